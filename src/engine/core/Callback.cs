@@ -1,0 +1,27 @@
+namespace Parapet.Engine;
+
+/// <summary>Calls into game code so that an exception there is logged and the frame goes on.</summary>
+internal static class Callback
+{
+    /// <summary>Each listener is guarded on its own, so one that throws does not silence the rest.</summary>
+    public static void Run(Action? listeners)
+    {
+        foreach (var listener in Delegate.EnumerateInvocationList(listeners))
+            Run(listener, static action => action());
+    }
+
+    public static void Run<T>(T argument, Action<T>? listeners)
+    {
+        foreach (var listener in Delegate.EnumerateInvocationList(listeners))
+        {
+            try
+            {
+                listener(argument);
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception);
+            }
+        }
+    }
+}

@@ -1,0 +1,87 @@
+using System.Globalization;
+
+namespace Parapet.Engine;
+
+/// <summary>
+/// One run of the engine, with no window of its own: whoever owns it feeds <see cref="Input"/>, calls
+/// <see cref="Step"/> and may draw what the scenes hold. A process has one at a time.
+/// </summary>
+public sealed class Host : IDisposable
+{
+    private static Host? _current;
+
+    private bool _paused;
+
+    public Host(HostOptions options)
+    {
+        if (_current is not null)
+            throw new InvalidOperationException("Another host is still running.");
+
+        _current = this;
+        Options = options;
+        CultureInfo.DefaultThreadCurrentCulture = CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+        Clock.Restart();
+        Dice.Reseed(options.Seed);
+    }
+
+    public static Host Current => _current ?? throw new InvalidOperationException("No host is running.");
+
+    public HostOptions Options { get; }
+
+    public InputFeed Input { get; } = new();
+
+    /// <summary>In pixels, and never less than one each way.</summary>
+    public (int Width, int Height) ScreenSize
+    {
+        get;
+        set => field = (Math.Max(value.Width, 1), Math.Max(value.Height, 1));
+    } = (540, 960);
+
+    internal SceneDirector Scenes { get; } = new();
+
+    internal ResourceShelf Resources { get; } = new();
+
+    internal UpdateLoop Updates { get; } = new();
+
+    internal RoutineScheduler Routines { get; } = new();
+
+    internal Graveyard Graveyard { get; } = new();
+
+    /// <summary>Advances the game by one frame of <see cref="Clock.FrameSeconds"/>.</summary>
+    public void Step()
+    {
+        Clock.BeginFrame();
+        Scenes.AdvanceOperations();
+        Input.BeginFrame();
+
+        while (Clock.TakePhysicsStep())
+        {
+            Updates.Run(FramePhase.PhysicsUpdate);
+        }
+
+        Updates.Run(FramePhase.Update);
+        Routines.Resume();
+        Updates.Run(FramePhase.LateUpdate);
+        Graveyard.DestroyDue();
+    }
+
+    /// <summary>The window was minimised or brought back.</summary>
+    public void SetPaused(bool paused)
+    {
+        if (paused == _paused)
+            return;
+        _paused = paused;
+        Engine.Scenes.FindAll<Behaviour>().ForEach(behaviour => behaviour.CallAppPause(paused));
+    }
+
+    /// <summary>Tells the game that the app quits. A host disposed without this ends as in a crash.</summary>
+    public void Quit() => Engine.Scenes.FindAll<Behaviour>().ForEach(behaviour => behaviour.CallAppQuit());
+
+    public void Dispose()
+    {
+        if (_current != this)
+            return;
+        Scenes.UnloadEverything();
+        _current = null;
+    }
+}

@@ -1,0 +1,71 @@
+namespace Parapet.Engine;
+
+/// <summary>
+/// Frame time. Every frame lasts 1/60 s of real time whatever the machine does, and game time is real time through
+/// <see cref="Scale"/>.
+/// </summary>
+public static class Clock
+{
+    public const int FramesPerSecond = 60;
+    public const float FrameSeconds = 1f / FramesPerSecond;
+    public const float DefaultPhysicsStep = 0.02f;
+
+    /// <summary>Lets a wait of 1/30 s end after exactly two frames although neither is exact in binary.</summary>
+    internal const double Tolerance = 1e-5;
+
+    private const float ShortestPhysicsStep = 0.001f;
+
+    private static double _physicsDebt;
+
+    /// <summary>0 stops game time. A change shows from the next frame.</summary>
+    public static float Scale { get; set => field = Math.Max(value, 0); } = 1;
+
+    /// <summary>Game seconds per physics step; 0 stops physics.</summary>
+    public static float PhysicsStep
+    {
+        get;
+        set => field = value <= 0 ? 0 : Math.Max(value, ShortestPhysicsStep);
+    } = DefaultPhysicsStep;
+
+    public static int Frame { get; private set; }
+
+    /// <summary>This frame's length in game time.</summary>
+    public static float Delta { get; private set; }
+
+    public static float RealDelta => FrameSeconds;
+
+    /// <summary>Game seconds since launch.</summary>
+    public static float Time => (float)PreciseTime;
+
+    /// <summary>Seconds since launch, pauses and slow motion notwithstanding.</summary>
+    public static float RealTime => (float)PreciseRealTime;
+
+    internal static double PreciseTime { get; private set; }
+
+    internal static double PreciseRealTime => Frame / (double)FramesPerSecond;
+
+    internal static bool HasReached(double gameTime) => PreciseTime >= gameTime - Tolerance;
+
+    internal static void Restart()
+    {
+        (Scale, PhysicsStep) = (1, DefaultPhysicsStep);
+        (Frame, Delta, PreciseTime, _physicsDebt) = (0, FrameSeconds, 0, 0);
+    }
+
+    internal static void BeginFrame()
+    {
+        var delta = Scale / (double)FramesPerSecond;
+        Frame++;
+        Delta = (float)delta;
+        PreciseTime += delta;
+        _physicsDebt = PhysicsStep > 0 ? _physicsDebt + delta : 0;
+    }
+
+    internal static bool TakePhysicsStep()
+    {
+        if (PhysicsStep <= 0 || _physicsDebt < PhysicsStep - Tolerance)
+            return false;
+        _physicsDebt -= PhysicsStep;
+        return true;
+    }
+}

@@ -1,0 +1,1 @@
+// Every namespace of this layer, so that its files need no list of their own.
