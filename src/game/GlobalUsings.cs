@@ -1,1 +1,2 @@
 // Every namespace of this layer, so that its files need no list of their own.
+global using Parapet.Battle;
