@@ -67,6 +67,9 @@ public abstract class Behaviour : Component
             case FramePhase.Update:
                 Update();
                 break;
+            case FramePhase.Animate:
+                Animate();
+                break;
             case FramePhase.LateUpdate:
                 LateUpdate();
                 break;
@@ -84,6 +87,9 @@ public abstract class Behaviour : Component
     internal void CallAppQuit() => Callback.Run(this, static behaviour => behaviour.OnAppQuit());
 
     internal override void StopOwnWork() => StopAllRoutines();
+
+    /// <summary>The engine's own turn, between tweens and late updates.</summary>
+    private protected virtual void Animate() { }
 
     private protected override void OnRunningChanged()
     {

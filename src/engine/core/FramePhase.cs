@@ -7,11 +7,12 @@ internal enum FramePhase
 {
     PhysicsUpdate,
     Update,
+    Animate,
     LateUpdate,
 }
 
 /// <summary>A behaviour's place in the list of each <see cref="FramePhase"/>, so that leaving needs no search.</summary>
-[InlineArray(3)]
+[InlineArray(4)]
 internal struct UpdateSlots
 {
     private int _first;

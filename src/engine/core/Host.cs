@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.Json.Nodes;
 
 namespace Parapet.Engine;
 
@@ -10,6 +11,7 @@ public sealed class Host : IDisposable
 {
     private static Host? _current;
 
+    private readonly LogFile _logFile;
     private bool _paused;
 
     public Host(HostOptions options)
@@ -19,6 +21,7 @@ public sealed class Host : IDisposable
 
         _current = this;
         Options = options;
+        _logFile = new LogFile(options.DataFolder);
         CultureInfo.DefaultThreadCurrentCulture = CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
         Clock.Restart();
         Dice.Reseed(options.Seed);
@@ -29,6 +32,8 @@ public sealed class Host : IDisposable
     public HostOptions Options { get; }
 
     public InputFeed Input { get; } = new();
+
+    public AudioMixer Mixer { get; } = new();
 
     /// <summary>In pixels, and never less than one each way.</summary>
     public (int Width, int Height) ScreenSize
@@ -45,7 +50,11 @@ public sealed class Host : IDisposable
 
     internal RoutineScheduler Routines { get; } = new();
 
+    internal TweenRunner Tweens { get; } = new();
+
     internal Graveyard Graveyard { get; } = new();
+
+    internal JsonObject? Preferences { get; set; }
 
     /// <summary>Advances the game by one frame of <see cref="Clock.FrameSeconds"/>.</summary>
     public void Step()
@@ -61,6 +70,8 @@ public sealed class Host : IDisposable
 
         Updates.Run(FramePhase.Update);
         Routines.Resume();
+        Tweens.Advance();
+        Updates.Run(FramePhase.Animate);
         Updates.Run(FramePhase.LateUpdate);
         Graveyard.DestroyDue();
     }
@@ -82,6 +93,7 @@ public sealed class Host : IDisposable
         if (_current != this)
             return;
         Scenes.UnloadEverything();
+        _logFile.Dispose();
         _current = null;
     }
 }

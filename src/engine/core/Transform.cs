@@ -119,6 +119,13 @@ public class Transform : Component
         }
     }
 
+    /// <summary>The position in the terms that a designer sets it in, which is what animation offsets.</summary>
+    internal virtual Vector3 AuthoredPosition
+    {
+        get => LocalPosition;
+        set => LocalPosition = value;
+    }
+
     /// <summary>True for a crowd under its container, which then moves without any matrix work.</summary>
     private bool LocalIsWorld
     {

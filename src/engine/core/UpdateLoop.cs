@@ -4,7 +4,7 @@ namespace Parapet.Engine;
 internal sealed class UpdateLoop
 {
     private readonly List<Behaviour> _starting = [];
-    private readonly List<Group>[] _groupsByPhase = [[], [], []];
+    private readonly List<Group>[] _groupsByPhase = [.. Enum.GetValues<FramePhase>().Select(_ => new List<Group>())];
 
     public void Add(Behaviour behaviour)
     {

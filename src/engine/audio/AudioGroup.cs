@@ -1,0 +1,7 @@
+namespace Parapet.Engine;
+
+/// <summary>A fader that several sources share.</summary>
+public sealed class AudioGroup : Asset
+{
+    public float Volume { get; set; } = 1;
+}

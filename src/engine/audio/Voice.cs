@@ -1,0 +1,50 @@
+namespace Parapet.Engine;
+
+/// <summary>One clip on its way to the speakers.</summary>
+internal sealed class Voice(AudioSource source, AudioClip clip, float volumeScale, bool isOneShot, Vector2 placement)
+{
+    /// <summary>About 5 ms for a full swing: quick enough to feel instant, slow enough not to click.</summary>
+    private const float MaxGainStep = 200f / AudioMixer.SampleRate;
+
+    private readonly float _startPitch = source.Pitch;
+    private float _gain = source.Volume * volumeScale * (source.Group?.Volume ?? 1);
+
+    public AudioClip Clip => clip;
+
+    public int StartFrame { get; } = Clock.Frame;
+
+    public bool Loops => !isOneShot && source.Loop;
+
+    /// <summary>In samples.</summary>
+    public double Position { get; set; }
+
+    public bool IsPaused { get; set; }
+
+    public bool IsEnding { get; set; }
+
+    /// <returns>False once there is nothing more to hear.</returns>
+    public bool AddTo(Span<float> stereo)
+    {
+        if (IsPaused)
+            return !IsEnding;
+
+        var samples = clip.Samples;
+        var (position, loops, pitch) = (Position, Loops, isOneShot ? _startPitch : source.Pitch);
+        var wanted = IsEnding ? 0 : source.Volume * volumeScale * (source.Group?.Volume ?? 1);
+        for (var i = 0; i + 1 < stereo.Length; i += 2, position += pitch)
+        {
+            if (position >= samples.Length && !loops)
+                return false;
+
+            position = position >= samples.Length ? position % samples.Length : position;
+            var index = (int)position;
+            var sample = float.Lerp(samples[index], samples[(index + 1) % samples.Length], (float)(position - index));
+            _gain = Maths.MoveTowards(_gain, wanted, MaxGainStep);
+            stereo[i] += sample * _gain * placement.X;
+            stereo[i + 1] += sample * _gain * placement.Y;
+        }
+
+        Position = position;
+        return !IsEnding || _gain > 0;
+    }
+}
