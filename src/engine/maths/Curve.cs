@@ -16,6 +16,9 @@ public sealed class Curve : Asset
     /// <summary>From 0 to 1 in one unit of time.</summary>
     public static Curve Of(Ease ease) => new(0, 1, time => ease.Evaluate(time));
 
+    /// <summary>Any shape over one unit of time.</summary>
+    public static Curve Of(Func<float, float> shape) => new(0, 1, shape);
+
     /// <summary>Straight lines through keys in rising order of time.</summary>
     public static Curve Linear(params (float Time, float Value)[] keys) => Through(Ease.Linear, keys);
 
