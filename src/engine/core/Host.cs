@@ -54,6 +54,8 @@ public sealed class Host : IDisposable
 
     internal Graveyard Graveyard { get; } = new();
 
+    internal Stage Stage { get; } = new();
+
     internal JsonObject? Preferences { get; set; }
 
     /// <summary>Advances the game by one frame of <see cref="Clock.FrameSeconds"/>.</summary>
@@ -74,6 +76,7 @@ public sealed class Host : IDisposable
         Updates.Run(FramePhase.Animate);
         Updates.Run(FramePhase.LateUpdate);
         Graveyard.DestroyDue();
+        Stage.Advance();
     }
 
     /// <summary>The window was minimised or brought back.</summary>

@@ -12,6 +12,9 @@ public sealed class Scene
 
     public bool IsLoaded { get; private set; }
 
+    /// <summary>Begins afresh with each load.</summary>
+    public Atmosphere Atmosphere { get; private set; } = new();
+
     public IReadOnlyList<SceneObject> Roots => _roots;
 
     /// <summary>Makes the object a root of this scene, which brings a newly built tree to life.</summary>
@@ -40,6 +43,7 @@ public sealed class Scene
     internal void Load()
     {
         IsLoaded = true;
+        Atmosphere = new Atmosphere();
         List<Component> waking = [];
         foreach (var root in _build().ToList())
         {

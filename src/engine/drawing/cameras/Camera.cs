@@ -92,7 +92,15 @@ public sealed class Camera : Component
         M43 = -2 * far * near / (far - near),
     };
 
-    protected override void OnEnable() => Host.Current.Stage.Cameras.Add(this);
+    protected override void OnEnable()
+    {
+        Host.Current.Stage.Cameras.Add(this);
+        Host.Current.Mixer.Listener = Main?.Transform;
+    }
 
-    protected override void OnDisable() => Host.Current.Stage.Cameras.Remove(this);
+    protected override void OnDisable()
+    {
+        Host.Current.Stage.Cameras.Remove(this);
+        Host.Current.Mixer.Listener = Main?.Transform;
+    }
 }
