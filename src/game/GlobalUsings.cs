@@ -2,3 +2,6 @@
 global using Parapet.Battle;
 global using Parapet.Flow;
 global using VantorTools.Rampkit;
+global using Parapet.Meta;
+global using VantorTools.Chestroom;
+global using WorldMap;

@@ -1,0 +1,41 @@
+namespace Parapet.Battle;
+
+/// <summary>Collects balloons on a massive enemy's limbs; they carry it off once it goes limp.</summary>
+public sealed class BalloonTarget : Behaviour
+{
+    private const int MostBalloons = 10;
+
+    internal RagdollControl ragdollControl = null!;
+
+    /// <summary>A draw below this ties no balloon.</summary>
+    internal float probabilityToAttach = 0.5f;
+
+    private readonly Queue<Balloon> balloonsAttached = new(MostBalloons + 1);
+    private Xorshift32 rand = new();
+
+    public void AttachBalloon(Vector3 pos)
+    {
+        if (ragdollControl.GetClosestLimbBody(pos) is not { } limb || rand.NextFloat() < probabilityToAttach)
+            return;
+        if (BalloonPooler.Instance is not { } balloons)
+            return;
+
+        var knot = limb.Transform.Position + limb.CentreOfMass;
+        balloonsAttached.Enqueue(balloons.CreateInstance(knot + Axes.Up, knot, limb));
+        if (balloonsAttached.Count > MostBalloons)
+            DropOldest();
+    }
+
+    protected override void OnDestroy()
+    {
+        while (balloonsAttached.Count > 0)
+            DropOldest();
+    }
+
+    private void DropOldest()
+    {
+        var oldest = balloonsAttached.Dequeue();
+        if (oldest.Exists())
+            oldest.SceneObject.SetActive(false);
+    }
+}
