@@ -1,0 +1,88 @@
+using Menus;
+using VantorTools.Menus;
+
+namespace Parapet.Battle;
+
+/// <summary>Carries out the bonuses that a video can earn in the middle of a battle.</summary>
+public sealed class PlayerBattleBonus : Behaviour
+{
+    private const int AirStrikeLevel = 9;
+    private const float AirStrikeDamage = 200;
+    private const float BombLifetime = 30;
+    private const int WholeWall = 2500;
+    private const float WeaponRefreshDelay = 0.5f;
+    private const float ShareOfCrowdMarked = 0.3f;
+    private const float MarkHeight = 1.5f;
+
+    internal PlayerStats playerStats = null!;
+    internal float _slowDuration = 10;
+    internal float _slowFactor = 0.3f;
+    internal ProjectilePooler _airstrikeNukePooler = null!;
+
+    private Routine? _removeSlowRoutine;
+
+    private static bool IsEndless => GamePlayerHandler.Instance.isInfiniteMode;
+
+    public void AirsStrike()
+    {
+        _airstrikeNukePooler.SetDestroyDelay(BombLifetime);
+        LevelController.Instance.AirStrike.LaunchBomb(
+            _airstrikeNukePooler, AirStrikeLevel, WeaponSkin.AirBombingBase, AirStrikeDamage);
+    }
+
+    public void FullHeal()
+    {
+        (IsEndless ? GameSave.EndlessModeSave.health : GameSave.WorldSave.health).Heal(WholeWall);
+        MenuList.GetMenu<HealthBarMenu>()?.PlayHealAnimation();
+    }
+
+    /// <summary>Reloads take no time for the rest of the battle.</summary>
+    public void InfiniteAmmo()
+    {
+        playerStats.CooldownReductionPercentage = 100;
+        Run(DelayWeaponRefresh());
+    }
+
+    public void IncreaseAllDamage()
+    {
+        playerStats.GlobalDamageMultiplier = 2;
+        playerStats.ApplyStats(IsEndless);
+    }
+
+    /// <summary>Slows those on the field now; later arrivals walk as ever.</summary>
+    public void SlowdownAllEnemies()
+    {
+        var random = new Xorshift32(Xorshift32.GameSeed);
+        foreach (var enemy in LivingEnemies())
+        {
+            if (enemy.IsMassiveEnemy || random.NextFloat() < ShareOfCrowdMarked)
+                SlowEffectPooler.Instance?.CreateInstance(enemy.Center + Axes.Up * MarkHeight);
+            enemy.MultiplySpeed(_slowFactor);
+        }
+
+        _removeSlowRoutine?.Stop();
+        _removeSlowRoutine = Run(RemoveSlowEffect());
+    }
+
+    protected override void Start() => _airstrikeNukePooler.ClearAndPrewarm();
+
+    /// <summary>Each enemy once: a spawner may list a pooled copy again for every time it was reused.</summary>
+    private static IEnumerable<Enemy> LivingEnemies() =>
+        LevelController.Instance.WaveSequencePlayer.EnemySpawnSystem.Spawners
+            .SelectMany(entry => entry.Spawner?.SpawnedEntities ?? [])
+            .Where(enemy => enemy.Hp.Value > 0)
+            .Distinct();
+
+    private IEnumerator<Wait> DelayWeaponRefresh()
+    {
+        yield return Wait.Seconds(WeaponRefreshDelay);
+        playerStats.ApplyStats(IsEndless);
+    }
+
+    private IEnumerator<Wait> RemoveSlowEffect()
+    {
+        yield return Wait.Seconds(_slowDuration);
+        foreach (var enemy in LivingEnemies())
+            enemy.SetSpeed(enemy.StartSpeed);
+    }
+}

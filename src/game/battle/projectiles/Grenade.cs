@@ -1,0 +1,57 @@
+namespace Parapet.Battle;
+
+/// <summary>Bounces, blinks for a moment and bursts wherever it has rolled to.</summary>
+public sealed class Grenade : OrientedProjectile
+{
+    internal ScaleTween scaleTween = null!;
+    internal ColorTween colorTween = null!;
+    internal ImpactEffect _detonateImpact = new();
+    internal float _detonateDelay;
+    internal float _explosionRadius = 15;
+    internal float _dragOnGround = 1;
+
+    private Routine? _detonateRoutine;
+    private float _defaultDrag;
+
+    protected override void Wake()
+    {
+        base.Wake();
+        _defaultDrag = _rbody.Drag;
+    }
+
+    protected override void Begin()
+    {
+        base.Begin();
+        StopHighlight();
+        DisableOrientation = false;
+        _detonateRoutine?.Stop();
+        _rbody.Drag = _defaultDrag;
+    }
+
+    protected override void OnFirstCollisionHit(CollisionHit hit)
+    {
+        base.OnFirstCollisionHit(hit);
+        if (!_isFired)
+            return;
+
+        DisableOrientation = true;
+        _rbody.Drag = _dragOnGround;
+        scaleTween.PlayTween();
+        colorTween.PlayTween();
+        _detonateRoutine = RunAfter(_detonateDelay, Detonate);
+    }
+
+    private void StopHighlight()
+    {
+        scaleTween.StopTween();
+        colorTween.StopTween();
+    }
+
+    private void Detonate()
+    {
+        Battlefield.CreateBigSplashDamage(Transform.Position, _explosionRadius, Damage);
+        _detonateImpact.PlayImpactEffect(Transform.Position, Axes.Up);
+        StopHighlight();
+        Stop();
+    }
+}

@@ -1,0 +1,44 @@
+namespace Parapet.Battle;
+
+/// <summary>A mine: it lies where it lands until someone steps on it.</summary>
+public sealed class Trap : PhysicProjectile
+{
+    private const float GroundHeight = 1;
+
+    internal ImpactEffect _detonateImpact = new();
+    internal float _explosionRadius = 15;
+    internal float _dragOnGround = 1;
+
+    private float _defaultDrag;
+
+    protected override void Wake()
+    {
+        base.Wake();
+        _defaultDrag = _rbody.Drag;
+    }
+
+    protected override void Begin()
+    {
+        base.Begin();
+        _rbody.Drag = _defaultDrag;
+    }
+
+    protected override void OnFirstCollisionHit(CollisionHit hit)
+    {
+        base.OnFirstCollisionHit(hit);
+        _rbody.Drag = _dragOnGround;
+    }
+
+    protected override void OnFirstDamageHit(DamageHit hit)
+    {
+        // A whole rank can step on it in one physics step.
+        if (!_isFired)
+            return;
+
+        base.OnFirstDamageHit(hit);
+        var position = Transform.Position;
+        Battlefield.CreateBigSplashDamage(position, _explosionRadius, Damage);
+        _detonateImpact.PlayImpactEffect(position, Axes.Up, disableSurfaceFx: Math.Abs(position.Y) < GroundHeight);
+        Stop();
+    }
+}

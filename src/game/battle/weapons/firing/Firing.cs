@@ -1,0 +1,25 @@
+namespace Parapet.Battle;
+
+/// <summary>Turns one shot of a <see cref="Weapon"/> into what happens on the field.</summary>
+public class Firing : Behaviour
+{
+    /// <summary>How far the weapons that hit at once can reach.</summary>
+    protected const float Range = 250;
+
+    /// <summary>Seconds until a thrown thing that has hit nothing is taken back.</summary>
+    protected const float ThrownLifetime = 30;
+
+    internal ProjectilePooler? _projectilePooler;
+
+    protected int _projectileModifiedDamage;
+
+    public virtual void Fire(Vector3 position, Quaternion rotation, Vector3 direction, float speed) { }
+
+    public virtual void SetProjectileDamage(int damage) => _projectileModifiedDamage = damage;
+
+    /// <summary>Fills the pool anew; with no template given, from the one it has.</summary>
+    public void SetProjectileTemplate(SceneObject? template) => _projectilePooler?.ClearAndPrewarm(template);
+
+    /// <summary>Gives a projectile or an area, which carries a damage record of its own, this weapon's strength.</summary>
+    protected void Arm(Component carrier) => carrier.Find<IDamage>()?.Damage.Value = _projectileModifiedDamage;
+}

@@ -1,0 +1,23 @@
+namespace Parapet.Battle;
+
+/// <summary>Hurts whatever enters its trigger, once for each entry.</summary>
+public class TriggerHitDamage : Component, IDamage, ITriggerEnter
+{
+    /// <summary>Also raised for a victim that is invincible and has lost nothing.</summary>
+    public event Action<DamageHit>? Damaged;
+
+    public Damage Damage { get; set; } = null!;
+
+    public void OnTriggerEnter(Collider other) => OnHit(other);
+
+    public void OnHit(Collider other)
+    {
+        if (other.Find<IDamageable>() is not { } victim)
+            return;
+
+        Damage.Position = victim.Center;
+        Damage.SourcePosition = Transform.Position;
+        DamageProcessor.ProcessDamage(Damage, victim);
+        Damaged?.Invoke(new DamageHit(other, Damage));
+    }
+}
