@@ -52,6 +52,8 @@ public sealed class Host : IDisposable
 
     internal TweenRunner Tweens { get; } = new();
 
+    internal PhysicsWorld Physics { get; } = new();
+
     internal Graveyard Graveyard { get; } = new();
 
     internal Stage Stage { get; } = new();
@@ -67,8 +69,13 @@ public sealed class Host : IDisposable
 
         while (Clock.TakePhysicsStep())
         {
+            var seconds = Clock.PhysicsStep;
             Updates.Run(FramePhase.PhysicsUpdate);
+            Physics.Step(seconds);
         }
+
+        if (Clock.PhysicsStep > 0)
+            Physics.Show(Clock.PhysicsProgress);
 
         Updates.Run(FramePhase.Update);
         Routines.Resume();
@@ -96,6 +103,7 @@ public sealed class Host : IDisposable
         if (_current != this)
             return;
         Scenes.UnloadEverything();
+        Physics.Dispose();
         _logFile.Dispose();
         _current = null;
     }

@@ -14,6 +14,9 @@ public class Transform : Component
     private bool _worldIsIdentity;
     private int _version;
 
+    /// <summary>This or a parent was placed anew. Raised once, until the world pose has been read again.</summary>
+    internal event Action? Moved;
+
     public Transform? Parent { get; private set; }
 
     public Transform Root => Parent?.Root ?? this;
@@ -210,6 +213,7 @@ public class Transform : Component
         if (_worldIsStale)
             return;
         _worldIsStale = true;
+        Moved?.Invoke();
         foreach (var child in Children)
             child.Invalidate();
     }

@@ -44,6 +44,9 @@ public static class Clock
 
     internal static double PreciseRealTime => Frame / (double)FramesPerSecond;
 
+    /// <summary>How much of the next physics step has already gone by, from 0 to 1.</summary>
+    internal static float PhysicsProgress => Maths.Clamp01((float)(_physicsDebt / PhysicsStep));
+
     internal static bool HasReached(double gameTime) => PreciseTime >= gameTime - Tolerance;
 
     internal static void Restart()
