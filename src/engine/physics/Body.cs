@@ -61,7 +61,9 @@ public sealed class Body : Component
         set => Roused()?.Spin = value;
     }
 
-    /// <summary>From the object's origin along its own axes, in world units. Unless set, the middle of its shape.</summary>
+    /// <summary>
+    /// From the object's origin along its own axes, in world units. Unless set, the middle of its shape.
+    /// </summary>
     public Vector3 CentreOfMass
     {
         get => _centreOfMass ?? Extent().Centre;
@@ -112,7 +114,9 @@ public sealed class Body : Component
             Push((away == Vector3.Zero ? Axes.Up : away) * force * strength, mode);
     }
 
-    /// <summary>The box around its colliders, from the object's origin along its axes. Triggers count only if alone.</summary>
+    /// <summary>
+    /// The box around its colliders, from the object's origin along its axes. Triggers count only if alone.
+    /// </summary>
     internal Bounds Extent()
     {
         var hasSolid = Colliders.Exists(static collider => !collider.IsTrigger);

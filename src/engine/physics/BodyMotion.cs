@@ -35,7 +35,9 @@ internal sealed class BodyMotion(Body body)
 
     public bool IsAwake => IsFree && _calmSeconds < CalmSecondsToSleep;
 
-    /// <summary>Whether <see cref="PhysicsWorld"/> has it in its list, which it clears of stopped bodies lazily.</summary>
+    /// <summary>
+    /// Whether <see cref="PhysicsWorld"/> has it in its list, which it clears of stopped bodies lazily.
+    /// </summary>
     public bool IsListed { get; set; }
 
     /// <summary>How many parents it had when it was listed.</summary>
@@ -82,7 +84,9 @@ internal sealed class BodyMotion(Body body)
         return body.MaxSpin > 0 ? rotation.Rotate(Quaternion.Conjugate(rotation).Rotate(impulse) / _inertia) : default;
     }
 
-    /// <summary>Takes over what was set from outside. Turning a body in flight leaves its true position alone.</summary>
+    /// <summary>
+    /// Takes over what was set from outside. Turning a body in flight leaves its true position alone.
+    /// </summary>
     public void NoticeTeleport()
     {
         if (_isPlaced && body.Transform.Version == _shownVersion)
@@ -157,7 +161,9 @@ internal sealed class BodyMotion(Body body)
         Solved.MotionType = MotionType.Static;
     }
 
-    /// <summary>Only a real move is passed on, because it costs the solver what it has learned of the contacts.</summary>
+    /// <summary>
+    /// Only a real move is passed on, because it costs the solver what it has learned of the contacts.
+    /// </summary>
     private void PlaceInSolver(Vector3 centre, Quaternion rotation)
     {
         if (Vector3.DistanceSquared(Solved.Position, centre) > 1e-7f)
@@ -166,7 +172,9 @@ internal sealed class BodyMotion(Body body)
             Solved.Orientation = Quaternion.Normalize(rotation);
     }
 
-    /// <summary>Gives the body the inertia of the ellipsoid that fills its extent, which suits balls and limbs alike.</summary>
+    /// <summary>
+    /// Gives the body the inertia of the ellipsoid that fills its extent, which suits balls and limbs alike.
+    /// </summary>
     private void Weigh()
     {
         var state = (body.Transform.Scale, body.Mass, Turns: body.MaxSpin > 0);

@@ -22,7 +22,9 @@ public abstract class Collider : Component
 
     public Bounds Bounds => Measure().Bounds;
 
-    /// <summary>New each time the collider is switched on, so a pooled object meets everyone afresh; 0 while off.</summary>
+    /// <summary>
+    /// New each time the collider is switched on, so a pooled object meets everyone afresh; 0 while off.
+    /// </summary>
     internal int Life { get; private set; }
 
     /// <summary>As of the last <see cref="ColliderGrid.CatchUp"/>.</summary>
@@ -41,8 +43,11 @@ public abstract class Collider : Component
     internal bool IsKinOf(Collider other) =>
         SceneObject == other.SceneObject || (_body is not null && _body == other._body);
 
-    internal Solid Measure() =>
-        Shape(Vector3.Abs(Transform.Scale)) with { Centre = Transform.PointToWorld(Centre), Rotation = Transform.Rotation };
+    internal Solid Measure() => Shape(Vector3.Abs(Transform.Scale)) with
+    {
+        Centre = Transform.PointToWorld(Centre),
+        Rotation = Transform.Rotation,
+    };
 
     internal void CatchUp() => _solid = Measure();
 

@@ -3,15 +3,17 @@ using System.Runtime.InteropServices;
 namespace Parapet.Engine;
 
 /// <summary>
-/// Finds the running colliders in a box. The field is flat and most things on it are soldiers, so each collider is filed
-/// under the ground cell that holds its centre, and the few that are wider than a cell in a chain of their own. Only
-/// colliders that have moved are measured again, and only when someone asks.
+/// Finds the running colliders in a box. The field is flat and most things on it are soldiers, so each collider is
+/// filed under the ground cell that holds its centre, and the few that are wider than a cell in a chain of their own.
+/// Only colliders that have moved are measured again, and only when someone asks.
 /// </summary>
 internal sealed class ColliderGrid
 {
     private const float CellSize = 4;
 
-    /// <summary>Cells repeat beyond this many each way; far-apart sharers of one are told apart by their bounds.</summary>
+    /// <summary>
+    /// Cells repeat beyond this many each way; far-apart sharers of one are told apart by their bounds.
+    /// </summary>
     private const int Side = 128;
 
     private const int Oversized = Side * Side;
@@ -124,11 +126,13 @@ internal sealed class ColliderGrid
         public int Index;
         public bool HasMoved;
 
+        private readonly bool _isFlat = collider is Collider2D;
+
         public Collider Collider => collider;
 
         public void Offer(in Bounds box, int mask, bool flat, List<Collider> found)
         {
-            if (Bounds.Overlaps(box) && (mask & (1 << collider.SceneObject.Layer)) != 0 && collider is Collider2D == flat)
+            if (Bounds.Overlaps(box) && (mask & (1 << collider.SceneObject.Layer)) != 0 && _isFlat == flat)
                 found.Add(collider);
         }
     }

@@ -9,7 +9,9 @@ namespace Parapet.Engine;
 /// </summary>
 internal sealed class ContactFinder(ColliderGrid colliders, LayerTable layers)
 {
-    /// <summary>A stopped body is left this far inside the surface, so that the next step surely finds the touch.</summary>
+    /// <summary>
+    /// A stopped body is left this far inside the surface, so that the next step surely finds the touch.
+    /// </summary>
     private const float Bite = 0.005f;
 
     private const float RousingSpeed = 1;
@@ -60,23 +62,20 @@ internal sealed class ContactFinder(ColliderGrid colliders, LayerTable layers)
             foreach (var other in Obstacles(collider, Vector3.Min(path, default), Vector3.Max(path, default)))
             {
                 var meeting = new Meeting(collider, other);
-                var isInSolver = _touching.TryGetValue(meeting.Key, out var known) && known.LastSeen == _step;
-                if (!isInSolver
-                    && SolidPairs.Sweep(collider.Solid, path, other.Solid, out var fraction, out var contact)
-                    && fraction > 0 && !(fraction >= first?.Fraction))
-                {
+                if (Blocks(meeting, path, out var fraction, out var contact) && !(fraction >= first?.Fraction))
                     first = (fraction, meeting, contact);
-                }
             }
         }
 
         if (first is not { } hit)
             return;
-        body.Motion.Shift(path * (hit.Fraction - 1) - hit.Contact.Normal * Bite);
+        body.Motion.Shift(path * (hit.Fraction - 1) + hit.Contact.Normal * (hit.Contact.Depth - Bite));
         See(hit.Meeting, new ContactSet(hit.Contact));
     }
 
-    /// <summary>Drops the touches that this step did not find, and wakes the bodies that were hit or lost support.</summary>
+    /// <summary>
+    /// Drops the touches that this step did not find, and wakes the bodies that were hit or lost support.
+    /// </summary>
     public void EndStep(World? solver)
     {
         foreach (var (key, touch) in _touching)
@@ -111,19 +110,38 @@ internal sealed class ContactFinder(ColliderGrid colliders, LayerTable layers)
 
     private static void Register(Meeting meeting, in ContactSet contacts, World solver)
     {
-        var (older, younger) = meeting.Key;
+        var (older, younger) = ((ulong)meeting.Key.Older, (ulong)meeting.Key.Younger);
         var mover = meeting.First.Body!.Motion.Solved;
         var obstacle = meeting.Second.Body is { IsAwake: true } body ? body.Motion.Solved : solver.NullBody;
 
         // A body that has fallen asleep or woken since the last step is another one to the solver.
-        if (solver.GetArbiter((ulong)older, (ulong)younger, out var known) && (known.Body1 != obstacle || known.Body2 != mover))
+        if (solver.GetArbiter(older, younger, out var known) && (known.Body1 != obstacle || known.Body2 != mover))
             solver.Remove(known);
 
         for (var i = 0; i < contacts.Count; i++)
         {
             var (point, normal, depth) = contacts[i];
-            solver.RegisterContact((ulong)older, (ulong)younger, obstacle, mover, point, point - normal * depth, normal);
+            solver.RegisterContact(older, younger, obstacle, mover, point, point - normal * depth, normal);
         }
+    }
+
+    private bool Blocks(Meeting meeting, Vector3 path, out float fraction, out Contact contact)
+    {
+        var (mover, obstacle) = (meeting.First.Solid, meeting.Second.Solid);
+        var isInSolver = _touching.TryGetValue(meeting.Key, out var known) && known.LastSeen == _step;
+        if (!isInSolver)
+        {
+            if (!SolidPairs.Sweep(mover, path, obstacle, out fraction, out contact))
+                return false;
+            if (fraction > 0)
+                return true;
+        }
+
+        // The solver holds only the corners that already touch. A fast body may trip over those, but not through.
+        var ray = new Ray(mover.Centre, path);
+        var isCrossing = obstacle.Meets(ray, out var distance, out var normal) && distance <= path.Length();
+        (fraction, contact) = (distance / path.Length(), new Contact(ray.At(distance), normal, mover.Thickness));
+        return isCrossing;
     }
 
     /// <summary>What a solid collider could hit if its bounds grew by this much each way.</summary>
@@ -168,6 +186,6 @@ internal sealed class ContactFinder(ColliderGrid colliders, LayerTable layers)
     private readonly record struct Touching(Meeting Meeting, ContactSet Contacts, Solid Support, int LastSeen)
     {
         public void Tell<T>(Action<T, Collision> tell) =>
-            Meeting.Tell(new Collision(Meeting.Second, Contacts), new Collision(Meeting.First, Contacts.Reversed()), tell);
+            Meeting.Tell(new(Meeting.Second, Contacts), new(Meeting.First, Contacts.Reversed()), tell);
     }
 }

@@ -17,8 +17,8 @@ internal readonly struct Meeting(Collider first, Collider second)
     public bool IsCurrent => first.Life == _firstLife && second.Life == _secondLife;
 
     /// <summary>
-    /// Tells both sides, unless an earlier callback has ended the meeting. A side that vanishes on hearing of it does not
-    /// keep the news from the other.
+    /// Tells both sides, unless an earlier callback has ended the meeting. A side that vanishes on hearing of it does
+    /// not keep the news from the other.
     /// </summary>
     public void Tell<TListener, TNews>(TNews forFirst, TNews forSecond, Action<TListener, TNews> tell)
     {

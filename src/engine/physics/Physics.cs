@@ -29,7 +29,8 @@ public static class Physics
     public static bool LayersMeet(int a, int b) => (World.Layers.MetBy(a) & (1 << b)) != 0;
 
     /// <summary>Finds the first surface along the ray. A collider that the ray begins in is not seen.</summary>
-    public static bool Raycast(Ray ray, out RayHit hit, float maxDistance = float.PositiveInfinity, int mask = AllLayers)
+    public static bool Raycast(
+        Ray ray, out RayHit hit, float maxDistance = float.PositiveInfinity, int mask = AllLayers)
     {
         hit = default;
         if (ray.Direction == Vector3.Zero || !(maxDistance > 0))

@@ -7,7 +7,8 @@ namespace Parapet.Engine;
 /// Every collider's shape in the world: the points within a radius of a box-shaped core. A box has no radius, a sphere
 /// no core, and a capsule a core that is only a line, so one set of sums serves all three.
 /// </summary>
-internal readonly record struct Solid(Vector3 Centre, Quaternion Rotation, Vector3 Half, float Radius) : ISupportMappable
+internal readonly record struct Solid(Vector3 Centre, Quaternion Rotation, Vector3 Half, float Radius)
+    : ISupportMappable
 {
     public bool IsSphere => Half == Vector3.Zero;
 
@@ -66,8 +67,8 @@ internal readonly record struct Solid(Vector3 Centre, Quaternion Rotation, Vecto
     }
 
     /// <summary>
-    /// The part that lies within reach of a point. The iterative tests lose their precision on a whole valley floor, and
-    /// keep it on the patch under a body.
+    /// The part that lies within reach of a point. The iterative tests lose their precision on a whole valley floor,
+    /// and keep it on the patch under a body.
     /// </summary>
     public Solid Near(Vector3 point, float reach)
     {
@@ -82,7 +83,9 @@ internal readonly record struct Solid(Vector3 Centre, Quaternion Rotation, Vecto
     {
         var origin = ToLocal(ray.Origin);
         var direction = Quaternion.Conjugate(Rotation).Rotate(ray.Direction);
-        distance = Radius > 0 ? RayMaths.ToCapsule(origin, direction, Half, Radius) : RayMaths.ToBox(origin, direction, Half);
+        distance = Radius > 0
+            ? RayMaths.ToCapsule(origin, direction, Half, Radius)
+            : RayMaths.ToBox(origin, direction, Half);
         normal = default;
         if (float.IsPositiveInfinity(distance))
             return false;

@@ -31,10 +31,14 @@ internal static class SolidPairs
             return Touch(obstacle, mover).Reversed();
 
         var contacts = new ContactSet();
+        var height = obstacle.DistanceTo(mover.Centre, out var up);
         Span<Vector3> corners = stackalloc Vector3[8];
         foreach (var corner in corners[..mover.Corners(corners)])
         {
-            var distance = obstacle.DistanceTo(corner, out var normal);
+            // A corner that has sunk deep into thin ground must still come out on the side where its body is.
+            var (distance, normal) = (height + Vector3.Dot(corner - mover.Centre, up), up);
+            if (distance >= 0 || Math.Abs(obstacle.DistanceTo(corner - up * distance, out _)) > Margin)
+                distance = obstacle.DistanceTo(corner, out normal);
             if (distance <= mover.Radius + Margin)
                 contacts.Add(new Contact(corner - normal * distance, normal, mover.Radius - distance));
         }
@@ -52,7 +56,9 @@ internal static class SolidPairs
         return contacts;
     }
 
-    /// <summary>Whether the mover meets the obstacle on its path, and at what fraction of it: 0 if they overlap.</summary>
+    /// <summary>
+    /// Whether the mover meets the obstacle on its path, and at what fraction of it: 0 if they overlap.
+    /// </summary>
     public static bool Sweep(in Solid mover, Vector3 path, in Solid obstacle, out float fraction, out Contact contact)
     {
         var patch = obstacle.Near(mover.Centre + path / 2, mover.Reach + path.Length() / 2);
