@@ -45,7 +45,9 @@ public abstract class Behaviour : Component
     /// <summary>Once, before the first update.</summary>
     protected virtual void Start() { }
 
-    /// <summary>Before each physics step, which lasts <see cref="Clock.PhysicsStep"/>.</summary>
+    /// <summary>
+    /// Before each physics step, which lasts <see cref="Clock.PhysicsStep"/>. Bodies stand at their true poses.
+    /// </summary>
     protected virtual void PhysicsUpdate() { }
 
     protected virtual void Update() { }

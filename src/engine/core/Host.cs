@@ -70,6 +70,7 @@ public sealed class Host : IDisposable
         while (Clock.TakePhysicsStep())
         {
             var seconds = Clock.PhysicsStep;
+            Physics.Show(1);
             Updates.Run(FramePhase.PhysicsUpdate);
             Physics.Step(seconds);
         }

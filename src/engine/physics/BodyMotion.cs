@@ -112,7 +112,6 @@ internal sealed class BodyMotion(Body body)
     public void BeginStep(Vector3 gravity, float seconds)
     {
         Weigh();
-        Show(1);
         _before = _now;
         Velocity += (body.UseGravity ? Acceleration + gravity : Acceleration) * seconds;
         Velocity *= Maths.Clamp01(1 - body.Drag * seconds);

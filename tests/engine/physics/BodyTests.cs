@@ -82,6 +82,20 @@ public sealed class BodyTests : IDisposable
     }
 
     [Fact]
+    public void A_body_steered_by_its_position_arrives_without_overshooting()
+    {
+        var body = Thrown(Shape("sphere"), Vector3.Zero);
+        body.UseGravity = false;
+        body.SceneObject.Add<Homing>();
+
+        for (var frame = 0; frame < 10; frame++)
+        {
+            _host.Step();
+            Assert.InRange(body.Transform.Position.X, 0, 1.001f);
+        }
+    }
+
+    [Fact]
     public void A_teleport_skips_what_lies_between_and_a_pooled_body_starts_clean()
     {
         var soldier = HitBox("Soldier", 0, 50);
@@ -166,6 +180,12 @@ public sealed class BodyTests : IDisposable
             parent?.SceneObject.Holding(limb.At(Axes.Down).With(new LimbJoint { Connected = parent }));
             return limb.Get<Body>();
         }
+    }
+
+    private sealed class Homing : Behaviour
+    {
+        protected override void PhysicsUpdate() =>
+            Get<Body>().Velocity = (Axes.Right - Transform.Position) / Clock.PhysicsStep;
     }
 
     private sealed class Lift : Behaviour
