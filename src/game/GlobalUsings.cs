@@ -5,3 +5,7 @@ global using VantorTools.Rampkit;
 global using Parapet.Meta;
 global using VantorTools.Chestroom;
 global using WorldMap;
+global using Menus;
+global using Parapet.Screens;
+global using VantorTools.Menus;
+global using Body = Parapet.Engine.Body;

@@ -1,0 +1,15 @@
+namespace Parapet.Screens;
+
+/// <summary>Hides the menu beside it when the player touches anything but the interface.</summary>
+public sealed class CloseMenuOnTouch : BaseTouchInput
+{
+    protected override void OnDown(FingerTouch finger) => OnHeld(finger);
+
+    protected override void OnHeld(FingerTouch finger)
+    {
+        if (!finger.IsOverUI)
+            CloseMenu();
+    }
+
+    private void CloseMenu() => Find<Menu>()?.Hide();
+}
