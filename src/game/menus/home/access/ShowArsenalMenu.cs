@@ -1,0 +1,6 @@
+namespace Menus;
+
+public sealed class ShowArsenalMenu : OnboardingButtonMenu
+{
+    protected override bool IsOnboarding => ArsenalMenuAccessButton.OnBoardingTuto;
+}

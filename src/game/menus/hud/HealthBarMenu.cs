@@ -1,0 +1,42 @@
+namespace Menus;
+
+/// <summary>The wall's health: the endless run's during one, and the current world's everywhere else.</summary>
+public sealed class HealthBarMenu : Menu
+{
+    private const float FullHealth = 2500;
+    private const float CriticalPercentage = 50;
+
+    internal GaugeUI healthGauge = null!;
+
+    /// <summary>Played each time a section of the wall falls.</summary>
+    internal ScaleTween scaleAnim = null!;
+    internal Animator anim = null!;
+
+    private PlayerHealth? playerHealth;
+
+    /// <summary>The health that counts now.</summary>
+    public static PlayerHealth CurrentHealth =>
+        isInfiniteMode ? GameSave.EndlessModeSave.health : GameSave.WorldSave.health;
+
+    private static bool isInfiniteMode => LevelController.Instance is { isInfiniteMode: true };
+
+    public void PlayHealAnimation() => anim.SetTrigger("heal");
+
+    public void SetCriticalHealthAnim(bool value) => anim.SetBool("healthCritical", value);
+
+    public void UpdateHealthGauge(int health)
+    {
+        healthGauge.UpdateBar(health);
+        SetCriticalHealthAnim(playerHealth?.GetHealthPercentage() < CriticalPercentage);
+    }
+
+    protected override void OnEnable()
+    {
+        playerHealth = CurrentHealth;
+        playerHealth.OnHealthChange += UpdateHealthGauge;
+        healthGauge.maxValue = FullHealth;
+        UpdateHealthGauge(playerHealth.health);
+    }
+
+    protected override void OnDisable() => playerHealth?.OnHealthChange -= UpdateHealthGauge;
+}
