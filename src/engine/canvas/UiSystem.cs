@@ -1,0 +1,43 @@
+namespace Parapet.Engine;
+
+/// <summary>The state behind <see cref="Ui"/>, and its two turns in a frame.</summary>
+internal sealed class UiSystem
+{
+    public List<Canvas> Canvases { get; } = [];
+
+    public List<WorldLabel> WorldLabels { get; } = [];
+
+    public PointerDispatch Pointers { get; } = new();
+
+    /// <summary>The field that has the keyboard.</summary>
+    public TextField? Focused { get; set; }
+
+    /// <summary>An insertion sort, which is one pass when no order has changed.</summary>
+    public List<Canvas> SortedCanvases()
+    {
+        for (var i = 1; i < Canvases.Count; i++)
+        {
+            for (var j = i; j > 0 && Canvases[j].IsBehind(Canvases[j - 1]); j--)
+                (Canvases[j], Canvases[j - 1]) = (Canvases[j - 1], Canvases[j]);
+        }
+
+        return Canvases;
+    }
+
+    public void DealInput()
+    {
+        Pointers.Run();
+        Focused?.ReadKeys();
+    }
+
+    public void LayOut()
+    {
+        for (var i = 0; i < Canvases.Count; i++)
+        {
+            var canvas = Canvases[i];
+            canvas.CoverScreen();
+            if (canvas.Outer is not { IsShowing: true })
+                LayoutPass.Run(canvas.Transform);
+        }
+    }
+}
