@@ -78,6 +78,12 @@ public sealed class UiRect : Transform
     /// <summary>The middle of the rectangle in the world, wherever the pivot is.</summary>
     public Vector3 Centre => PointToWorld(_rect.Centre.XY0());
 
+    internal override Vector3 AuthoredPosition
+    {
+        get => LocalPosition - _reference.XY0();
+        set => LocalPosition = value + _reference.XY0();
+    }
+
     private Rect ParentRect => (Parent as UiRect)?._rect ?? default;
 
     /// <summary>A rectangle that covers its parent.</summary>

@@ -54,6 +54,8 @@ public sealed class Host : IDisposable
 
     internal PhysicsWorld Physics { get; } = new();
 
+    internal UiSystem Ui { get; } = new();
+
     internal Graveyard Graveyard { get; } = new();
 
     internal Stage Stage { get; } = new();
@@ -66,6 +68,7 @@ public sealed class Host : IDisposable
         Clock.BeginFrame();
         Scenes.AdvanceOperations();
         Input.BeginFrame();
+        Ui.DealInput();
 
         while (Clock.TakePhysicsStep())
         {
@@ -84,6 +87,7 @@ public sealed class Host : IDisposable
         Updates.Run(FramePhase.Animate);
         Updates.Run(FramePhase.LateUpdate);
         Graveyard.DestroyDue();
+        Ui.LayOut();
         Stage.Advance();
     }
 
