@@ -3,6 +3,8 @@ namespace Parapet.Engine;
 /// <summary>The state behind <see cref="Ui"/>, and its two turns in a frame.</summary>
 internal sealed class UiSystem
 {
+    private AudioSource? _speaker;
+
     public List<Canvas> Canvases { get; } = [];
 
     public List<WorldLabel> WorldLabels { get; } = [];
@@ -28,6 +30,16 @@ internal sealed class UiSystem
     {
         Pointers.Run();
         Focused?.ReadKeys();
+    }
+
+    /// <summary>On a source of its own, because a button often goes away before its click has died down.</summary>
+    public void Play(AudioClip? clip, AudioGroup? group)
+    {
+        if (clip is null)
+            return;
+        _speaker ??= Scenes.Kept.Add(new SceneObject("Interface sounds", new AudioSource())).Get<AudioSource>();
+        (_speaker.Group, _speaker.Pitch) = (group, Dice.Looks.Range(0.95f, 1.06f));
+        _speaker.PlayOneShot(clip);
     }
 
     public void LayOut()

@@ -1,0 +1,123 @@
+namespace Parapet.Content;
+
+// What the player presses. Wire a method of a component, never a lambda that captures one.
+public static partial class Kit
+{
+    private const int DropdownOrder = 30_000;
+
+    private static AudioClip ClickSound => field ??= Synth.Clip(
+        "Button",
+        Synth.Tone(Waveform.Sine, 520, 880, 0.07f) with { Decay = 3 },
+        Synth.Noise(5000, 2500, 0.015f) with { Volume = 0.25f });
+
+    /// <summary>The fader of the interface's own sounds.</summary>
+    public static AudioGroup Voice { get; } = new() { Volume = 0.4f };
+
+    /// <summary>Makes a button of any pieces. They go on a face that squeezes; the button's own object stays still.</summary>
+    public static SceneObject Pressable(float width, float height, Action? onClick, params IEnumerable<SceneObject> pieces) =>
+        Working(new Button { OnClick = onClick }, width, height, pieces).Named("Button");
+
+    /// <summary>A slab that is a button. Its pieces are centred above the lip.</summary>
+    public static SceneObject SlabButton(
+        Colour colour, float width, float height, Action? onClick, params IEnumerable<SceneObject> pieces) =>
+        Pressable(width, height, onClick,
+            Slab(colour, width, height, Layer(pieces).Stretched(new Insets(0, 0, 0, Plates.Lip * 0.8f))).Stretched());
+
+    public static SceneObject LabelButton(string text, Colour colour, Action? onClick, float width = 560, float height = 164) =>
+        SlabButton(colour, width, height, onClick, Text(text, height * 0.44f, width: width - 70)).Named(text);
+
+    /// <summary>The green button that goes on.</summary>
+    public static SceneObject GoButton(string text, Action? onClick, float width = 560, float height = 164) =>
+        LabelButton(text, Palette.Green, onClick, width, height);
+
+    /// <summary>Gold with a play mark: it starts a video.</summary>
+    public static SceneObject VideoButton(string text, Action? onClick, float width = 620, float height = 164)
+    {
+        var mark = height * 0.62f;
+        return SlabButton(Palette.Gold, width, height, onClick,
+            Picture(Icons.Video, mark).Pinned(Alignment.Left, mark * 0.85f),
+            Text(text, height * 0.42f).Set<Label>(label => (label.Fit, label.Wraps, label.LineHeight) = (Fit.None, true, 1.1f))
+                .Stretched(new Insets(mark * 1.45f, mark * 0.36f, height * 0.2f, height * 0.2f))).Named(text);
+    }
+
+    /// <summary>Bare words that decline.</summary>
+    public static SceneObject TextButton(string text, Action? onClick, float width = 520) =>
+        Pressable(width, 110, onClick, Text(text, width: width)).Named(text);
+
+    public static SceneObject IconButton(Sprite icon, Action? onClick, Colour? colour = null, float size = 118) =>
+        SlabButton(colour ?? Palette.Steel, size, size, onClick, Picture(icon, size * 0.68f));
+
+    /// <summary>A red cross on the upper right corner of its parent.</summary>
+    public static SceneObject CloseButton(Action? onClick) =>
+        IconButton(Icons.Cross, onClick, Palette.Red, 108).Pinned(Alignment.TopRight, -26, -26).Floating().Named("Close");
+
+    /// <summary>A picture over a caption, as on the home screen.</summary>
+    public static SceneObject TileButton(
+        Sprite? picture, string caption, Colour colour, Action? onClick, params IEnumerable<SceneObject> pieces) =>
+        SlabButton(colour, 214, 190, onClick,
+            [Picture(picture, 140).At(0, 20), Text(caption, SmallSize, width: 184).At(0, -58), .. pieces]).Named(caption);
+
+    /// <summary>An on and off switch, with a <see cref="Toggle"/>.</summary>
+    public static SceneObject Switch(Action<bool>? onChanged, bool isOn = false)
+    {
+        var toggle = new Toggle { OnMark = SwitchFace(isOn: true), OffMark = SwitchFace(isOn: false), OnChanged = onChanged };
+        toggle.SetSilently(isOn);
+        return Working(toggle, 200, 96, [toggle.OffMark, toggle.OnMark]).Named("Switch");
+    }
+
+    /// <summary>One side of a <see cref="Switch"/>, for rules that show the two sides themselves.</summary>
+    public static SceneObject SwitchFace(bool isOn) =>
+        Plate(Plates.Flat(), 200, 88,
+            Plate(Plates.Flat(), 186, 74).Tinted(isOn ? Palette.Green : Palette.Slate),
+            Text(isOn ? "ON" : "OFF", 34).At(isOn ? -42 : 40, 0),
+            Plate(Plates.Slab(isOn ? Palette.White : Palette.Steel, 40), 96, 100).At(isOn ? 54 : -54, 0)).Tinted(Palette.Ink);
+
+    /// <summary>A gauge with a knob, with a <see cref="Slider"/>.</summary>
+    public static SceneObject SliderBar(float width, Action<float>? onChanged, float min = 0, float max = 1) =>
+        Plate(null, width, 90,
+                Gauge(Palette.Blue, width, 44, out var bar).Stretched(new Insets(0, 23)),
+                Layer(Slab(Palette.White, 56, 80).Out(out UiRect knob)).Stretched(new Insets(28, 0)))
+            .Tinted(Colour.Clear).Blocking().Named("Slider")
+            .With(new Slider { Min = min, Max = max, Bar = bar, Handle = knob, OnChanged = onChanged });
+
+    /// <summary>A line to type on, with a <see cref="TextField"/>.</summary>
+    public static SceneObject InputBox(float width, string placeholder, Action<string>? onSubmit = null, float height = 90) =>
+        Plate(Plates.Flat(20), width, height,
+                Layer(
+                    InputText(placeholder, height, Palette.Steel).Out(out Label hint),
+                    InputText("", height, Palette.White).Out(out Label label)
+                        .Holding(Plate(null, 4, height * 0.56f).Tinted(Palette.Gold).Out(out Graphic caret)))
+                    .Stretched(new Insets(20, 0)).With(new Clip()))
+            .Tinted(Palette.Ink).Blocking().Named("Input")
+            .With(new TextField { Label = label, Placeholder = hint, Caret = caret, OnSubmit = onSubmit });
+
+    /// <summary>A choice from a list, with a <see cref="Dropdown"/> whose options are still to be filled.</summary>
+    public static SceneObject ChoiceBox(float width, Action<int>? onChanged = null, float height = 90)
+    {
+        var dropdown = new Dropdown { OnChanged = onChanged };
+        var row = Pressable(width - 16, 100, null, InputText("", height, Palette.White).Stretched(new Insets(20, 0)));
+        dropdown.Row = row.Inactive().Get<Button>();
+        dropdown.Sheet = Sheet("Options", DropdownOrder,
+            Plate(null, 20_000, 20_000).Tinted(Colour.Clear).Blocking().With(new Button { OnClick = dropdown.Close }),
+            Scroller(width, 500, Column(0, row)).Docked(Alignment.Top).Out(out ScrollView list)
+                .Set<Image>(image => (image.Sprite, image.Colour) = (Plates.Flat(20), Palette.Slate))).Inactive();
+        dropdown.List = list;
+
+        var box = Plate(Plates.Flat(20), width, height,
+            InputText("", height, Palette.White).Stretched(new Insets(20, height, 0, 0))
+                .Set<Label>(label => (label.Shrinks, dropdown.Caption) = (true, label)),
+            Picture(Icons.Down, height * 0.5f).Pinned(Alignment.Right, -height / 2),
+            dropdown.Sheet);
+        return box.Tinted(Palette.Ink).Blocking().Named("Choice").With(dropdown);
+    }
+
+    private static SceneObject InputText(string text, float lineHeight, Colour colour) =>
+        Text(text, lineHeight * 0.44f, colour).Plain().Aligned(Alignment.Left).Stretched()
+            .Set<Label>(label => (label.Fit, label.Shrinks) = (Fit.None, false));
+
+    private static SceneObject Working(Control control, float width, float height, IEnumerable<SceneObject> pieces) =>
+        Box(width, height, Layer(pieces).Named("Face").With(new OpacityGroup().Into(out var face))).With(
+            control,
+            new Image { Colour = Colour.Clear },
+            new PressEffect { Face = face, Sound = ClickSound, SoundGroup = Voice });
+}

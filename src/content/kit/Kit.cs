@@ -1,0 +1,61 @@
+namespace Parapet.Content;
+
+/// <summary>
+/// The pieces that every screen is made of. With <c>using static</c> a screen reads as its picture. Each call gives a
+/// new object, centred in whatever comes to hold it; <see cref="Placing"/> moves it and hands out its components.
+/// This file has the pieces that only hold others.
+/// </summary>
+public static partial class Kit
+{
+    private const float UsualGap = 32;
+
+    /// <summary>The root of a screen: a canvas as large as the window.</summary>
+    public static SceneObject Sheet(string name, int order, params IEnumerable<SceneObject> pieces) =>
+        new SceneObject(name, UiRect.Stretched(), new Canvas { SortOrder = order }).Holding(pieces);
+
+    /// <summary>The upright safe area, 1080 by 1920 in any window. All but dimmers and backdrops go in here.</summary>
+    public static SceneObject Stage(params IEnumerable<SceneObject> pieces) =>
+        Box(Canvas.ReferenceSize.X, Canvas.ReferenceSize.Y, pieces).Named("Stage");
+
+    /// <summary>An unseen holder as large as its parent.</summary>
+    public static SceneObject Layer(params IEnumerable<SceneObject> pieces) =>
+        new SceneObject("Layer", UiRect.Stretched()).Holding(pieces);
+
+    /// <summary>An unseen holder of a given size.</summary>
+    public static SceneObject Box(float width, float height, params IEnumerable<SceneObject> pieces) =>
+        new SceneObject("Box", UiRect.Sized(width, height)).Holding(pieces);
+
+    public static SceneObject Gap(float length) => Box(length, length).Named("Gap");
+
+    public static SceneObject Row(params IEnumerable<SceneObject> pieces) => Row(UsualGap / 2, pieces);
+
+    /// <summary>As large as its active pieces need.</summary>
+    public static SceneObject Row(float spacing, params IEnumerable<SceneObject> pieces) =>
+        Box(0, 0, pieces).Named("Row").With(new RowLayout { Spacing = spacing, Fit = Fit.Both });
+
+    public static SceneObject Column(params IEnumerable<SceneObject> pieces) => Column(UsualGap, pieces);
+
+    /// <inheritdoc cref="Row(float, IEnumerable{SceneObject})"/>
+    public static SceneObject Column(float spacing, params IEnumerable<SceneObject> pieces) =>
+        Box(0, 0, pieces).Named("Column").With(new ColumnLayout { Spacing = spacing, Fit = Fit.Both });
+
+    /// <summary>Wide enough for its columns, and as tall as its pieces need.</summary>
+    public static SceneObject Grid(int columns, Vector2 cell, float spacing, params IEnumerable<SceneObject> pieces) =>
+        Box(columns * (cell.X + spacing) - spacing, 0, pieces).Named("Grid").With(new GridLayout
+        {
+            Columns = columns,
+            CellSize = cell,
+            Spacing = new Vector2(spacing),
+            Alignment = Alignment.TopLeft,
+            Fit = Fit.Height,
+        });
+
+    /// <summary>A window on a column or grid that scrolls up and down, or on a row that scrolls sideways.</summary>
+    public static SceneObject Scroller(float width, float height, SceneObject content)
+    {
+        var sideways = content.Find<RowLayout>() is not null;
+        return Fill(Colour.Clear).Blocking().Pinned(Alignment.Centre).Sized(width, height).Named("Scroller")
+            .With(new Clip(), new ScrollView { Content = content.Get<UiRect>(), Horizontal = sideways, Vertical = !sideways })
+            .Holding(content.Docked(sideways ? Alignment.Left : Alignment.Top));
+    }
+}
