@@ -14,11 +14,11 @@ public static partial class Kit
     /// <summary>Plain colour over the whole of its parent.</summary>
     public static SceneObject Fill(Colour colour) => Plate(null, 0, 0).Tinted(colour).Stretched().Named("Fill");
 
-    /// <summary>Darkens and blocks all that is behind. It belongs on the sheet, before the stage.</summary>
+    /// <summary>Darkens and blocks all that is behind. It belongs on the sheet, behind the rest.</summary>
     public static SceneObject Dimmer(float opacity = 0.76f) =>
         Fill(Palette.Ink.WithAlpha(opacity)).Blocking().Named("Dimmer");
 
-    /// <summary>An opaque ground for a full screen, lighter at the top. It belongs on the sheet, before the stage.</summary>
+    /// <summary>An opaque ground for a full screen, lighter at the top. It belongs on the sheet, behind the rest.</summary>
     public static SceneObject Backdrop(Colour colour) =>
         Plate(new Sprite(8, 128, Shape.Box(16, 128).Filled(colour, Colour.Lerp(colour, Palette.Ink, 0.6f))), 0, 0)
             .Stretched().Blocking().Named("Backdrop");

@@ -14,8 +14,8 @@ public static partial class Kit
         new SceneObject(name, UiRect.Stretched(), new Canvas { SortOrder = order }).Holding(pieces);
 
     /// <summary>The upright safe area, 1080 by 1920 in any window. All but dimmers and backdrops go in here.</summary>
-    public static SceneObject Stage(params IEnumerable<SceneObject> pieces) =>
-        Box(Canvas.ReferenceSize.X, Canvas.ReferenceSize.Y, pieces).Named("Stage");
+    public static SceneObject Upright(params IEnumerable<SceneObject> pieces) =>
+        Box(Canvas.ReferenceSize.X, Canvas.ReferenceSize.Y, pieces).Named("Upright");
 
     /// <summary>An unseen holder as large as its parent.</summary>
     public static SceneObject Layer(params IEnumerable<SceneObject> pieces) =>

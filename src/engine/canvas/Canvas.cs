@@ -1,11 +1,12 @@
 namespace Parapet.Engine;
 
+/// <summary>Where a canvas is drawn, from the front to the back.</summary>
 public enum CanvasMode
 {
     /// <summary>On the screen, over every camera.</summary>
     Overlay,
 
-    /// <summary>As <see cref="Overlay"/>, for a canvas that is paired with an interface camera.</summary>
+    /// <summary>On the screen, under the overlay cameras (3D previews) and under every overlay canvas.</summary>
     Camera,
 
     /// <summary>A flat thing in the 3D world, such as a health bar.</summary>
@@ -37,6 +38,9 @@ public sealed class Canvas : Behaviour
     /// <summary>Enabled, as is every canvas that it is inside.</summary>
     public bool IsShowing => IsRunning && (Outer?.IsShowing ?? true);
 
+    /// <summary>The mode that counts: that of the outermost canvas around it.</summary>
+    public CanvasMode Space => Outer?.Space ?? Mode;
+
     internal Canvas? Outer => Transform.Parent?.SceneObject.FindInParents<Canvas>();
 
     public static Vector3 ScreenToCanvas(Vector2 pixels) => ((pixels - Screen.Size / 2) / PixelsPerUnit).XY0();
@@ -52,8 +56,7 @@ public sealed class Canvas : Behaviour
     protected override void OnDisable() => Host.Current.Ui.Canvases.Remove(this);
 
     internal bool IsBehind(Canvas other) =>
-        (Mode != CanvasMode.World, SortOrder, _serial)
-        .CompareTo((other.Mode != CanvasMode.World, other.SortOrder, other._serial)) < 0;
+        (other.Space - Space, SortOrder, _serial).CompareTo((0, other.SortOrder, other._serial)) < 0;
 
     /// <summary>An outermost screen canvas is as large as the window; any other keeps the size it was given.</summary>
     internal void CoverScreen()

@@ -23,7 +23,7 @@ internal static class HitSearch
         return null;
     }
 
-    private static Ray? RayInto(Canvas canvas, Vector2 pixels) => canvas.Mode == CanvasMode.World
+    private static Ray? RayInto(Canvas canvas, Vector2 pixels) => canvas.Space == CanvasMode.World
         ? canvas.Camera?.ScreenToRay(pixels)
         : new Ray(Canvas.ScreenToCanvas(pixels), Axes.Forward);
 
