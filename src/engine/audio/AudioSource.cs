@@ -72,7 +72,7 @@ public sealed class AudioSource : Component
         Stop();
         if (Clip is null || !IsRunning)
             return;
-        (_isStarted, _positionReadAt) = (true, Clock.PreciseRealTime);
+        (_isStarted, _positionReadAt) = (true, Clock.Uptime);
         _voice = Host.Current.Mixer.Begin(this, Clip, 1, isOneShot: false);
     }
 
@@ -111,8 +111,8 @@ public sealed class AudioSource : Component
     private void CatchUp()
     {
         if (_isStarted && !_isPaused)
-            _position += (Clock.PreciseRealTime - _positionReadAt) * Pitch;
-        _positionReadAt = Clock.PreciseRealTime;
+            _position += (Clock.Uptime - _positionReadAt) * Pitch;
+        _positionReadAt = Clock.Uptime;
 
         if (!_isStarted || Clip is null || _position < Clip.Length)
             return;

@@ -55,6 +55,9 @@ public abstract class Behaviour : Component
     /// <summary>After routines, tweens and animation.</summary>
     protected virtual void LateUpdate() { }
 
+    /// <summary>Also called once in the first frame.</summary>
+    protected virtual void OnAppFocus(bool focused) { }
+
     protected virtual void OnAppPause(bool paused) { }
 
     protected virtual void OnAppQuit() { }
@@ -83,6 +86,8 @@ public abstract class Behaviour : Component
         HasStarted = true;
         Callback.Run(this, static behaviour => behaviour.Start());
     }
+
+    internal void CallAppFocus(bool focused) => Callback.Run(this, behaviour => behaviour.OnAppFocus(focused));
 
     internal void CallAppPause(bool paused) => Callback.Run(this, behaviour => behaviour.OnAppPause(paused));
 

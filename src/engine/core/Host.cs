@@ -13,6 +13,7 @@ public sealed class Host : IDisposable
 
     private readonly LogFile _logFile;
     private bool _paused;
+    private bool? _focused;
 
     public Host(HostOptions options)
     {
@@ -65,6 +66,9 @@ public sealed class Host : IDisposable
     /// <summary>Advances the game by one frame of <see cref="Clock.FrameSeconds"/>.</summary>
     public void Step()
     {
+        if (_focused is null)
+            SetFocused(true);
+
         Clock.BeginFrame();
         Scenes.AdvanceOperations();
         Input.BeginFrame();
@@ -89,6 +93,14 @@ public sealed class Host : IDisposable
         Graveyard.DestroyDue();
         Ui.LayOut();
         Stage.Advance();
+    }
+
+    public void SetFocused(bool focused)
+    {
+        if (focused == _focused)
+            return;
+        _focused = focused;
+        Engine.Scenes.FindAll<Behaviour>().ForEach(behaviour => behaviour.CallAppFocus(focused));
     }
 
     /// <summary>The window was minimised or brought back.</summary>

@@ -17,6 +17,9 @@ public sealed class InputFeed
     /// <summary>Set by the text field that has the focus.</summary>
     public bool KeyboardIsTaken { get; internal set; }
 
+    /// <summary>Keeps the keys from the game while a panel covers it.</summary>
+    public bool KeysAreSwallowed { get; set; }
+
     internal List<Touch> Touches { get; } = [];
 
     internal List<KeyStroke> Strokes { get; } = [];
@@ -55,7 +58,8 @@ public sealed class InputFeed
     {
         (Wheel, _comingWheel) = (_comingWheel, 0);
         Strokes.Clear();
-        Strokes.AddRange(_comingStrokes);
+        if (!KeysAreSwallowed)
+            Strokes.AddRange(_comingStrokes);
         _comingStrokes.Clear();
 
         Touches.RemoveAll(static touch => touch.IsLifted);

@@ -8,6 +8,8 @@ public sealed class RollingFile(string path, int maxBytes)
     private readonly Lock _gate = new();
     private bool _failing;
 
+    public string Path => path;
+
     /// <returns>The failure, but only the first of a run, so that a full disk is reported once.</returns>
     public Exception? Append(string line)
     {

@@ -16,6 +16,7 @@ public static class Clock
     private const float ShortestPhysicsStep = 0.001f;
 
     private static double _physicsDebt;
+    private static int _suspendedFrames;
 
     /// <summary>0 stops game time. A change shows from the next frame.</summary>
     public static float Scale { get; set => field = Math.Max(value, 0); } = 1;
@@ -27,12 +28,15 @@ public static class Clock
         set => field = value <= 0 ? 0 : Math.Max(value, ShortestPhysicsStep);
     } = DefaultPhysicsStep;
 
+    /// <summary>Stops real time as well as game time, as if another app were in front. Frames still run.</summary>
+    public static bool IsSuspended { get; set; }
+
     public static int Frame { get; private set; }
 
     /// <summary>This frame's length in game time.</summary>
     public static float Delta { get; private set; }
 
-    public static float RealDelta => FrameSeconds;
+    public static float RealDelta => IsSuspended ? 0 : FrameSeconds;
 
     /// <summary>Game seconds since launch.</summary>
     public static float Time => (float)PreciseTime;
@@ -42,7 +46,10 @@ public static class Clock
 
     internal static double PreciseTime { get; private set; }
 
-    internal static double PreciseRealTime => Frame / (double)FramesPerSecond;
+    internal static double PreciseRealTime => (Frame - _suspendedFrames) / (double)FramesPerSecond;
+
+    /// <summary>Seconds since launch, even those spent suspended.</summary>
+    internal static double Uptime => Frame / (double)FramesPerSecond;
 
     /// <summary>How much of the next physics step has already gone by, from 0 to 1.</summary>
     internal static float PhysicsProgress => Maths.Clamp01((float)(_physicsDebt / PhysicsStep));
@@ -51,14 +58,15 @@ public static class Clock
 
     internal static void Restart()
     {
-        (Scale, PhysicsStep) = (1, DefaultPhysicsStep);
+        (Scale, PhysicsStep, IsSuspended, _suspendedFrames) = (1, DefaultPhysicsStep, false, 0);
         (Frame, Delta, PreciseTime, _physicsDebt) = (0, FrameSeconds, 0, 0);
     }
 
     internal static void BeginFrame()
     {
-        var delta = Scale / (double)FramesPerSecond;
+        var delta = IsSuspended ? 0 : Scale / (double)FramesPerSecond;
         Frame++;
+        _suspendedFrames += IsSuspended ? 1 : 0;
         Delta = (float)delta;
         PreciseTime += delta;
         _physicsDebt = PhysicsStep > 0 ? _physicsDebt + delta : 0;

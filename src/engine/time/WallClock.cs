@@ -4,7 +4,7 @@ namespace Parapet.Engine;
 public static class WallClock
 {
     public static DateTime UtcNow =>
-        Host.Current.Options.SimulatedStartUtc?.AddSeconds(Clock.PreciseRealTime) ?? DateTime.UtcNow;
+        Host.Current.Options.SimulatedStartUtc?.AddSeconds(Clock.Uptime) ?? DateTime.UtcNow;
 
     public static DateTime Now => UtcNow.ToLocalTime();
 }

@@ -1,0 +1,40 @@
+using System.Text.Json.Nodes;
+
+namespace Parapet.Platform;
+
+internal enum Backend
+{
+    Publisher,
+    Design,
+}
+
+/// <summary>Stands in for both analytics back-ends: one JSON line per event in the data folder. Nothing is sent.</summary>
+internal static class AnalyticsJournal
+{
+    public const int MaxBytes = 1 << 20;
+
+    private const string FileName = "analytics.jsonl";
+
+    private static RollingFile? _file;
+
+    public static void Write(
+        Backend backend, string name, float? value = null, IEnumerable<(string Name, object Value)>? fields = null)
+    {
+        if (!Consent.IsGiven)
+            return;
+
+        var line = new JsonObject { ["time"] = WallClock.UtcNow, ["backend"] = backend.ToString(), ["event"] = name };
+        if (value is { } number && float.IsFinite(number))
+            line["value"] = number;
+        if (fields is not null)
+            line["fields"] = new JsonObject(fields.Select(field => KeyValuePair.Create(field.Name, ToJson(field.Value))));
+
+        var path = DataFolder.PathOf(FileName);
+        if (_file?.Path != path)
+            _file = new RollingFile(path, MaxBytes);
+        if (_file.Append(line.ToJsonString()) is { } failure)
+            Log.Error($"Could not write {path}: {failure.Message}");
+    }
+
+    private static JsonNode? ToJson(object value) => value is int number ? number : value.ToString();
+}

@@ -1,0 +1,46 @@
+namespace Parapet.Engine.Tests;
+
+public sealed class InputTests : IDisposable
+{
+    private readonly TestHost _host = new();
+
+    private InputFeed Feed => _host.Host.Input;
+
+    public void Dispose() => _host.Dispose();
+
+    [Fact]
+    public void Clicks_that_arrive_in_one_frame_each_get_a_press_and_a_release()
+    {
+        for (var i = 0; i < 20; i++)
+        {
+            Feed.Press(0, new Vector2(i, 0));
+            Feed.Release(0, new Vector2(i, 0));
+        }
+
+        Assert.Equal(Enumerable.Repeat<TouchPhase[]>([TouchPhase.Began, TouchPhase.Ended], 20).SelectMany(pair => pair), Phases(50));
+    }
+
+    [Fact]
+    public void A_flick_aims_before_it_lifts_and_losing_focus_cancels()
+    {
+        Feed.Press(0, Vector2.Zero);
+        Feed.Move(0, Vector2.One);
+        Feed.Move(0, new Vector2(9));
+        Feed.CancelAll();
+        Feed.Release(0, Vector2.Zero);
+        Assert.Equal([TouchPhase.Began, TouchPhase.Moved, TouchPhase.Cancelled], Phases(5));
+        Assert.Equal(new Vector2(9), Input.Pointer);
+    }
+
+    private List<TouchPhase> Phases(int frames)
+    {
+        List<TouchPhase> phases = [];
+        for (var i = 0; i < frames; i++)
+        {
+            _host.Step();
+            phases.AddRange(Input.Touches.ToArray().Select(touch => touch.Phase));
+        }
+
+        return phases;
+    }
+}

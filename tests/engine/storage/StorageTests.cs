@@ -1,0 +1,68 @@
+using System.Text.Json;
+
+namespace Parapet.Engine.Tests;
+
+public sealed class StorageTests : IDisposable
+{
+    private readonly TestHost _host = new();
+
+    public void Dispose() => _host.Dispose();
+
+    [Theory]
+    [InlineData("""{"count":7,"inner":{"share":0.25},"items":[{"share":"much"}]}""")]
+    [InlineData("""{"count":7,"inner":null}""")]
+    [InlineData("""{"count":99999999999}""")]
+    [InlineData("""{"count":7,"inner":{"share":1e99}}""")]
+    [InlineData("[7]")]
+    public void A_merge_that_fails_changes_nothing(string json)
+    {
+        var record = new Outer();
+        Assert.ThrowsAny<JsonException>(() => StoredJson.Merge(json, record));
+        Assert.Equal(StoredJson.Write(new Outer()), StoredJson.Write(record));
+    }
+
+    [Fact]
+    public void Damaged_preferences_are_kept_aside_and_start_afresh()
+    {
+        var path = DataFolder.PathOf("preferences.json");
+        File.WriteAllText(path + ".damaged", "earlier");
+        File.WriteAllText(path, "{\"keys\":");
+
+        Assert.Equal(4, Preferences.GetInt("keys", 4));
+        Preferences.SetInt("keys", 2);
+
+        Assert.Contains(path, Assert.Single(_host.Errors));
+        Assert.Equal(["{\"keys\":2}", "{\"keys\":", "earlier"], new[] { "", ".2.damaged", ".damaged" }.Select(end => File.ReadAllText(path + end)));
+    }
+
+    [Fact]
+    public void A_rolling_file_stays_under_its_cap_in_whole_lines()
+    {
+        var file = new RollingFile(DataFolder.PathOf("lines"), 200);
+        for (var i = 1000; i <= 1999; i++)
+            file.Append($"line {i}");
+        Assert.InRange(new FileInfo(file.Path).Length, 80, 200);
+        Assert.Matches(@"^(line \d{4}\n)+(?<=1999\n)$", File.ReadAllText(file.Path));
+    }
+
+    [Fact]
+    public void A_data_folder_serves_one_copy_at_a_time()
+    {
+        using (DataFolder.Claim(_host.DataFolder))
+            Assert.Throws<DataFolderException>(() => DataFolder.Claim(_host.DataFolder));
+        DataFolder.Claim(_host.DataFolder).Dispose();
+        Assert.Throws<DataFolderException>(() => DataFolder.Claim(Path.Combine(_host.DataFolder, ".lock", "under a file")));
+    }
+
+    private sealed class Outer
+    {
+        public int count = 1;
+        public Inner inner = new();
+        public List<Inner> items = [];
+    }
+
+    private sealed class Inner
+    {
+        public float share = 0.5f;
+    }
+}
