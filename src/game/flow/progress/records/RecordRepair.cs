@@ -47,6 +47,6 @@ internal sealed class RecordRepair
         if (_mended.Count == 0)
             return;
         Log.Error($"[Save] Repaired values out of range in {path}: {string.Join(", ", _mended)}");
-        SafeFile.KeepDamaged(path);
+        SafeFile.KeepDamagedCopy(path);
     }
 }

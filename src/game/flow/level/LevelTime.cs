@@ -1,0 +1,35 @@
+namespace Parapet.Flow;
+
+/// <summary>The battle's clock. It ticks at most once a frame and counts its ticks, not the time between.</summary>
+public sealed class LevelTime : Behaviour
+{
+    internal int _tickFrequency = 30;
+
+    private int _ticks;
+    private Routine? _loop;
+
+    /// <summary>With the length of a tick. The first comes inside <see cref="Begin"/>.</summary>
+    public event Action<float>? Updated;
+
+    /// <summary>Seconds survived.</summary>
+    public float Time => (float)_ticks / _tickFrequency;
+
+    public void Begin()
+    {
+        Stop();
+        _loop = Run(Loop());
+    }
+
+    public void Stop() => _loop?.Stop();
+
+    private IEnumerator<Wait> Loop()
+    {
+        var tickSeconds = 1f / _tickFrequency;
+        while (true)
+        {
+            Updated?.Invoke(tickSeconds);
+            yield return Wait.Seconds(tickSeconds);
+            _ticks++;
+        }
+    }
+}

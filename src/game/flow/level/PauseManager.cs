@@ -1,0 +1,67 @@
+namespace Parapet.Flow;
+
+/// <summary>Freezes and silences the battle. Pauses are not counted: the first resume ends them all.</summary>
+public sealed class PauseManager : Behaviour
+{
+    private bool wasMute;
+
+    public event Action<bool>? OnPause;
+
+    public static PauseManager INSTANCE { get; private set; } = null!;
+
+    public bool IsGamePaused { get; private set; }
+
+    public void PauseGame()
+    {
+        if (IsGamePaused)
+            return;
+
+        SetPaused(true);
+        KillCounter.CheckRemainingEnemies = false;
+        wasMute = SoundManager.IsMuted;
+        SoundManager.MuteAll(true);
+        OnPause?.Invoke(true);
+    }
+
+    public void ResumeGame()
+    {
+        if (!IsGamePaused)
+            return;
+
+        SetPaused(false);
+        if (LevelController.Instance is { isStarted: true, isInfiniteMode: false })
+            KillCounter.CheckRemainingEnemies = true;
+        SoundManager.MuteAll(wasMute);
+        OnPause?.Invoke(false);
+    }
+
+    protected override void Wake()
+    {
+        if (INSTANCE.Exists())
+        {
+            SceneObject.Destroy();
+            return;
+        }
+
+        INSTANCE = this;
+        SceneObject.KeepAcrossScenes();
+    }
+
+    protected override void Update()
+    {
+        if (!Input.WasPressed(Key.P))
+            return;
+        if (IsGamePaused)
+            ResumeGame();
+        else if (LevelController.Instance is { isStarted: true, isEnded: false })
+            PauseGame();
+    }
+
+    private void SetPaused(bool paused)
+    {
+        SlowMotion.INSTANCE.StopAllRoutines();
+        SlowMotion.INSTANCE.ScaleTimeTo(paused ? 0 : 1);
+        IsGamePaused = paused;
+        LevelController.Instance?.WaveSequencePlayer.Enabled = !paused;
+    }
+}

@@ -1,0 +1,114 @@
+namespace Parapet.Flow;
+
+/// <summary>The root of the player rig, and the one part of it that the flow talks to.</summary>
+public sealed class GamePlayerHandler : Behaviour
+{
+    private const int LeastDamageFelt = 10;
+
+    internal Transform avatarTransform = null!;
+    internal Transform aimer = null!;
+    internal PlayerWeapon playerWeapon = null!;
+    internal PlayerDeath death = null!;
+    internal PlayerBonus playerBonus = null!;
+    internal PlayerStats stats = null!;
+    internal PlayerFirstLevelInput FirstInput = null!;
+    internal PlayerControlInput controlInput = null!;
+    internal PlayerShootInput shootInput = null!;
+    internal Camera mainCam = null!;
+    internal CameraHandler camHandler = null!;
+
+    /// <summary>None outside a battle: code that also runs at home asks <c>Instance.Exists()</c> first.</summary>
+    public static GamePlayerHandler Instance { get; private set; } = null!;
+
+    public bool isInfiniteMode { get; private set; }
+
+    public void Initialise(bool isInfiniteMode)
+    {
+        shootInput.Enabled = false;
+        this.isInfiniteMode = isInfiniteMode;
+        if (!GameSave.WorldSave.Load())
+            Log.Info("No existing player stats, get default ones");
+
+        // The load may have brought a fresh run, whose cards are not those that the rig started with.
+        playerBonus.RefreshBonusStats();
+        UICamera.RegisterToCamera(mainCam);
+        stats.Initialise();
+    }
+
+    public void StartPlaying(LevelDesign ld)
+    {
+        camHandler.SetCameraType(CameraHandler.VCameraType.FPS);
+        death.CanDie = true;
+        shootInput.Enabled = true;
+    }
+
+    public void StopPlaying()
+    {
+        controlInput.Stop();
+        shootInput.Stop();
+        controlInput.Enabled = shootInput.Enabled = false;
+        GameSave.WorldSave.Save();
+    }
+
+    public void TakeDamage(int dmg)
+    {
+        if (dmg >= LeastDamageFelt)
+            Haptics.PlayHaptic();
+    }
+
+    /// <summary>The wall has fallen. An endless run offers a last chance first.</summary>
+    public void CriticalHealth()
+    {
+        if (death.IsDead)
+            return;
+
+        if (!isInfiniteMode)
+        {
+            death.Die();
+        }
+        else if (FlowMenus.Get<EndlessLastChanceMenu>() is { IsDisplayed: false } lastChance)
+        {
+            lastChance.Show();
+            LevelAnalytics.Instance?.SendEndlessProgressionEvent(LevelAnalytics.EndlessProgression.Fail);
+        }
+    }
+
+    public void OnDeath()
+    {
+        if (!isInfiniteMode)
+            new LevelEndCommand(LevelEndCommand.EndType.Fail, this, LevelController.Instance).Execute();
+    }
+
+    protected override void Wake()
+    {
+        if (Instance.Exists())
+        {
+            Log.Info("Destroy existing instance for gameplayerhandler");
+            Instance.SceneObject.Destroy();
+        }
+
+        Instance = this;
+    }
+
+    protected override void OnEnable()
+    {
+        playerWeapon.OnChangeWeapon += shootInput.SetProjectileShooter;
+        GameSave.WorldSave.health.OnCriticalHealth += CriticalHealth;
+        GameSave.EndlessModeSave.health.OnCriticalHealth += CriticalHealth;
+        death.OnDeath += OnDeath;
+    }
+
+    protected override void OnDisable()
+    {
+        playerWeapon.OnChangeWeapon -= shootInput.SetProjectileShooter;
+        GameSave.WorldSave.health.OnCriticalHealth -= CriticalHealth;
+        GameSave.EndlessModeSave.health.OnCriticalHealth -= CriticalHealth;
+        death.OnDeath -= OnDeath;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (Instance == this)
+            Instance = null!;
+    }
+}
