@@ -1,6 +1,3 @@
-using Menus;
-using VantorTools.Menus;
-
 namespace Parapet.Battle;
 
 /// <summary>Makes the one video offer of a battle, a few seconds in, and hands on the bonus that it earns.</summary>

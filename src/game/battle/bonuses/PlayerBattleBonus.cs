@@ -1,6 +1,3 @@
-using Menus;
-using VantorTools.Menus;
-
 namespace Parapet.Battle;
 
 /// <summary>Carries out the bonuses that a video can earn in the middle of a battle.</summary>
@@ -52,7 +49,7 @@ public sealed class PlayerBattleBonus : Behaviour
     /// <summary>Slows those on the field now; later arrivals walk as ever.</summary>
     public void SlowdownAllEnemies()
     {
-        var random = new Xorshift32(Xorshift32.GameSeed);
+        var random = new Xorshift32();
         foreach (var enemy in LivingEnemies())
         {
             if (enemy.IsMassiveEnemy || random.NextFloat() < ShareOfCrowdMarked)
@@ -66,12 +63,10 @@ public sealed class PlayerBattleBonus : Behaviour
 
     protected override void Start() => _airstrikeNukePooler.ClearAndPrewarm();
 
-    /// <summary>Each enemy once: a spawner may list a pooled copy again for every time it was reused.</summary>
     private static IEnumerable<Enemy> LivingEnemies() =>
         LevelController.Instance.WaveSequencePlayer.EnemySpawnSystem.Spawners
             .SelectMany(entry => entry.Spawner?.SpawnedEntities ?? [])
-            .Where(enemy => enemy.Hp.Value > 0)
-            .Distinct();
+            .Where(enemy => enemy.IsAlive);
 
     private IEnumerator<Wait> DelayWeaponRefresh()
     {

@@ -1,6 +1,3 @@
-using Menus;
-using VantorTools.Menus;
-
 namespace Parapet.Battle;
 
 /// <summary>Crosses the sky once. Shot down, it stops the battle and offers its money.</summary>

@@ -1,6 +1,3 @@
-using Menus;
-using VantorTools.Menus;
-
 namespace Parapet.Battle;
 
 /// <summary>A pickup that pays.</summary>

@@ -5,7 +5,7 @@ public sealed class Arrow : OrientedProjectile
 {
     private const float SecondsInGround = 10;
 
-    private static Xorshift32 _random = new(Xorshift32.GameSeed);
+    private static Xorshift32 _random = new();
 
     internal Renderer rnd = null!;
     internal SceneObject persistentArrow = null!;

@@ -74,7 +74,7 @@ public sealed class PlayerWeapon : Behaviour
     public void HandleTempWeapons()
     {
         var (player, world) = (GameSave.PlayerSave, GameSave.WorldSave);
-        var trials = player.tempUnlockedWeapons.Count;
+        var trials = player.TempUnlockedWeapons.Count;
         var surplus = world.worldUnlockedWeapons2.Count + trials - GlobalGameSettings.MaxEquippedWeapons;
         Log.Info($"too much weapons : surplus = {surplus}");
         world.RemoveTempWeapons(player);
@@ -90,7 +90,7 @@ public sealed class PlayerWeapon : Behaviour
         if (GameSave.PlayerSave.LevelToLoad == 0)
         {
             var world = GameSave.WorldSave;
-            world.worldUnlockedWeapons2.Clear();
+            world.ClearWeapons();
             world.UnlockWeapon(DefaultWeapon);
             world.Save();
         }

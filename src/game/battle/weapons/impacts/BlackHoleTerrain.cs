@@ -6,10 +6,10 @@ public sealed class BlackHoleTerrain : Behaviour
     private const int CloseShape = 0;
     private const int OpenShape = 1;
 
-    internal BlendShapes skinMesh = null!;
+    internal SkinnedRenderer skinMesh = null!;
 
     /// <summary>What covers the place while there is no hole, for ground that does not do so by itself.</summary>
-    internal SceneObject? defaultSkinMesh;
+    internal MeshRenderer? defaultSkinMesh;
     internal ParticleEmitter mainFx = null!;
     internal AnimationSetup openSetup = new();
     internal AnimationSetup closeSetup = new();
@@ -62,7 +62,7 @@ public sealed class BlackHoleTerrain : Behaviour
 
     private void ShowHole(bool shown)
     {
-        defaultSkinMesh?.SetActive(!shown);
+        defaultSkinMesh?.SceneObject.SetActive(!shown);
         skinMesh.SceneObject.SetActive(shown);
     }
 
@@ -76,8 +76,8 @@ public sealed class BlackHoleTerrain : Behaviour
 
     private void Pose(AnimationSetup setup, float progress)
     {
-        skinMesh.SetWeight(CloseShape, float.Lerp(setup.iBlendClose, setup.fBlendClose, progress));
-        skinMesh.SetWeight(OpenShape, float.Lerp(setup.iBlendOpen, setup.fBlendOpen, progress));
+        skinMesh.SetBlendShape(CloseShape, float.Lerp(setup.iBlendClose, setup.fBlendClose, progress));
+        skinMesh.SetBlendShape(OpenShape, float.Lerp(setup.iBlendOpen, setup.fBlendOpen, progress));
         mainFx.Transform.LocalScale = new Vector3(float.Lerp(setup.iFxScale, setup.fFxScale, progress));
     }
 
