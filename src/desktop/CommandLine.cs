@@ -1,0 +1,63 @@
+using System.CommandLine;
+using System.CommandLine.Parsing;
+
+namespace Parapet.Desktop;
+
+/// <summary>The program's options.</summary>
+public static class CommandLine
+{
+    private const int BadUsage = 2;
+    private const int SmallestSide = 64;
+    private const int LargestSide = 8192;
+
+    /// <summary>Reads <c>--size 540x960</c>.</summary>
+    public static Option<(int Width, int Height)?> SizeOption() => new("--size")
+    {
+        Description = "The window's size. Unless given it is upright and as tall as fits the screen.",
+        HelpName = "WxH",
+        CustomParser = ParseSize,
+    };
+
+    /// <returns>The exit code.</returns>
+    internal static int Run(string[] args, Func<HostOptions, (int Width, int Height)?, int> play)
+    {
+        var folder = new Option<string>("--data-dir")
+        {
+            Description = "Where saves, preferences and logs are kept.",
+            HelpName = "DIR",
+            DefaultValueFactory = _ => DataFolder.Default,
+        };
+        var size = SizeOption();
+        var seed = new Option<int?>("--seed") { Description = "The same seed and input give the same game.", HelpName = "N" };
+        var development = new Option<bool>("--dev") { Description = "Runs as a development build, with the debug tools." };
+
+        var command = new RootCommand("Hold the wall against a thousand little soldiers.") { folder, size, seed, development };
+        command.SetAction(given => play(
+            new HostOptions
+            {
+                DataFolder = given.GetRequiredValue(folder),
+                Seed = given.GetValue(seed) ?? Random.Shared.Next(),
+                Development = given.GetValue(development),
+            },
+            given.GetValue(size)));
+
+        var parsed = command.Parse(args);
+        if (parsed.Errors is not [var error, ..])
+            return parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+
+        Console.Error.WriteLine($"{error.Message} See --help.");
+        return BadUsage;
+    }
+
+    private static (int Width, int Height)? ParseSize(ArgumentResult result)
+    {
+        var text = result.Tokens[0].Value;
+        if (text.Split('x', 'X') is [var first, var second] && IsSide(first, out var width) && IsSide(second, out var height))
+            return (width, height);
+
+        result.AddError($"'{text}' is not a size such as 540x960, with sides from {SmallestSide} to {LargestSide}.");
+        return null;
+
+        static bool IsSide(string text, out int side) => int.TryParse(text, out side) && side is >= SmallestSide and <= LargestSide;
+    }
+}

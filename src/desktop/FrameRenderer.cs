@@ -1,0 +1,119 @@
+using Silk.NET.OpenGL;
+
+namespace Parapet.Desktop;
+
+/// <summary>Puts one frame together from the cameras and the canvases.</summary>
+internal sealed class FrameRenderer
+{
+    private const int SmoothSamples = 4;
+
+    private static readonly Colour NoScene = Colour.Hex(0x1E2447);
+    private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "SwiftShader", "Software", "Basic Render"];
+
+    private readonly GL _gl;
+    private readonly SceneRenderer _scene;
+    private readonly RenderTarget _window;
+    private readonly int _affordableSamples;
+    private readonly List<Camera> _cameras = [];
+    private RenderTarget? _offscreen;
+
+    public FrameRenderer(GL gl)
+    {
+        _gl = gl;
+        _window = RenderTarget.Window(gl);
+        _scene = new SceneRenderer(gl);
+        var renderer = gl.GetStringS(StringName.Renderer);
+        _affordableSamples = SoftwareRenderers.Any(renderer.Contains) ? 0 : Math.Min(SmoothSamples, gl.GetInteger(GLEnum.MaxSamples));
+        _scene.WarmUp(_window);
+    }
+
+    public void DrawToWindow()
+    {
+        var scale = Math.Clamp(Screen.ResolutionScale, 0.25f, 1);
+        var samples = Screen.QualityLevel > 0 ? _affordableSamples : 0;
+        if (scale < 1)
+        {
+            DrawScenes(Offscreen(scale, 0));
+            _offscreen!.CopyTo(_window);
+            DrawInterface(_window);
+        }
+        else if (samples > 0)
+        {
+            Draw(Offscreen(1, samples));
+            _offscreen!.CopyTo(_window);
+        }
+        else
+        {
+            Draw(_window);
+        }
+
+        _scene.EndFrame();
+    }
+
+    /// <summary>The target may have any size, but has the screen's shape.</summary>
+    public void Draw(RenderTarget target)
+    {
+        DrawScenes(target);
+        DrawInterface(target);
+    }
+
+    private void DrawScenes(RenderTarget target)
+    {
+        FindSceneCameras();
+        if (_cameras is not [{ ClearMode: not ClearMode.Nothing, Viewport: { Width: 1, Height: 1 } }, ..])
+        {
+            target.Bind();
+            target.Clear(NoScene);
+        }
+
+        foreach (var camera in _cameras)
+        {
+            _scene.Draw(camera, target);
+        }
+    }
+
+    private void DrawInterface(RenderTarget target)
+    {
+        foreach (var camera in _cameras)
+        {
+            foreach (var overlay in camera.Overlays)
+            {
+                if (overlay is { IsRunning: true, LayerMask: not 0 })
+                    _scene.Draw(overlay, target);
+            }
+        }
+
+        target.Bind();
+    }
+
+    /// <summary>In drawing order, less those that a later one paints over entirely.</summary>
+    private void FindSceneCameras()
+    {
+        _cameras.Clear();
+        foreach (var camera in Host.Current.Stage.Cameras)
+        {
+            if (camera.IsOverlay)
+                continue;
+            var place = _cameras.Count;
+            while (place > 0 && _cameras[place - 1].Order > camera.Order)
+                place--;
+            _cameras.Insert(place, camera);
+        }
+
+        var lastCover = _cameras.FindLastIndex(
+            static camera => camera is { ClearMode: not ClearMode.Nothing, Viewport: { Width: 1, Height: 1 } });
+        _cameras.RemoveRange(0, Math.Max(lastCover, 0));
+    }
+
+    private RenderTarget Offscreen(float scale, int samples)
+    {
+        var (width, height) = ((int)MathF.Ceiling(Screen.Width * scale), (int)MathF.Ceiling(Screen.Height * scale));
+        if (_offscreen is null || (_offscreen.Width, _offscreen.Height, _offscreen.Samples) != (width, height, samples))
+        {
+            _offscreen?.Dispose();
+            _offscreen = new RenderTarget(_gl, width, height, samples);
+        }
+
+        return _offscreen;
+    }
+}

@@ -1,0 +1,96 @@
+using Silk.NET.OpenGL;
+
+namespace Parapet.Desktop;
+
+/// <summary>Somewhere to draw, with colour, depth and stencil: the window itself, or a picture off screen.</summary>
+internal sealed class RenderTarget : IDisposable
+{
+    private readonly GL _gl;
+    private readonly uint _framebuffer;
+    private readonly uint[] _buffers = [];
+
+    public RenderTarget(GL gl, int width, int height, int samples = 0) : this(gl)
+    {
+        (Width, Height, Samples) = (width, height, samples);
+        _framebuffer = gl.GenFramebuffer();
+        Bind();
+        _buffers =
+        [
+            Attach(InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0),
+            Attach(InternalFormat.Depth24Stencil8, FramebufferAttachment.DepthStencilAttachment),
+        ];
+    }
+
+    private RenderTarget(GL gl) => _gl = gl;
+
+    public int Width { get => _framebuffer == 0 ? Screen.Width : field; }
+
+    public int Height { get => _framebuffer == 0 ? Screen.Height : field; }
+
+    public int Samples { get; }
+
+    public static RenderTarget Window(GL gl) => new(gl);
+
+    /// <summary>Draws go to the whole of it.</summary>
+    public void Bind() => Bind(new Rect(0, 0, 1, 1));
+
+    /// <summary>Draws go to this share of it.</summary>
+    public void Bind(Rect share)
+    {
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);
+        var size = new Vector2(Width, Height);
+        var (min, max) = (Vector2.Round(share.Min * size), Vector2.Round(share.Max * size));
+        _gl.Viewport((int)min.X, (int)min.Y, (uint)(max.X - min.X), (uint)(max.Y - min.Y));
+        _gl.Scissor((int)min.X, (int)min.Y, (uint)(max.X - min.X), (uint)(max.Y - min.Y));
+    }
+
+    /// <summary>Clears the depth and the stencil of the bound share, and its colour if one is given.</summary>
+    public void Clear(Colour? colour)
+    {
+        var buffers = ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit;
+        if (colour is var (red, green, blue, alpha))
+        {
+            _gl.ClearColor(red, green, blue, alpha);
+            buffers |= ClearBufferMask.ColorBufferBit;
+        }
+
+        _gl.DepthMask(true);
+        _gl.Enable(EnableCap.ScissorTest);
+        _gl.Clear(buffers);
+        _gl.Disable(EnableCap.ScissorTest);
+    }
+
+    /// <summary>Stretches the colour over the other, which is then bound.</summary>
+    public void CopyTo(RenderTarget other)
+    {
+        other.Bind();
+        _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _framebuffer);
+        _gl.BlitFramebuffer(
+            0, 0, Width, Height, 0, 0, other.Width, other.Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Linear);
+        other.Bind();
+    }
+
+    /// <summary>RGBA, from the bottom row up.</summary>
+    public byte[] ReadPixels()
+    {
+        var pixels = new byte[Width * Height * 4];
+        Bind();
+        _gl.ReadPixels(0, 0, (uint)Width, (uint)Height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels.AsSpan());
+        return pixels;
+    }
+
+    public void Dispose()
+    {
+        _gl.DeleteFramebuffer(_framebuffer);
+        Array.ForEach(_buffers, _gl.DeleteRenderbuffer);
+    }
+
+    private uint Attach(InternalFormat format, FramebufferAttachment slot)
+    {
+        var buffer = _gl.GenRenderbuffer();
+        _gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
+        _gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, (uint)Samples, format, (uint)Width, (uint)Height);
+        _gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, slot, RenderbufferTarget.Renderbuffer, buffer);
+        return buffer;
+    }
+}

@@ -1,0 +1,69 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+
+namespace Parapet.Desktop;
+
+/// <summary>What one draw call draws.</summary>
+internal abstract class Batch(Look look)
+{
+    public Look Look { get; } = look;
+
+    /// <summary>Among batches of one queue, lower is drawn first.</summary>
+    public float Rank { get; protected set; }
+
+    public virtual bool IsTintedAllOver => false;
+
+    public abstract bool IsEmpty { get; }
+
+    /// <summary>Leaves it empty.</summary>
+    public abstract void Draw();
+}
+
+/// <summary>The instances of one mesh.</summary>
+internal sealed class MeshBatch(Mesh mesh, GpuMesh onCard, Look look) : Batch(look)
+{
+    private readonly List<Instance> _instances = [];
+    private readonly List<float> _nearness = [];
+
+    public override bool IsTintedAllOver => !mesh.HasTintedParts;
+
+    public override bool IsEmpty => _instances.Count == 0;
+
+    public void Add(in Instance instance, float depth)
+    {
+        // Small solids go first and the ground last, so that fewer hidden pixels are painted; glass goes from the back.
+        if (IsEmpty)
+            Rank = Look.Blend == Blend.Opaque ? mesh.Bounds.Size.LengthSquared() : -depth;
+        _instances.Add(instance);
+        if (Look.Blend == Blend.Alpha)
+            _nearness.Add(-depth);
+    }
+
+    public override void Draw()
+    {
+        var instances = CollectionsMarshal.AsSpan(_instances);
+        if (Look.Blend == Blend.Alpha)
+            CollectionsMarshal.AsSpan(_nearness).Sort(instances);
+        onCard.Draw(instances);
+        _instances.Clear();
+        _nearness.Clear();
+    }
+}
+
+/// <summary>Triangles that are made anew for each frame, in the world and already coloured.</summary>
+internal sealed class LooseBatch(GpuMesh onCard, Look look) : Batch(look)
+{
+    public List<Vertex> Vertices { get; } = [];
+
+    public List<int> Indices { get; } = [];
+
+    public override bool IsEmpty => Indices.Count == 0;
+
+    public override void Draw()
+    {
+        onCard.Fill(CollectionsMarshal.AsSpan(Vertices), CollectionsMarshal.AsSpan(Indices), BufferUsageARB.StreamDraw);
+        onCard.Draw([new Instance(Matrix4x4.Identity, Colour.White)]);
+        Vertices.Clear();
+        Indices.Clear();
+    }
+}

@@ -1,0 +1,64 @@
+using Silk.NET.OpenGL;
+
+namespace Parapet.Desktop;
+
+/// <summary>Triangles on the graphics card, with a buffer for the instances they are drawn as.</summary>
+internal sealed unsafe class GpuMesh : IDisposable
+{
+    private static readonly int[] VertexParts = [3, 3, 4, 3];
+
+    private readonly GL _gl;
+    private readonly uint _array, _vertices, _indices, _instances;
+    private uint _indexCount;
+
+    public GpuMesh(GL gl)
+    {
+        _gl = gl;
+        (_array, _vertices, _indices, _instances) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer(), gl.GenBuffer());
+        gl.BindVertexArray(_array);
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, _indices);
+
+        uint slot = 0;
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertices);
+        for (var offset = 0; slot < VertexParts.Length; offset += VertexParts[slot++] * sizeof(float))
+            Point(slot, VertexParts[slot], sizeof(Vertex), offset);
+
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, _instances);
+        for (var i = 0; i < Instance.Vectors; i++, slot++)
+        {
+            Point(slot, 4, sizeof(Instance), i * sizeof(Vector4));
+            gl.VertexAttribDivisor(slot, 1);
+        }
+    }
+
+    public GpuMesh(GL gl, Mesh mesh) : this(gl) => Fill(mesh.Vertices, mesh.Indices, BufferUsageARB.StaticDraw);
+
+    public void Fill(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices, BufferUsageARB usage)
+    {
+        _gl.BindVertexArray(_array);
+        _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertices);
+        _gl.BufferData(BufferTargetARB.ArrayBuffer, vertices, usage);
+        _gl.BufferData(BufferTargetARB.ElementArrayBuffer, indices, usage);
+        _indexCount = (uint)indices.Length;
+    }
+
+    public void Draw(ReadOnlySpan<Instance> instances)
+    {
+        _gl.BindVertexArray(_array);
+        _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _instances);
+        _gl.BufferData(BufferTargetARB.ArrayBuffer, instances, BufferUsageARB.StreamDraw);
+        _gl.DrawElementsInstanced(PrimitiveType.Triangles, _indexCount, DrawElementsType.UnsignedInt, null, (uint)instances.Length);
+    }
+
+    public void Dispose()
+    {
+        _gl.DeleteVertexArray(_array);
+        _gl.DeleteBuffers([_vertices, _indices, _instances]);
+    }
+
+    private void Point(uint slot, int floats, int stride, int offset)
+    {
+        _gl.EnableVertexAttribArray(slot);
+        _gl.VertexAttribPointer(slot, floats, VertexAttribPointerType.Float, false, (uint)stride, (void*)offset);
+    }
+}

@@ -1,0 +1,115 @@
+using SDL;
+using Silk.NET.OpenGL;
+using static SDL.SDL3;
+
+namespace Parapet.Desktop;
+
+/// <summary>A window over a host. Whoever owns it pumps its events, steps the host and draws, on one thread.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    private const float ShareOfScreenHeight = 0.92f;
+    private const int CoreProfile = 1;
+
+    private readonly Host _host;
+    private readonly SDL_Window* _window;
+    private readonly SDL_GLContextState* _context;
+    private readonly GL _gl;
+    private readonly FrameRenderer _frames;
+    private readonly WindowEvents _events;
+
+    /// <param name="host">Is told the window's size and input.</param>
+    /// <param name="size">Unless given, upright and as tall as fits the screen.</param>
+    /// <param name="waitsForDisplay">Off for measuring: a drawing then returns when it is done, and no later.</param>
+    /// <exception cref="WindowException">There is no display, or it lacks OpenGL 3.3.</exception>
+    public GameWindow(Host host, (int Width, int Height)? size = null, bool waitsForDisplay = true)
+    {
+        _host = host;
+        StartVideo();
+        var (width, height) = size ?? UprightSize();
+        _window = SDL_CreateWindow(App.Product, width, height, SDL_WindowFlags.SDL_WINDOW_OPENGL
+            | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        _context = _window is null ? null : SDL_GL_CreateContext(_window);
+        if (_context is null)
+            throw new WindowException($"{App.Product} needs OpenGL 3.3, which this display does not offer: {SDL_GetError()}");
+
+        SDL_GL_SetSwapInterval(waitsForDisplay ? 1 : 0);
+        _gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
+        _events = new WindowEvents(_window, host);
+        host.Stage.IsWatched = true;
+        _frames = new FrameRenderer(_gl);
+    }
+
+    internal bool IsMinimised => _events.IsMinimised;
+
+    /// <summary>Hands what has happened to the host.</summary>
+    /// <returns>False once the player has closed the window.</returns>
+    public bool PumpEvents() => _events.Pump();
+
+    /// <summary>Shows the scenes as they are now.</summary>
+    public void Draw()
+    {
+        _frames.DrawToWindow();
+        SDL_GL_SwapWindow(_window);
+
+        // Keeps the driver from queueing frames, which would make aim lag behind the hand.
+        _gl.Finish();
+    }
+
+    /// <summary>Saves the scenes as they are now as a PNG of the window's size.</summary>
+    /// <param name="path">Its folder must exist.</param>
+    /// <param name="supersampled">Drawn at twice the size and scaled down, for smooth edges on any renderer.</param>
+    public void SavePicture(string path, bool supersampled = true)
+    {
+        var scale = supersampled ? 2 : 1;
+        using var target = new RenderTarget(_gl, Screen.Width * scale, Screen.Height * scale);
+        _frames.Draw(target);
+        PictureFile.Save(path, target.ReadPixels(), (target.Width, target.Height), _host.ScreenSize);
+    }
+
+    public void Dispose()
+    {
+        _host.Stage.IsWatched = false;
+        SDL_GL_DestroyContext(_context);
+        SDL_DestroyWindow(_window);
+        SDL_Quit();
+    }
+
+    private static void StartVideo()
+    {
+        SDL_SetAppMetadata(App.Product, App.Version, App.Identifier);
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+
+        // Left to itself, SDL falls back on a driver that shows nothing and the game would run unseen.
+        if (!HasDisplay() || !SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+            throw new WindowException($"{App.Product} found no display to open its window on.");
+
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, CoreProfile);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 8);
+    }
+
+    /// <summary>On Linux only the display servers that are named are tried: the others complain on standard error.</summary>
+    private static bool HasDisplay()
+    {
+        if (!OperatingSystem.IsLinux() || IsSet("WAYLAND_DISPLAY"))
+            return true;
+        SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+        return IsSet("DISPLAY");
+
+        static bool IsSet(string variable) => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(variable));
+    }
+
+    private static (int Width, int Height) UprightSize()
+    {
+        SDL_Rect usable;
+        var tallest = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable)
+            ? Math.Min(usable.h * ShareOfScreenHeight, usable.w * 16 / 9f)
+            : 960;
+        var unit = (int)(tallest / 16);
+        return (9 * unit, 16 * unit);
+    }
+}
