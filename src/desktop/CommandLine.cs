@@ -28,7 +28,12 @@ public static class CommandLine
             DefaultValueFactory = _ => DataFolder.Default,
         };
         var size = SizeOption();
-        var seed = new Option<int?>("--seed") { Description = "The same seed and input give the same game.", HelpName = "N" };
+        var seed = new Option<int?>("--seed")
+        {
+            Description = "The same seed and input give the same game.",
+            HelpName = "N",
+            CustomParser = ParseSeed,
+        };
         var development = new Option<bool>("--dev") { Description = "Runs as a development build, with the debug tools." };
 
         var command = new RootCommand("Hold the wall against a thousand little soldiers.") { folder, size, seed, development };
@@ -47,6 +52,14 @@ public static class CommandLine
 
         Console.Error.WriteLine($"{error.Message} See --help.");
         return BadUsage;
+    }
+
+    private static int? ParseSeed(ArgumentResult result)
+    {
+        if (int.TryParse(result.Tokens[0].Value, out var seed))
+            return seed;
+        result.AddError($"The seed '{result.Tokens[0].Value}' is not a whole number.");
+        return null;
     }
 
     private static (int Width, int Height)? ParseSize(ArgumentResult result)

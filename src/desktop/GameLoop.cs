@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using System.Threading;
 
 namespace Parapet.Desktop;
 
@@ -16,13 +17,13 @@ internal sealed class GameLoop : IDisposable
 
     private readonly Host _host;
     private readonly GameWindow _window;
-    private readonly Speakers? _speakers;
+    private readonly Speakers _speakers;
     private readonly PosixSignalRegistration[] _signals;
     private volatile bool _wasSignalled;
     private long _lastTick;
     private double _framesOwed;
 
-    public GameLoop(Host host, GameWindow window, Speakers? speakers)
+    public GameLoop(Host host, GameWindow window, Speakers speakers)
     {
         (_host, _window, _speakers) = (host, window, speakers);
         _signals =
@@ -40,6 +41,7 @@ internal sealed class GameLoop : IDisposable
         _lastTick = Stopwatch.GetTimestamp();
         while (!_wasSignalled && _window.PumpEvents())
         {
+            _speakers.SetPaused(_window.IsMinimised);
             if (_window.IsMinimised)
             {
                 Thread.Sleep(MinimisedNapMilliseconds);
@@ -49,7 +51,6 @@ internal sealed class GameLoop : IDisposable
             {
                 for (var i = 0; i < frames; i++)
                     _host.Step();
-                _speakers?.Feed(frames * Clock.FrameSeconds);
                 _window.Draw();
             }
             else

@@ -13,7 +13,7 @@ internal static class Program
             using var claim = DataFolder.Claim(options.DataFolder);
             using var host = new Host(options);
             using var window = new GameWindow(host, size);
-            using var speakers = Speakers.Open(host.Mixer);
+            using var speakers = new Speakers(host.Mixer);
             using var loop = new GameLoop(host, window, speakers);
             Launch();
             loop.Run();

@@ -1,4 +1,5 @@
 using Silk.NET.OpenGL;
+using FogMode = Parapet.Engine.FogMode;
 
 namespace Parapet.Desktop;
 
@@ -35,7 +36,7 @@ internal sealed class SceneRenderer
         var layers = camera.LayerMask;
         foreach (var renderer in Host.Current.Stage.Renderers)
         {
-            if ((layers >> renderer.SceneObject.Layer & 1) != 0)
+            if ((layers >> renderer.SceneObject.Layer & 1) != 0 && !IsLeftToCanvas(renderer))
                 _gatherer.Add(renderer, view);
         }
 
@@ -77,11 +78,14 @@ internal sealed class SceneRenderer
         Flush(view, null);
     }
 
+    private static bool IsLeftToCanvas(Renderer renderer) =>
+        renderer is ParticleEmitter { Particles.IsEmpty: false } && renderer.SceneObject.FindInParents<Canvas>() is not null;
+
     private static Vector3 Rgb(Colour colour) => colour.ToVector().AsVector3();
 
     private static Vector4 FogOf(Atmosphere? air) => air switch
     {
-        null or { Fog: false } => Vector4.Zero,
+        null or { HasFog: false } => Vector4.Zero,
         { FogMode: FogMode.Exponential } => new Vector4(0, 0, air.FogDensity, 0),
         { FogMode: FogMode.ExponentialSquared } => new Vector4(0, 0, 0, air.FogDensity * air.FogDensity),
         _ => new Vector4(air.FogStart, 1 / Math.Max(air.FogEnd - air.FogStart, 0.01f), 0, 0),

@@ -69,6 +69,10 @@ internal sealed unsafe class WindowEvents
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
                 Feed.CancelAll();
+                _host.SetFocused(false);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED:
+                _host.SetFocused(true);
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
                 _host.SetPaused(IsMinimised = true);

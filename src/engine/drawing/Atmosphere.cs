@@ -10,7 +10,7 @@ public enum FogMode
 /// <summary>A scene's fog and sky. Those of the active scene are drawn.</summary>
 public sealed class Atmosphere
 {
-    public bool Fog { get; set; } = true;
+    public bool HasFog { get; set; } = true;
 
     public FogMode FogMode { get; set; } = FogMode.Linear;
 
