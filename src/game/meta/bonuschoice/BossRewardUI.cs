@@ -22,7 +22,8 @@ public sealed class BossRewardUI : BonusGeneratorUI
         var tiers = Of(
             [Priority.LockedWeapon, Priority.AllyBonus], [Priority.WeaponUpgrade], [Priority.LockedSkin],
             [Priority.MoneyMax]);
-        var rewards = RewardAlgorithm.PickGlobalReward(RewardCount, GameSave.PlayerSave, tiers, ignoreExtraWeapon: true);
+        var rewards = RewardAlgorithm.PickGlobalReward(
+            RewardCount, GameSave.PlayerSave, tiers, ignoreExtraWeapon: true);
         return [.. rewards.Select(reward => new BonusSlotData(reward))];
     }
 

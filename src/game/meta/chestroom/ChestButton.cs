@@ -47,7 +47,7 @@ public sealed class ChestButton : Behaviour
 
         // In the lucky batch every key has an even chance, and the last is sure to win.
         var isTopPrize = !Panel.TopPrizeDidPop && Panel.SessionCpt == Panel.BestLootSession
-            && (ChestroomManager.NbKeys == 1 || Dice.Game.Value <= TopPrizeChance);
+            && (ChestroomManager.NbKeys == 1 || Dice.Game.Chance(TopPrizeChance));
         if (isTopPrize)
             DidWinTopPrize();
         else

@@ -44,13 +44,14 @@ public sealed class ChestroomPanelController : Behaviour
     private static ChestroomManager Room => ChestroomManager.Instance!;
 
     public static void SetLayerRecursively(SceneObject? sceneObject, int layer) =>
-        sceneObject?.FindAllInChildren<Transform>(includeInactive: true).ForEach(node => node.SceneObject.Layer = layer);
+        sceneObject?.FindAllInChildren<Transform>(includeInactive: true)
+            .ForEach(node => node.SceneObject.Layer = layer);
 
     public void Init()
     {
         SessionCpt = 0;
         Kill();
-        _chests = [.. Enumerable.Range(0, Room.nbChests).Select(_ => Create<ChestButton>(chestButtonTemplate, prizesPanel))];
+        _chests = Create<ChestButton>(Room.nbChests, chestButtonTemplate, prizesPanel);
         CreateKeysPanel();
         HideOffer();
         topPrizeYes.SetActive(false);
@@ -89,7 +90,7 @@ public sealed class ChestroomPanelController : Behaviour
         keysPanel.SceneObject.SetActive(true);
         Array.ForEach(_keyMarks, mark => Discard(mark.SceneObject));
         var template = KeysPanelController.Instance!.keyToggleTemplate;
-        _keyMarks = [.. Enumerable.Range(0, GetNbKeysForThisSession()).Select(_ => Create<Toggle>(template, keysPanel))];
+        _keyMarks = Create<Toggle>(GetNbKeysForThisSession(), template, keysPanel);
         foreach (var (i, mark) in _keyMarks.Index())
             mark.IsOn = i < ChestroomManager.NbKeys;
     }
@@ -175,8 +176,11 @@ public sealed class ChestroomPanelController : Behaviour
         mainPanel.SceneObject.SetActive(false);
     }
 
-    private static T Create<T>(SceneObject template, Transform parent) where T : Component =>
-        template.Instantiate(parent).At(Vector3.Zero).Scaled(1).FindInChildren<T>(includeInactive: true)!;
+    private static T[] Create<T>(int count, SceneObject template, Transform parent) where T : Component =>
+    [
+        .. Enumerable.Repeat(template, count)
+            .Select(original => original.Instantiate(parent).Scaled(1).FindInChildren<T>(includeInactive: true)!),
+    ];
 
     /// <summary>Deactivated first, so that it holds no place in a layout for the rest of the frame.</summary>
     private static void Discard(SceneObject old) => old.Inactive().Destroy();
@@ -187,7 +191,8 @@ public sealed class ChestroomPanelController : Behaviour
             Discard(old.SceneObject);
 
         var model = ChestroomManager.TopPrizeTemplate!.Instantiate(container);
-        model.SceneObject.At(Vector3.Zero).Turned().Scaled(model.LocalScale * ChestroomManager.TopPrizeScaleCoef * scale);
+        model.LocalScale *= ChestroomManager.TopPrizeScaleCoef * scale;
+        model.SceneObject.At(Vector3.Zero).Turned();
         SetLayerRecursively(model.SceneObject, InterfaceLayer);
     }
 
