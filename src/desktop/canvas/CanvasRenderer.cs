@@ -1,0 +1,166 @@
+using Silk.NET.OpenGL;
+
+namespace Parapet.Desktop;
+
+/// <summary>Draws the interface into the bound target, which must be as large as the window.</summary>
+internal sealed class CanvasRenderer : IDisposable
+{
+    private const float Invisible = 1 / 512f;
+
+    private readonly GL _gl;
+    private readonly QuadBatch _batch;
+    private readonly PictureStore _pictures;
+    private readonly ImageQuads _images;
+    private readonly LabelQuads _labels;
+    private readonly ParticleQuads _particles;
+    private readonly List<Scene> _preparedScenes = [];
+    private Camera? _camera;
+
+    public CanvasRenderer(GL gl)
+    {
+        _gl = gl;
+        _batch = new QuadBatch(gl);
+        _pictures = new PictureStore(gl);
+        _images = new ImageQuads(_batch, _pictures);
+        _labels = new LabelQuads(_batch, _pictures);
+        _particles = new ParticleQuads(_batch);
+    }
+
+    /// <summary>
+    /// Once before each drawing. After a scene has loaded it paints all that the scene's screens hold, shown or not,
+    /// so that nothing is painted in the middle of a fight.
+    /// </summary>
+    public void Warm()
+    {
+        _gl.ActiveTexture(TextureUnit.Texture0);
+        if (_pictures.Tidy())
+            _pictures.Prepare(Typeface.Heavy);
+
+        _preparedScenes.RemoveAll(static scene => !scene.IsLoaded);
+        if (_preparedScenes.Count == Scenes.Loaded.Count)
+            return;
+
+        _pictures.Prepare(Typeface.Heavy);
+        foreach (var root in Scenes.Loaded.Except(_preparedScenes).SelectMany(scene => scene.Roots))
+            root.FindAllInChildren<Image>(includeInactive: true).ForEach(_images.Prepare);
+        _preparedScenes.Clear();
+        _preparedScenes.AddRange(Scenes.Loaded);
+    }
+
+    /// <summary>The world canvases and labels on the camera's layers, over whatever the camera drew.</summary>
+    public void DrawWorld(Camera camera)
+    {
+        Begin(camera, camera.PixelRect);
+        DrawCanvases(CanvasMode.World);
+        var labels = Ui.WorldLabels;
+        for (var i = 0; i < labels.Count; i++)
+        {
+            if (Sees(labels[i]))
+                Draw(labels[i], Colour.White);
+        }
+
+        End();
+    }
+
+    public void DrawScreen(CanvasMode mode)
+    {
+        Begin(null, new Rect(0, 0, Screen.Width, Screen.Height));
+        DrawCanvases(mode);
+        End();
+    }
+
+    public void Dispose()
+    {
+        _batch.Dispose();
+        _pictures.Dispose();
+    }
+
+    private static Rect Overlap(Rect a, Rect b) => Rect.Between(Vector2.Max(a.Min, b.Min), Vector2.Min(a.Max, b.Max));
+
+    private void Begin(Camera? camera, Rect clip)
+    {
+        (_camera, _batch.Clip) = (camera, clip);
+        _gl.Viewport(0, 0, (uint)Screen.Width, (uint)Screen.Height);
+        _gl.ActiveTexture(TextureUnit.Texture0);
+        _gl.Disable(EnableCap.DepthTest);
+        _gl.Disable(EnableCap.CullFace);
+        _gl.Enable(EnableCap.ScissorTest);
+        _gl.Enable(EnableCap.Blend);
+        _gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+    }
+
+    private void End()
+    {
+        _batch.Flush();
+        _gl.Disable(EnableCap.ScissorTest);
+    }
+
+    private bool Sees(Component part) => _camera is null || (_camera.LayerMask >> part.SceneObject.Layer & 1) != 0;
+
+    private void DrawCanvases(CanvasMode mode)
+    {
+        var canvases = Ui.Canvases;
+        for (var i = 0; i < canvases.Count; i++)
+        {
+            if (canvases[i] is { IsShowing: true } canvas && canvas.Space == mode && Sees(canvas))
+                DrawTree(canvas.Transform, OpacityGroup.Over(canvas.Transform.Parent).Tint);
+        }
+    }
+
+    private void DrawTree(Transform node, Colour tint)
+    {
+        if (node.Find<OpacityGroup>() is { Enabled: true } group)
+            tint *= group.Tint.WithAlpha(group.Alpha);
+        if (tint.A < Invisible)
+            return;
+
+        var outerClip = _batch.Clip;
+        var clip = outerClip;
+        foreach (var component in node.SceneObject.Components)
+        {
+            if (!component.IsRunning)
+                continue;
+            if (component is Graphic graphic and not WorldLabel)
+                Draw(graphic, tint);
+            else if (component is ParticleEmitter emitter && _camera is null)
+                _particles.Draw(emitter, tint);
+            else if (component is Clip && node is UiRect rect && Place(node, tint) is { } placement)
+                clip = Overlap(clip, placement.Around(rect.Rect));
+        }
+
+        _batch.Clip = clip;
+        foreach (var child in node.Children)
+        {
+            if (child.SceneObject.IsActive && child.Find<Canvas>() is null)
+                DrawTree(child, tint);
+        }
+
+        _batch.Clip = outerClip;
+    }
+
+    private void Draw(Graphic graphic, Colour tint)
+    {
+        if (graphic.Colour.A * tint.A < Invisible || Place(graphic.Transform, tint) is not { } placement)
+            return;
+
+        if (graphic is InverseMask mask)
+            _images.Draw(mask, placement);
+        else if (graphic is Image image && IsInView(image.Area, placement))
+            _images.Draw(image, placement);
+        else if (graphic is Label label && IsInView(Reach(label), placement))
+            _labels.Draw(label, placement);
+    }
+
+    /// <summary>Text may hang out of its rectangle on any side.</summary>
+    private static Rect Reach(Label label)
+    {
+        var overhang = Vector2.Max(label.PreferredSize - label.Area.Size, Vector2.Zero) + new Vector2(label.FontSize);
+        return Rect.Between(label.Area.Min - overhang, label.Area.Max + overhang);
+    }
+
+    private bool IsInView(Rect area, in Placement placement) =>
+        Overlap(placement.Around(area), _batch.Clip) is { Width: > 0, Height: > 0 };
+
+    private Placement? Place(Transform node, Colour tint) =>
+        _camera is null ? Placement.OnScreen(node, tint) : Placement.InWorld(node, tint, _camera);
+}
