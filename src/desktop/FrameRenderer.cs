@@ -12,6 +12,7 @@ internal sealed class FrameRenderer
 
     private readonly GL _gl;
     private readonly SceneRenderer _scene;
+    private readonly CanvasRenderer _canvases;
     private readonly RenderTarget _window;
     private readonly int _affordableSamples;
     private readonly List<Camera> _cameras = [];
@@ -22,6 +23,7 @@ internal sealed class FrameRenderer
         _gl = gl;
         _window = RenderTarget.Window(gl);
         _scene = new SceneRenderer(gl);
+        _canvases = new CanvasRenderer(gl);
         var renderer = gl.GetStringS(StringName.Renderer);
         _affordableSamples = SoftwareRenderers.Any(renderer.Contains) ? 0 : Math.Min(SmoothSamples, gl.GetInteger(GLEnum.MaxSamples));
         _scene.WarmUp(_window);
@@ -59,6 +61,7 @@ internal sealed class FrameRenderer
 
     private void DrawScenes(RenderTarget target)
     {
+        _canvases.Warm();
         FindSceneCameras();
         if (_cameras is not [{ ClearMode: not ClearMode.Nothing, Viewport: { Width: 1, Height: 1 } }, ..])
         {
@@ -69,11 +72,13 @@ internal sealed class FrameRenderer
         foreach (var camera in _cameras)
         {
             _scene.Draw(camera, target);
+            _canvases.DrawWorld(camera, target);
         }
     }
 
     private void DrawInterface(RenderTarget target)
     {
+        _canvases.DrawScreen(CanvasMode.Camera, target);
         foreach (var camera in _cameras)
         {
             foreach (var overlay in camera.Overlays)
@@ -83,7 +88,7 @@ internal sealed class FrameRenderer
             }
         }
 
-        target.Bind();
+        _canvases.DrawScreen(CanvasMode.Overlay, target);
     }
 
     /// <summary>In drawing order, less those that a later one paints over entirely.</summary>

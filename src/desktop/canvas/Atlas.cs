@@ -13,7 +13,7 @@ internal readonly record struct AtlasPatch(uint Texture, Vector2 LowerLeft, Vect
 }
 
 /// <summary>A few large textures that pictures are shelved in, so that a screen is drawn in a few calls.</summary>
-internal sealed class Atlas(GL gl) : IDisposable
+internal sealed class Atlas(GL gl)
 {
     private const int Side = 2048;
     private const int UsualPages = 3;
@@ -43,8 +43,6 @@ internal sealed class Atlas(GL gl) : IDisposable
         _pages.ForEach(gl.DeleteTexture);
         _pages.Clear();
     }
-
-    public void Dispose() => Clear();
 
     private (int X, int Y) Reserve(int width, int height)
     {

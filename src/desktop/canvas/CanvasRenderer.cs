@@ -2,8 +2,8 @@ using Silk.NET.OpenGL;
 
 namespace Parapet.Desktop;
 
-/// <summary>Draws the interface into the bound target, which must be as large as the window.</summary>
-internal sealed class CanvasRenderer : IDisposable
+/// <summary>Draws the canvases, each as a walk of its tree, and the labels that stand in the world.</summary>
+internal sealed class CanvasRenderer
 {
     private const float Invisible = 1 / 512f;
 
@@ -48,9 +48,9 @@ internal sealed class CanvasRenderer : IDisposable
     }
 
     /// <summary>The world canvases and labels on the camera's layers, over whatever the camera drew.</summary>
-    public void DrawWorld(Camera camera)
+    public void DrawWorld(Camera camera, RenderTarget target)
     {
-        Begin(camera, camera.PixelRect);
+        Begin(camera, target);
         DrawCanvases(CanvasMode.World);
         var labels = Ui.WorldLabels;
         for (var i = 0; i < labels.Count; i++)
@@ -62,25 +62,20 @@ internal sealed class CanvasRenderer : IDisposable
         End();
     }
 
-    public void DrawScreen(CanvasMode mode)
+    public void DrawScreen(CanvasMode mode, RenderTarget target)
     {
-        Begin(null, new Rect(0, 0, Screen.Width, Screen.Height));
+        Begin(null, target);
         DrawCanvases(mode);
         End();
     }
 
-    public void Dispose()
-    {
-        _batch.Dispose();
-        _pictures.Dispose();
-    }
-
     private static Rect Overlap(Rect a, Rect b) => Rect.Between(Vector2.Max(a.Min, b.Min), Vector2.Min(a.Max, b.Max));
 
-    private void Begin(Camera? camera, Rect clip)
+    private void Begin(Camera? camera, RenderTarget target)
     {
-        (_camera, _batch.Clip) = (camera, clip);
-        _gl.Viewport(0, 0, (uint)Screen.Width, (uint)Screen.Height);
+        var (size, share) = (new Vector2(target.Width, target.Height), camera?.Viewport ?? new Rect(0, 0, 1, 1));
+        (_camera, _batch.TargetSize, _batch.Clip) = (camera, size, Rect.Between(share.Min * size, share.Max * size));
+        target.Bind();
         _gl.ActiveTexture(TextureUnit.Texture0);
         _gl.Disable(EnableCap.DepthTest);
         _gl.Disable(EnableCap.CullFace);
@@ -93,6 +88,7 @@ internal sealed class CanvasRenderer : IDisposable
     {
         _batch.Flush();
         _gl.Disable(EnableCap.ScissorTest);
+        _gl.Disable(EnableCap.Blend);
     }
 
     private bool Sees(Component part) => _camera is null || (_camera.LayerMask >> part.SceneObject.Layer & 1) != 0;
@@ -162,5 +158,7 @@ internal sealed class CanvasRenderer : IDisposable
         Overlap(placement.Around(area), _batch.Clip) is { Width: > 0, Height: > 0 };
 
     private Placement? Place(Transform node, Colour tint) =>
-        _camera is null ? Placement.OnScreen(node, tint) : Placement.InWorld(node, tint, _camera);
+        (_camera is null ? Placement.OnScreen(node) : Placement.InWorld(node, _camera)) is { } toScreen
+            ? new Placement(toScreen * Matrix3x2.CreateScale(_batch.TargetSize / Screen.Size), tint)
+            : null;
 }

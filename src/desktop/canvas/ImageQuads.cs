@@ -79,7 +79,7 @@ internal sealed class ImageQuads(QuadBatch batch, PictureStore pictures)
             Quad(_area, Whole);
         }
 
-        var reach = (Screen.Size.Length() + _placement.Of(default).Length()) / _placement.Scale + _area.Size.Length();
+        var reach = (batch.TargetSize.Length() + _placement.Of(default).Length()) / _placement.Scale + _area.Size.Length();
         (batch.Texture, _brush) = (QuadBatch.NoTexture, Brush.Solid(colour));
         Ring(_area.Min, _area.Max, new Vector2(-reach), new Vector2(reach));
     }

@@ -23,6 +23,7 @@ internal sealed class ParticleQuads(QuadBatch batch)
     {
         // There is no depth test here, so a solid mesh shows only the faces that are turned to the viewer.
         var isSolid = mesh.Bounds.Size.Y > 0.01f;
+        var density = batch.TargetSize / Screen.Size;
         Span<QuadCorner> corners = stackalloc QuadCorner[3];
         for (var i = 0; i < mesh.Indices.Length; i += 3)
         {
@@ -32,7 +33,7 @@ internal sealed class ParticleQuads(QuadBatch batch)
             for (var j = 0; j < corners.Length; j++)
             {
                 var point = Vector3.Transform(mesh.Vertices[mesh.Indices[i + j]].Position, placement);
-                corners[j] = new QuadCorner(Canvas.CanvasToScreen(point), default, brush);
+                corners[j] = new QuadCorner(Canvas.CanvasToScreen(point) * density, default, brush);
             }
 
             var winding = Vector2.Cross(corners[1].Position - corners[0].Position, corners[2].Position - corners[0].Position);

@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 namespace Parapet.Desktop;
 
 /// <summary>Paints each sprite and glyph when it is first needed and remembers where in the atlas it went.</summary>
-internal sealed class PictureStore(GL gl) : IDisposable
+internal sealed class PictureStore(GL gl)
 {
     private const float LongestSide = 1024;
     private const float ShortestSide = 8;
@@ -52,8 +52,6 @@ internal sealed class PictureStore(GL gl) : IDisposable
         _glyphs.Clear();
         return true;
     }
-
-    public void Dispose() => _atlas.Dispose();
 
     private (AtlasPatch, Rect) Keep(Typeface typeface, char character, (Pixels Pixels, Rect Box) glyph) =>
         _glyphs[(typeface, character)] = (_atlas.Add(glyph.Pixels), glyph.Box);

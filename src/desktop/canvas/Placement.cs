@@ -1,6 +1,6 @@
 namespace Parapet.Desktop;
 
-/// <summary>How a graphic's own flat space lies on the window.</summary>
+/// <summary>How a graphic's own flat space lies on the target.</summary>
 /// <param name="ToPixels">From the graphic's space.</param>
 /// <param name="Tint">What the opacity groups above it add up to.</param>
 internal readonly record struct Placement(Matrix3x2 ToPixels, Colour Tint)
@@ -17,19 +17,18 @@ internal readonly record struct Placement(Matrix3x2 ToPixels, Colour Tint)
         return Rect.Between(Of(area.Centre) - half, Of(area.Centre) + half);
     }
 
-    public static Placement OnScreen(Transform node, Colour tint)
+    public static Matrix3x2 OnScreen(Transform node)
     {
         ref readonly var world = ref node.WorldMatrix;
         var (scale, origin) = (Canvas.PixelsPerUnit, Canvas.CanvasToScreen(world.Translation));
-        return new Placement(
-            Matrix3x2.Create(world.X.AsVector2() * scale, world.Y.AsVector2() * scale, origin), tint);
+        return Matrix3x2.Create(world.X.AsVector2() * scale, world.Y.AsVector2() * scale, origin);
     }
 
     /// <summary>
     /// None behind the camera. It is seen without perspective of its own, which is exact for a bar or a number that
     /// faces the camera and near enough for anything small.
     /// </summary>
-    public static Placement? InWorld(Transform node, Colour tint, Camera camera)
+    public static Matrix3x2? InWorld(Transform node, Camera camera)
     {
         var origin = camera.WorldToScreen(node.Position);
         if (origin.Z < camera.Near)
@@ -38,6 +37,6 @@ internal readonly record struct Placement(Matrix3x2 ToPixels, Colour Tint)
         const float Step = 0.5f;
         var right = (camera.WorldToScreen(node.PointToWorld(Axes.Right * Step)) - origin).XY() / Step;
         var up = (camera.WorldToScreen(node.PointToWorld(Axes.Up * Step)) - origin).XY() / Step;
-        return new Placement(Matrix3x2.Create(right, up, origin.XY()), tint);
+        return Matrix3x2.Create(right, up, origin.XY());
     }
 }

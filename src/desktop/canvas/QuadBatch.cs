@@ -25,7 +25,7 @@ internal readonly record struct QuadCorner(Vector2 Position, Vector2 Texel, Brus
 }
 
 /// <summary>Gathers quads and draws them in one call for as long as the texture and the clip stay the same.</summary>
-internal sealed unsafe class QuadBatch : IDisposable
+internal sealed unsafe class QuadBatch
 {
     /// <summary>In place of a texture: the cheaper shader, for solid quads that cover much of the window.</summary>
     public const uint NoTexture = 0;
@@ -33,7 +33,6 @@ internal sealed unsafe class QuadBatch : IDisposable
     private const int Capacity = 4096;
 
     private const string VertexShader = """
-        #version 330 core
         layout(location = 0) in vec4 aPlace;
         layout(location = 1) in vec4 aColour;
         layout(location = 2) in vec3 aBrush;
@@ -51,7 +50,6 @@ internal sealed unsafe class QuadBatch : IDisposable
         """;
 
     private const string TexturedShader = """
-        #version 330 core
         uniform sampler2D uAtlas;
         noperspective in vec3 vTexel;
         flat in vec4 vColour;
@@ -66,32 +64,30 @@ internal sealed unsafe class QuadBatch : IDisposable
         """;
 
     private const string SolidShader = """
-        #version 330 core
         flat in vec4 vColour;
         out vec4 oColour;
         void main() { oColour = vColour; }
         """;
 
     private readonly GL _gl;
-    private readonly Shader _textured;
-    private readonly Shader _solid;
+    private readonly ShaderProgram _textured;
+    private readonly ShaderProgram _solid;
     private readonly uint _layout;
     private readonly uint _cornerBuffer;
-    private readonly uint _indexBuffer;
     private readonly QuadCorner[] _corners = new QuadCorner[Capacity * 4];
     private int _count;
 
     public QuadBatch(GL gl)
     {
         _gl = gl;
-        _textured = new Shader(gl, VertexShader, TexturedShader);
-        _solid = new Shader(gl, VertexShader, SolidShader);
-        (_layout, _cornerBuffer, _indexBuffer) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
+        _textured = new ShaderProgram(gl, VertexShader, TexturedShader);
+        _solid = new ShaderProgram(gl, VertexShader, SolidShader);
+        (_layout, _cornerBuffer) = (gl.GenVertexArray(), gl.GenBuffer());
 
         int[] pattern = [0, 1, 2, 0, 2, 3];
         var indices = Enumerable.Range(0, Capacity * 6).Select(i => (ushort)(i / 6 * 4 + pattern[i % 6])).ToArray();
         gl.BindVertexArray(_layout);
-        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, _indexBuffer);
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, gl.GenBuffer());
         gl.BufferData<ushort>(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StaticDraw);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, _cornerBuffer);
         Describe(0, 4, VertexAttribPointerType.Float, offset: 0);
@@ -99,6 +95,9 @@ internal sealed unsafe class QuadBatch : IDisposable
         Describe(2, 3, VertexAttribPointerType.Float, offset: 20);
         gl.BindVertexArray(0);
     }
+
+    /// <summary>In pixels, of which a target may have more or fewer than the screen.</summary>
+    public Vector2 TargetSize { get; set; }
 
     public uint Texture
     {
@@ -147,7 +146,7 @@ internal sealed unsafe class QuadBatch : IDisposable
 
         var shader = Texture == NoTexture ? _solid : _textured;
         shader.Use();
-        shader.Set("uScreen", Screen.Size);
+        shader.Set("uScreen", TargetSize);
         var (min, max) = (Vector2.Round(Clip.Min), Vector2.Round(Clip.Max));
         _gl.Scissor((int)min.X, (int)min.Y, (uint)Math.Max(max.X - min.X, 0), (uint)Math.Max(max.Y - min.Y, 0));
         _gl.BindTexture(TextureTarget.Texture2D, Texture);
@@ -156,15 +155,6 @@ internal sealed unsafe class QuadBatch : IDisposable
         _gl.BufferData<QuadCorner>(BufferTargetARB.ArrayBuffer, _corners.AsSpan(0, _count), BufferUsageARB.StreamDraw);
         _gl.DrawElements(PrimitiveType.Triangles, (uint)(_count / 4 * 6), DrawElementsType.UnsignedShort, null);
         _count = 0;
-    }
-
-    public void Dispose()
-    {
-        _textured.Dispose();
-        _solid.Dispose();
-        _gl.DeleteVertexArray(_layout);
-        _gl.DeleteBuffer(_cornerBuffer);
-        _gl.DeleteBuffer(_indexBuffer);
     }
 
     private void Describe(uint location, int count, VertexAttribPointerType type, int offset)
