@@ -4,6 +4,7 @@ namespace Parapet.Engine;
 /// Plays clips from its object's place. What it reports comes from the frame clock and not from the sound card, so the
 /// game runs the same with or without one.
 /// </summary>
+[ExecutionOrder(-500)] // Ready before its neighbours are enabled and ask it to play.
 public sealed class AudioSource : Component
 {
     private Voice? _voice;

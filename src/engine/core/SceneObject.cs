@@ -30,6 +30,9 @@ public sealed class SceneObject : IDestroyable
     /// <summary>From 0 to 31; physics, cameras and touches tell objects apart by it.</summary>
     public int Layer { get; set; }
 
+    /// <summary>A designer's promise that it never moves.</summary>
+    public bool IsStatic { get; set; }
+
     public Transform Transform { get; }
 
     /// <summary>None for a template and for a tree that is still being built.</summary>

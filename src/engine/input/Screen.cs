@@ -29,6 +29,9 @@ public static class Screen
     /// <summary>Limits drawing only; 0 or less follows the display.</summary>
     public static int TargetFrameRate { get; set; } = -1;
 
+    /// <summary>Keeps the mouse inside the window.</summary>
+    public static bool LocksPointer { get; set; }
+
     /// <summary>0 is the cheapest.</summary>
     public static int QualityLevel { get; set; } = 2;
 

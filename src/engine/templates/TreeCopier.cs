@@ -55,6 +55,7 @@ internal sealed class TreeCopier
     private SceneObject CopyShape(SceneObject original, Transform? parent)
     {
         var copy = new SceneObject(original.Name, Blank(original.Transform)) { Tag = original.Tag, Layer = original.Layer };
+        copy.IsStatic = original.IsStatic;
         copy.SetActive(original.IsActive);
         copy.Transform.JoinParent(parent);
         _copies[original] = copy;

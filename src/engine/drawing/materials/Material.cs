@@ -27,6 +27,9 @@ public sealed class Material : Asset
 
     public string Name { get; set; } = "";
 
+    /// <summary>Names a special way of drawing; empty for the usual one.</summary>
+    public string Shader { get; set; } = "";
+
     /// <summary>Multiplies the mesh's tinted parts, or all of a mesh that has none. Its opacity fades every part.</summary>
     public Colour Colour { get; set; } = Colour.White;
 

@@ -18,4 +18,10 @@ public static class MaterialProperty
 
     /// <summary>The degrees by which the sky's scenery is turned.</summary>
     public const string Rotation = "_Rotation";
+
+    /// <summary>The shader that outlines an image, by shares of its width and height.</summary>
+    public const string OutlineShader = "Custom/UI/OutlineUI";
+
+    public const string OutlineWidth = "_Horizontal";
+    public const string OutlineHeight = "_Vertical";
 }

@@ -33,6 +33,9 @@ public class MeshRenderer : Renderer
     /// <summary>Throws its true outline on the ground, at the cost of drawing it twice: for the big and the few.</summary>
     public bool CastsShadow { get; set; }
 
+    /// <summary>A wish only: shadows are drawn on the ground and on nothing else.</summary>
+    public bool ReceivesShadows { get; set; } = true;
+
     /// <summary>Moves the mesh as its "_AnimProgress" goes from 0 to 1.</summary>
     public BakedMotion? Motion { get; set; }
 

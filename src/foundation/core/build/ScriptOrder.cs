@@ -1,0 +1,5 @@
+namespace SmarterKiln;
+
+/// <inheritdoc/>
+[AttributeUsage(AttributeTargets.Class)]
+public sealed class ScriptOrder(int order) : ExecutionOrderAttribute(order);

@@ -1,0 +1,23 @@
+using System.Globalization;
+
+namespace Parapet.Foundation;
+
+/// <summary>A date inside a save record, kept as text to the second.</summary>
+public sealed class SerializedDate
+{
+    [Stored] private string sDate = "";
+
+    public void Set(DateTime date) => sDate = date.ToString("G", CultureInfo.CurrentCulture);
+
+    /// <summary>A text that is no date is reported and replaced by the present.</summary>
+    public DateTime Get()
+    {
+        if (DateTime.TryParse(sDate, CultureInfo.CurrentCulture, out var date))
+            return date;
+
+        Log.Error("cant parse " + sDate);
+        var now = WallClock.Now;
+        Set(now);
+        return now;
+    }
+}

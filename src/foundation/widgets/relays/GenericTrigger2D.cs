@@ -1,0 +1,15 @@
+namespace Parapet.Foundation;
+
+public sealed class GenericTrigger2D : ActionTrigger2D
+{
+    /// <summary>Destroy the object that enters.</summary>
+    internal bool DestroyOnEnter;
+
+    protected override void ActionOnEnter(Collider2D other)
+    {
+        if (DestroyOnEnter)
+            other.SceneObject.Destroy();
+    }
+
+    protected override void ActionOnExit(Collider2D other) { }
+}
