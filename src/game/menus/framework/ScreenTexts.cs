@@ -12,5 +12,5 @@ public static class ScreenTexts
 
     /// <summary>As in "4 / 8": the battle that the player record names, among those of its world.</summary>
     public static string BattleOfWorld(AssetLoadingList worlds) =>
-        $"{GameSave.PlayerSave.LastLevel + 1} / {worlds.LastWorld().levelList.assetCount}";
+        $"{GameSave.PlayerSave.LastLevel + 1} / {worlds.LastWorld().levelList.AssetCount}";
 }

@@ -8,11 +8,9 @@ public sealed class EndlessKillCountMenu : KillDisplayMenu
 
     public override void UpdateKillCount(int count)
     {
-        base.UpdateKillCount(count);
+        killCount?.SetNumber(count);
         anim?.SetTrigger("kill");
     }
-
-    protected override string Format(int count) => $"{count}";
 
     protected override void OnEnable()
     {

@@ -3,5 +3,10 @@ namespace Menus;
 /// <summary>The campaign's kill counter.</summary>
 public sealed class KillCountMenu : KillDisplayMenu
 {
-    protected override string Format(int count) => $"{count} <size=50%>KILLS</size>";
+    public override void UpdateKillCount(int count)
+    {
+        Span<char> text = stackalloc char[48];
+        text.TryWrite($"{count} <size=50%>KILLS</size>", out var length);
+        killCount?.SetText(text[..length]);
+    }
 }

@@ -1,31 +1,18 @@
 namespace Menus;
 
-/// <summary>Follows the kills of the level. The label is written once a frame, however many fell in it.</summary>
+/// <summary>Follows the kills of the level, from the count at which it appears.</summary>
 public abstract class KillDisplayMenu : Menu
 {
     internal Label? killCount;
 
-    private int? _unwritten;
-
-    public virtual void UpdateKillCount(int count) => _unwritten = count;
-
-    protected abstract string Format(int count);
+    /// <summary>Runs for every kill, so it must make no string.</summary>
+    public abstract void UpdateKillCount(int count);
 
     protected override void OnEnable()
     {
         UpdateKillCount(KillCounter.KillCount);
-        Write();
         KillCounter.KillUpdated += UpdateKillCount;
     }
 
     protected override void OnDisable() => KillCounter.KillUpdated -= UpdateKillCount;
-
-    protected override void LateUpdate() => Write();
-
-    private void Write()
-    {
-        if (_unwritten is { } count)
-            killCount?.Text = Format(count);
-        _unwritten = null;
-    }
 }

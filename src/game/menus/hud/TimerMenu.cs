@@ -6,8 +6,6 @@ public sealed class TimerMenu : Menu
     internal Label timer_txt = null!;
     internal GaugeUI timerGauge = null!;
 
-    private int _shownSeconds = -1;
-
     public float totalTime { get; private set; }
 
     public void SetTime(float time)
@@ -19,9 +17,7 @@ public sealed class TimerMenu : Menu
 
     public void UpdateTimer(float time)
     {
-        var seconds = (int)MathF.Round(Math.Max(time, 0), MidpointRounding.AwayFromZero);
-        if (seconds != _shownSeconds)
-            timer_txt.Text = $"{_shownSeconds = seconds}";
+        timer_txt.SetNumber(Maths.RoundToInt(Math.Max(time, 0)));
         timerGauge.UpdateBar(time);
     }
 

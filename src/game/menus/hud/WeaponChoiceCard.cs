@@ -34,7 +34,7 @@ public sealed class WeaponChoiceCard : Component
     public void UpdateAmmoCount(int count)
     {
         if (ShowsCount)
-            ammoTxt.Text = count.ToString();
+            ammoTxt.SetNumber(count);
     }
 
     /// <summary>A weapon that has been selected is no longer new.</summary>

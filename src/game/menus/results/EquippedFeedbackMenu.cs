@@ -20,7 +20,7 @@ public sealed class EquippedFeedbackMenu : Menu
         weaponType = weapon;
 
         // A world's first battle starts its weapons afresh, and would drop this one.
-        var isEquipped = GameSave.WorldSave.OwnWeapon(weapon) && GameSave.PlayerSave.LastLevel > 0;
+        var isEquipped = GameSave.WorldSave.OwnWeapon(weapon) && GameSave.PlayerSave.LevelToLoad > 0;
         equippedCanvasGroup.Alpha = isEquipped ? 1 : 0;
         unlockedCanvasGroup.Alpha = isEquipped ? 0 : 1;
         var card = gameDatabase.weaponBonusDataBase.GetAssetFromType(weapon)!;

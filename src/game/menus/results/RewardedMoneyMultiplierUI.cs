@@ -48,7 +48,7 @@ public sealed class RewardedMoneyMultiplierUI : Behaviour
         MoveCursor(0);
         tween = Tween.Value(0f, 1f, animationDuration, MoveCursor)
             .Eased(animEasing)
-            .Looping(-1, LoopMode.Yoyo)
+            .Looping(Tween.Forever, LoopMode.Yoyo)
             .BoundTo(this);
     }
 
@@ -63,8 +63,10 @@ public sealed class RewardedMoneyMultiplierUI : Behaviour
 
     public void SetAnimationTime(float t)
     {
-        if (anim.SceneObject.IsActiveInScene)
-            anim.Play("loop", 0, t);
+        if (!anim.SceneObject.IsActiveInScene)
+            return;
+        anim.Play("loop", 0, t);
+        anim.Sample();
     }
 
     /// <summary>That of the first range that holds the cursor, or 1.</summary>
@@ -82,7 +84,7 @@ public sealed class RewardedMoneyMultiplierUI : Behaviour
     public void RefreshTexts()
     {
         var multiplier = GetMultiplierStatus();
-        rvMoneyRewardText.Text = $"{Maths.RoundToInt(multiplier * baseMoneyReward)}";
+        rvMoneyRewardText.SetNumber(Maths.RoundToInt(multiplier * baseMoneyReward));
         rvMultiplierRewardText.Text = $"CLAIM X{multiplier:0}";
     }
 

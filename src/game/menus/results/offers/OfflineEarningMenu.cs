@@ -15,7 +15,7 @@ public sealed class OfflineEarningMenu : MultipliedRewardMenu
 
     private static float SecondsAway => (float)(WallClock.Now - GameSave.PlayerSave.lastTimePlayed.Get()).TotalSeconds;
 
-    public static bool DisplayEarning() =>
+    public bool DisplayEarning() =>
         SecondsAway / 60 > GlobalGameSettings.MinOfflineMinutesCap
         && (UserTracker.Instance?.ActivityDuration ?? 0) < JustReturnedSeconds;
 

@@ -1,0 +1,43 @@
+using Parapet.Screens;
+
+namespace Parapet.Game.Tests;
+
+public sealed class MaskTests : IDisposable
+{
+    private readonly TestHost _host = new();
+    private readonly UnMaskTransition _mask;
+
+    public MaskTests()
+    {
+        var display = new SceneObject("Display");
+        _mask = new UnMaskTransition { display = display, transformTarget = display.Transform };
+        Scenes.Active.Add(new SceneObject("Mask", _mask).Holding(display));
+    }
+
+    public void Dispose() => _host.Dispose();
+
+    [Fact]
+    public void A_request_in_mid_transition_is_dropped_unless_forced_and_forcing_loses_no_callback()
+    {
+        var calls = "";
+        _mask.Out(() => calls += "opened ");
+        _mask.In(() => calls += "refused ");
+        _mask.In(() => calls += "first ", forceEvenDuringTransition: true);
+        _mask.In(() => calls += "second ", forceEvenDuringTransition: true);
+        _host.RunFor(1);
+        Assert.Equal(("first second ", UnMaskTransition.State.RestIn), (calls, _mask.CurrentState));
+
+        _mask.Out();
+        _host.RunFor(1);
+        Assert.Equal(("first second opened ", false), (calls, _mask.display.IsActive));
+    }
+
+    [Fact]
+    public void A_callback_that_closes_the_mask_again_keeps_it_closed()
+    {
+        var closed = false;
+        _mask.Out(() => _mask.In(() => closed = true, forceEvenDuringTransition: true));
+        _host.RunFor(1);
+        Assert.Equal((true, true, UnMaskTransition.State.RestIn), (closed, _mask.display.IsActive, _mask.CurrentState));
+    }
+}
