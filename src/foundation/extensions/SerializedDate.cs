@@ -7,6 +7,13 @@ public sealed class SerializedDate
 {
     [Stored] private string sDate = "";
 
+    public static SerializedDate Of(DateTime date)
+    {
+        var stored = new SerializedDate();
+        stored.Set(date);
+        return stored;
+    }
+
     public void Set(DateTime date) => sDate = date.ToString("G", CultureInfo.CurrentCulture);
 
     /// <summary>A text that is no date is reported and replaced by the present.</summary>

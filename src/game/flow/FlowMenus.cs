@@ -1,16 +1,13 @@
 namespace Parapet.Flow;
 
-/// <summary>The flow's way to the screens, every one of which it counts on being there.</summary>
+/// <summary>What the flow does with screens in more than one of its steps.</summary>
 internal static class FlowMenus
 {
     public static UnMaskTransition Mask => UnMaskTransition.Instance!;
 
-    public static T Get<T>() where T : Menu =>
-        MenuList.GetMenu<T>() ?? throw new InvalidOperationException($"There is no {typeof(T).Name}.");
-
     public static T Show<T>() where T : Menu
     {
-        var menu = Get<T>();
+        var menu = MenuList.GetMenu<T>();
         menu.Show();
         return menu;
     }
@@ -19,7 +16,7 @@ internal static class FlowMenus
     public static void ShowOnlyHealthAndMoney()
     {
         MenuList.HideAllMenus();
-        Get<HealthBarMenu>().ShowImmediately();
-        Get<CurrencyMenu>().ShowImmediately();
+        MenuList.GetMenu<HealthBarMenu>().ShowImmediately();
+        MenuList.GetMenu<CurrencyMenu>().ShowImmediately();
     }
 }

@@ -15,7 +15,7 @@ public sealed class EnterHomeCommand : ICommand
     {
         Resources.FreeUnused();
         GameSave.UpdateProgression();
-        TouchInputHandler.INSTANCE!.SetActive(false);
+        TouchInputHandler.INSTANCE.SetActive(false);
         GameSave.ReturnTempWeapons();
 
         if (!SocialIsDoneThisSession && SocialCenter.Instance is { } social)

@@ -17,13 +17,13 @@ public sealed class GameStartCommand(bool showWorldMap, bool isAfterAppStart) : 
 
     private void AfterQuit()
     {
-        if (!isAfterAppStart || !FlowMenus.Get<OfflineEarningMenu>().DisplayEarning())
+        if (!isAfterAppStart || !MenuList.GetMenu<OfflineEarningMenu>().DisplayEarning())
         {
             Enter();
             return;
         }
 
-        FlowMenus.Get<OfflineEarningMenu>().OnMenuEnd += Enter;
+        MenuList.GetMenu<OfflineEarningMenu>().OnMenuEnd += Enter;
         FlowMenus.Show<OfflineEarningMenu>();
         FlowMenus.Show<CurrencyMenu>().ForceOverlayMode();
         FlowMenus.Mask.Out(null, forceEvenDuringTransition: true);
@@ -31,7 +31,7 @@ public sealed class GameStartCommand(bool showWorldMap, bool isAfterAppStart) : 
 
     private void Enter()
     {
-        FlowMenus.Get<CurrencyMenu>().HideImmediately();
+        MenuList.GetMenu<CurrencyMenu>().HideImmediately();
         ICommand enter = showWorldMap ? new EnterHomeCommand() : EnterLevelCommand.Campaign();
         enter.Execute();
     }

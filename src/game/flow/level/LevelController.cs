@@ -10,8 +10,7 @@ public sealed class LevelController : Behaviour
     internal AirStrike _airstrike = null!;
     internal AssetLoadingList worldDataList = null!;
 
-    /// <summary>Asked for only by an endless run, so that the campaign never builds its scenery.</summary>
-    internal Func<WorldData> infiniteModeWorld = null!;
+    internal WorldData infiniteModeWorld = null!;
 
     private LevelAnalytics? _analytics;
 
@@ -180,7 +179,7 @@ public sealed class LevelController : Behaviour
     {
         var (world, battle) = (GameSave.PlayerSave.WorldToLoad, GameSave.PlayerSave.LevelToLoad);
         CurrentWorld = isInfiniteMode
-            ? infiniteModeWorld()
+            ? infiniteModeWorld
             : worldDataList.GetAsset<WorldData>(world, loadNextIfNull: false, debug: true)!;
         CurrentLevelData = CurrentWorld.GetLevelData(isInfiniteMode ? 0 : battle)!;
         Log.Info($"Load world {world + 1}, and level {battle + 1}");

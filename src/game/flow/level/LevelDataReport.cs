@@ -38,7 +38,8 @@ public sealed class LevelDataReport
     {
         enemyKilledCount = KillCounter.KillCount;
         totalEnemyCount = battle.waveSequence.GetTotalEnemyCount();
-        skillStats = new(stats.reloadSpeedMultiplier.value, stats.ammoCountMultiplier.value, stats.damageMultiplier.value);
+        skillStats = new(
+            stats.reloadSpeedMultiplier.value, stats.ammoCountMultiplier.value, stats.damageMultiplier.value);
         enemyDamageStats = default;
         lifeAtEnd = LifeNow;
         availableWeapons = [.. GameSave.WorldSave.worldUnlockedWeapons2];
@@ -49,7 +50,8 @@ public sealed class LevelDataReport
 
     public readonly record struct PlayerSkillStats(float reloadSpeedBoost, float ammoBoost, float damageBoost);
 
-    public readonly record struct EnemyDamageStats(int bossDamage, int midBossDamage, int flagPeonDamage, int peonDamage);
+    public readonly record struct EnemyDamageStats(
+        int bossDamage, int midBossDamage, int flagPeonDamage, int peonDamage);
 
     public readonly record struct WeaponDamageStats(int cannonDamage, int gatlingDamage, int nukeDamage);
 

@@ -109,8 +109,8 @@ public sealed class LevelDesign : Behaviour
 
     private IEnumerator<Wait> DelayBossWaveAnnounce() => Announce(FirstAnnounceDelay, BossAnnounceSeconds, null);
 
-    private IEnumerator<Wait> DelayWaveMenuAnnounce(int waveIndex) =>
-        Announce(waveIndex == 0 ? FirstAnnounceDelay : wavePlayer.Sequence.announceDelay, WaveAnnounceSeconds, waveIndex);
+    private IEnumerator<Wait> DelayWaveMenuAnnounce(int waveIndex) => Announce(
+        waveIndex == 0 ? FirstAnnounceDelay : wavePlayer.Sequence.announceDelay, WaveAnnounceSeconds, waveIndex);
 
     /// <summary>Without a wave the banner keeps the text that it has.</summary>
     private IEnumerator<Wait> Announce(float delay, float seconds, int? waveIndex)

@@ -45,10 +45,19 @@ public sealed class CameraHandler : Behaviour
     {
         var camera = GetVCamFromType(camType);
         SetCameraType(camType);
-        var damping = camera.Damping;
-        camera.Damping = default;
-        RunAfter(TeleportSeconds, () => camera.Damping = damping);
+        var damping = Damping.Of(camera);
+        default(Damping).ApplyTo(camera);
+        RunAfter(TeleportSeconds, () => damping.ApplyTo(camera));
     }
 
     protected override void Wake() => SetCameraType(ActiveCameraType);
+
+    private readonly record struct Damping(Vector3 Follow, float LookAhead, float Horizontal, float Vertical)
+    {
+        public static Damping Of(VirtualCamera camera) =>
+            new(camera.FollowDamping, camera.LookAheadSmoothing, camera.HorizontalDamping, camera.VerticalDamping);
+
+        public void ApplyTo(VirtualCamera camera) =>
+            (camera.FollowDamping, camera.LookAheadSmoothing, camera.HorizontalDamping, camera.VerticalDamping) = this;
+    }
 }

@@ -31,7 +31,7 @@ public sealed class GamePlayerHandler : Behaviour
 
         // The load may have brought a fresh run, whose cards are not those that the rig started with.
         playerBonus.RefreshBonusStats();
-        UICamera.RegisterToCamera(mainCam);
+        UICamera.mainInstance?.RegisterToCamera(mainCam);
         stats.Initialise();
     }
 
@@ -66,7 +66,7 @@ public sealed class GamePlayerHandler : Behaviour
         {
             death.Die();
         }
-        else if (FlowMenus.Get<EndlessLastChanceMenu>() is { IsDisplayed: false } lastChance)
+        else if (MenuList.GetMenu<EndlessLastChanceMenu>() is { IsDisplayed: false } lastChance)
         {
             lastChance.Show();
             LevelAnalytics.Instance?.SendEndlessProgressionEvent(LevelAnalytics.EndlessProgression.Fail);

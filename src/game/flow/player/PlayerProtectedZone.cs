@@ -19,7 +19,7 @@ public sealed class PlayerProtectedZone : Component
 
     public void DamageOnEnter(int damage)
     {
-        // Once the battle is decided, the record belongs to the next one: a retry has healed it, a world's end reset it.
+        // Once the battle is decided the record is the next one's: a retry has healed it, or a world's end reset it.
         if (LevelController.Instance is { isEnded: true })
             return;
 
@@ -42,7 +42,7 @@ public sealed class PlayerProtectedZone : Component
 
         wallUnitBuffer = 0;
         Shake();
-        FlowMenus.Get<HealthBarMenu>().scaleAnim.PlayTween();
+        MenuList.GetMenu<HealthBarMenu>().scaleAnim.PlayTween();
         destructionFx.Play();
     }
 

@@ -55,7 +55,7 @@ public sealed class PlayerStats : Component
             weapon.RefreshSkin(GameSave.PlayerSave);
         }
 
-        FlowMenus.Get<WeaponChoiceMenu>().RefreshWeaponSlotsFromPlayerEquipment(forEndless ? owned : types);
+        MenuList.GetMenu<WeaponChoiceMenu>().RefreshWeaponSlotsFromPlayerEquipment(forEndless ? owned : types);
     }
 
     public sealed class MultiplierStat

@@ -1,6 +1,6 @@
 namespace Parapet.Flow;
 
-/// <summary>Stops the battle and hands over to its outcome. Of several ends in one battle only the first acts.</summary>
+/// <summary>Stops the battle and hands over to its outcome. Of several ends only the first acts.</summary>
 public sealed class LevelEndCommand(
     LevelEndCommand.EndType endType, GamePlayerHandler player, LevelController levelController) : ICommand
 {
@@ -21,7 +21,7 @@ public sealed class LevelEndCommand(
         player.StopPlaying();
         levelController.LevelTime.Stop();
         levelController.CurrentLD.End();
-        TouchInputHandler.INSTANCE!.SetActive(false);
+        TouchInputHandler.INSTANCE.SetActive(false);
 
         ICommand outcome = endType switch
         {

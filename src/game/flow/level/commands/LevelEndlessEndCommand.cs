@@ -7,7 +7,7 @@ public sealed class LevelEndlessEndCommand(GamePlayerHandler player, LevelContro
     public override void Execute()
     {
         Log.Info("endless end");
-        Haptics.PlayHaptic(HapticPattern.Selection);
+        Haptics.PlayHaptic(HapticPreset.Selection);
 
         var (killCount, survivingDuration) = (KillCounter.KillCount, Level.LevelTime.Time);
         var record = GameSave.EndlessModeSave;

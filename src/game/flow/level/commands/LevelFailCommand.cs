@@ -20,6 +20,6 @@ public sealed class LevelFailCommand(GamePlayerHandler player, LevelController l
         yield return Wait.Seconds(FailScreenDelay);
         MenuList.HideAllMenus();
         FlowMenus.Show<FailMenu>();
-        FlowMenus.Get<CurrencyMenu>().ShowImmediately();
+        MenuList.GetMenu<CurrencyMenu>().ShowImmediately();
     }
 }

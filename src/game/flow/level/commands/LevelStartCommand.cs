@@ -1,16 +1,16 @@
 namespace Parapet.Flow;
 
 /// <summary>Runs the choice before a battle (cards, or the endless loadout) and arms the player.</summary>
-public sealed class LevelStartCommand(GamePlayerHandler player, LevelController levelController, bool isInfiniteLevelMode)
-    : ICommand
+public sealed class LevelStartCommand(
+    GamePlayerHandler player, LevelController levelController, bool isInfiniteLevelMode) : ICommand
 {
     private static bool showWeaponChoiceButton => GameSave.PlayerSave.CumulatedLevel > 0;
 
     private static LevelSave ThisBattle => GameSave.WorldSave.GetLevelSave(GameSave.PlayerSave.LastLevel);
 
-    private static BonusGeneratorUI Cards => FlowMenus.Get<BonusChoiceMenu>().bonusGenerator;
+    private static BonusGeneratorUI Cards => MenuList.GetMenu<BonusChoiceMenu>().bonusGenerator;
 
-    private static WeaponChoiceMenu WeaponBar => FlowMenus.Get<WeaponChoiceMenu>();
+    private static WeaponChoiceMenu WeaponBar => MenuList.GetMenu<WeaponChoiceMenu>();
 
     private bool showSkillScreen => levelController.CurrentLevelData.bonusChoice && !ThisBattle.bonusChoiceDone;
 
@@ -70,7 +70,7 @@ public sealed class LevelStartCommand(GamePlayerHandler player, LevelController 
 
     private void AfterSkillScreen()
     {
-        FlowMenus.Get<BonusChoiceMenu>().Hide();
+        MenuList.GetMenu<BonusChoiceMenu>().Hide();
         Weapons.CreateWeapons(GameSave.WorldSave.worldUnlockedWeapons2);
         Weapons.UnlockAndEquipDefaultWeapon();
         player.stats.ApplyStats(forEndless: false);
@@ -111,7 +111,7 @@ public sealed class LevelStartCommand(GamePlayerHandler player, LevelController 
             return;
 
         ShowHealthAndMoney();
-        var picker = FlowMenus.Get<EndlessWeaponChoiceMenu>();
+        var picker = MenuList.GetMenu<EndlessWeaponChoiceMenu>();
         List<WeaponType> chosen = [.. picker.selectionUI.chosenWeapons];
         picker.Hide();
 

@@ -1,6 +1,6 @@
 namespace Parapet.Flow;
 
-/// <summary>Stores the win, then leads through leftover keys, offers and the chest room to the victory screen.</summary>
+/// <summary>Stores the win, then leads through leftover keys, offers and chests to the victory screen.</summary>
 public sealed class LevelSuccessCommand(GamePlayerHandler player, LevelController levelController)
     : LevelOutcomeCommand(player, levelController)
 {
@@ -34,7 +34,7 @@ public sealed class LevelSuccessCommand(GamePlayerHandler player, LevelControlle
     private static IEnumerator<Wait> ShowLevelSuccessInterface(bool worldEnd)
     {
         FlowMenus.ShowOnlyHealthAndMoney();
-        FlowMenus.Get<VictoryMenu>().worldEnd = worldEnd;
+        MenuList.GetMenu<VictoryMenu>().worldEnd = worldEnd;
         FlowMenus.Show<VictoryMenu>();
 
         var progress = FlowMenus.Show<WorldProgressionBarMenu>();
@@ -47,7 +47,7 @@ public sealed class LevelSuccessCommand(GamePlayerHandler player, LevelControlle
     private IEnumerator<Wait> PlayLevelSuccess(bool worldEnd)
     {
         yield return Wait.Frame;
-        Haptics.PlayHaptic(HapticPattern.Success);
+        Haptics.PlayHaptic(HapticPreset.Success);
         Level.IsEnemiesAllCleared = true;
         ClearTheField();
         yield return Wait.Seconds(BeatSeconds);
@@ -83,7 +83,7 @@ public sealed class LevelSuccessCommand(GamePlayerHandler player, LevelControlle
         }
 
         MenuList.HideAllMenus();
-        FlowMenus.Get<CurrencyMenu>().ShowImmediately();
+        MenuList.GetMenu<CurrencyMenu>().ShowImmediately();
         KeysPanelController.Hide();
         ChestroomManager.Instance!.chestroomDidCloseEvent = afterChestRoom;
     }

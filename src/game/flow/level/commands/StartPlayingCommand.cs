@@ -1,8 +1,8 @@
 namespace Parapet.Flow;
 
 /// <summary>Runs on the first touch. In the campaign the clock, and so the first wave, waits for the banner.</summary>
-public sealed class StartPlayingCommand(GamePlayerHandler player, LevelController levelController, bool isInfiniteLevelMode)
-    : ICommand
+public sealed class StartPlayingCommand(
+    GamePlayerHandler player, LevelController levelController, bool isInfiniteLevelMode) : ICommand
 {
     private const float BannerSeconds = 2;
 

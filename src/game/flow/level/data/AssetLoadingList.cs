@@ -55,7 +55,7 @@ public sealed class AssetLoadingList : SettingsAsset
 
     public int GetMaxIndexList() => items.Select(item => item.index).DefaultIfEmpty(-1).Max();
 
-    /// <summary>The count is fixed when the list is made, so there is nothing left to set while the game runs.</summary>
+    /// <summary>The count is fixed when the list is made, so a running game has nothing to set.</summary>
     public void SetAssetCount() { }
 
     public sealed record AssetItem(int index, string assetPath);

@@ -22,5 +22,6 @@ public sealed class WorldData : SettingsAsset
 
     public AssetLoadingList LevelList => levelList;
 
-    public LevelData? GetLevelData(int index) => levelList.GetAsset<LevelData>(index, loadNextIfNull: false, debug: true);
+    public LevelData? GetLevelData(int index) =>
+        levelList.GetAsset<LevelData>(index, loadNextIfNull: false, debug: true);
 }

@@ -14,6 +14,6 @@ public sealed class CurrencyBonus : SkillBonus
             save.updateCurrencyDelay = CoinFlightSeconds;
         save.GainMoney(currencyAmount, PlayerSave.EconomyLocation.SkillEarning);
         if (withEffects)
-            MenuList.GetMenu<CurrencyMenu>()!.ShowAndSpawnMoney(FlyingCoins);
+            MenuList.GetMenu<CurrencyMenu>().ShowAndSpawnMoney(FlyingCoins);
     }
 }

@@ -8,6 +8,6 @@ public sealed class HealBonus : SkillBonus
     {
         GameSave.WorldSave.health.HealByPercentage(healPercentage);
         if (withEffects)
-            MenuList.GetMenu<HealthBarMenu>()!.PlayHealAnimation();
+            MenuList.GetMenu<HealthBarMenu>().PlayHealAnimation();
     }
 }

@@ -33,8 +33,7 @@ public sealed class PlayerBonus : Behaviour
     public void RefreshBonusStats()
     {
         stats.ResetStats();
-        playerAllies.OwnBarriers = playerAllies.OwnCanonTower = false;
-        playerAllies.OwnKnightAlly = playerAllies.OwnArcherAlly = playerAllies.OwnGiantAlly = false;
+        playerAllies.ResetAllies();
         foreach (var type in GameSave.WorldSave.WorldUnlockedBonus)
             Cards.GetAssetFromType(type)?.BonusEffect(this, withEffects: false);
     }

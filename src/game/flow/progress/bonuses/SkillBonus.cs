@@ -29,5 +29,5 @@ public abstract class SkillBonus : GameplayBonus
 
     /// <summary>The cards cover the weapon bar, so its animation waits until they are gone.</summary>
     private protected static void AnimateWeaponBarAfterChoice(Action<WeaponChoiceMenu> animate) =>
-        EventDispatcher.Bind(EGlobal.BonusSelectionEnd, () => animate(MenuList.GetMenu<WeaponChoiceMenu>()!));
+        EventDispatcher.Bind(EGlobal.BonusSelectionEnd, () => animate(MenuList.GetMenu<WeaponChoiceMenu>()));
 }

@@ -13,7 +13,8 @@ public sealed class WeaponBonus : GameplayBonus
 
     internal int basePrice;
 
-    public override void BonusEffect(PlayerBonus player, bool withEffects) => GameSave.WorldSave.UnlockWeapon(weaponType);
+    public override void BonusEffect(PlayerBonus player, bool withEffects) =>
+        GameSave.WorldSave.UnlockWeapon(weaponType);
 
     public override bool IsWeapon() => true;
 

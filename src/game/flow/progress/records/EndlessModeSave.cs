@@ -8,11 +8,11 @@ public sealed class EndlessModeSave : GameRecord<EndlessModeSave>
 
     public const int maxScoresSaved = 50;
 
-    public SerializedDate lastTimePlayed = new(WallClock.Now);
+    public SerializedDate lastTimePlayed = SerializedDate.Of(WallClock.Now);
     public int launchCount;
     public int achieveCount;
     public bool HasSeenEndlessMenuOnce;
-    public SerializedDate lastTimeFreePlayed = new(WallClock.Now.AddSeconds(-freeEndlessDelay));
+    public SerializedDate lastTimeFreePlayed = SerializedDate.Of(WallClock.Now.AddSeconds(-freeEndlessDelay));
     public PlayerHealth health = PlayerHealth.Full();
     public List<WeaponType> chosenWeapons = [];
     public EndlessScore bestOverhaulScore = new();
@@ -41,14 +41,14 @@ public sealed class EndlessModeSave : GameRecord<EndlessModeSave>
     public EndlessScore BestTimerScore => bestTimerScore;
 
     public void ResetEndlessFreeTry() =>
-        lastTimeFreePlayed = new SerializedDate(WallClock.Now.AddSeconds(-freeEndlessDelay));
+        lastTimeFreePlayed = SerializedDate.Of(WallClock.Now.AddSeconds(-freeEndlessDelay));
 
     public void StartPlaying(bool free)
     {
         launchCount++;
-        lastTimePlayed = new SerializedDate(WallClock.Now);
+        lastTimePlayed = SerializedDate.Of(WallClock.Now);
         if (free)
-            lastTimeFreePlayed = new SerializedDate(WallClock.Now);
+            lastTimeFreePlayed = SerializedDate.Of(WallClock.Now);
     }
 
     public void EndPlaying() => achieveCount++;
@@ -86,7 +86,7 @@ public sealed class EndlessModeSave : GameRecord<EndlessModeSave>
         base.ResetData();
         (bestOverhaulScore, bestKillScore, bestTimerScore) = (new(), new(), new());
         launchCount = achieveCount = 0;
-        lastTimePlayed = new SerializedDate(WallClock.Now);
+        lastTimePlayed = SerializedDate.Of(WallClock.Now);
         ResetEndlessFreeTry();
         (lastScores, chosenWeapons) = ([], []);
         health.SetDefaultHealth();
@@ -128,7 +128,7 @@ public sealed class EndlessModeSave : GameRecord<EndlessModeSave>
         }
 
         internal bool IsPossible =>
-            this is { killCount: >= 0, waveCount: >= 0, overhaulScore: >= 0, survivingDuration: >= 0 and < LongestRunSeconds };
+            killCount >= 0 && waveCount >= 0 && overhaulScore >= 0 && survivingDuration is >= 0 and < LongestRunSeconds;
 
         public bool IsBestOverhaul(EndlessScore other) => killCount > other.killCount;
     }

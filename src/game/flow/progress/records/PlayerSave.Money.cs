@@ -84,7 +84,7 @@ public sealed partial class PlayerSave
         }
 
         MoveMoney(EconomyStatus.Earn, Maths.RoundToInt(Money * multiplier) - Money, location);
-        MenuList.GetMenu<CurrencyMenu>()?.PlayBlastFx();
+        MenuList.GetMenu<CurrencyMenu>().PlayBlastFx();
     }
 
     /// <summary>Also forgets the uses that are over a day old.</summary>

@@ -52,7 +52,8 @@ public sealed partial class PlayerSave
     public bool OwnWeaponSkin(WeaponSkin skin) => unlockedWeapons.Exists(item => item.IsSkinUnlocked(skin));
 
     /// <summary>Those of locked weapons too.</summary>
-    public List<WeaponSkin> GetUnlockWeaponSkinList() => [.. unlockedWeapons.SelectMany(item => item.GetUnlockedSkins())];
+    public List<WeaponSkin> GetUnlockWeaponSkinList() =>
+        [.. unlockedWeapons.SelectMany(item => item.GetUnlockedSkins())];
 
     public List<WeaponSkin> GetOwnedWeaponLockedSkin() =>
         [.. unlockedWeapons.Where(item => item.isUnlocked).SelectMany(item => item.GetLockedSkins())];

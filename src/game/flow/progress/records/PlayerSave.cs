@@ -6,7 +6,8 @@ namespace Parapet.Flow;
 /// </summary>
 public sealed partial class PlayerSave : GameRecord<PlayerSave>
 {
-    private static readonly WeaponType[] defaultUnlockedWeapons = [WeaponType.Cannon, WeaponType.Gatling, WeaponType.Nuke];
+    private static readonly WeaponType[] defaultUnlockedWeapons =
+        [WeaponType.Cannon, WeaponType.Gatling, WeaponType.Nuke];
 
     private static readonly SkillBonusType[] defaultUnlockedBonuses =
     [
@@ -16,7 +17,7 @@ public sealed partial class PlayerSave : GameRecord<PlayerSave>
 
     public bool HasAlreadyLaunchApp;
     public int SessionCount;
-    public SerializedDate lastTimePlayed = new(WallClock.Now);
+    public SerializedDate lastTimePlayed = SerializedDate.Of(WallClock.Now);
     public bool muteSound;
     public bool disableHaptics;
     public int LastLevel;
@@ -58,7 +59,7 @@ public sealed partial class PlayerSave : GameRecord<PlayerSave>
     public static List<WorldSkinItem> GetDefaultWorldSkinItem() =>
         [.. Enum.GetValues<WorldSkin>().Select(skin => new WorldSkinItem { skin = skin })];
 
-    public void SetLastTimePlayedToNow() => lastTimePlayed = new SerializedDate(WallClock.Now);
+    public void SetLastTimePlayedToNow() => lastTimePlayed = SerializedDate.Of(WallClock.Now);
 
     public void UnlockBonus(SkillBonusType type)
     {

@@ -56,7 +56,8 @@ public sealed class WeaponItem
         var worn = GetCurrentSkinItem()?.skin;
         skins =
         [
-            .. catalogue.Select((skin, i) => new WeaponSkinItem { skin = skin, isUnlocked = i == 0 || IsSkinUnlocked(skin) }),
+            .. catalogue.Select((skin, i) =>
+                new WeaponSkinItem { skin = skin, isUnlocked = i == 0 || IsSkinUnlocked(skin) }),
         ];
         currentSkinIndex = Math.Max(skins.FindIndex(item => item.skin == worn), 0);
     }

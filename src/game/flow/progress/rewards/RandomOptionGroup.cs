@@ -12,7 +12,7 @@ public sealed class RandomOptionGroup
     public List<RandomOption> options = [];
 
     public static RandomOption GetOneRandom(List<RandomOption> options) =>
-        options[MathExtension.PickRandomFromWeightedProbabilityArray([.. options.Select(option => option.probability)])];
+        options[MathExtension.PickRandomFromWeightedProbabilityArray([.. options.Select(each => each.probability)])];
 
     public RandomOption GetOneRandom() => GetOneRandom(options);
 

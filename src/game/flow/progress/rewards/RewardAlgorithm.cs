@@ -21,15 +21,16 @@ public static class RewardAlgorithm
     public static List<GameplayBonus> PickWorldReward(
         int count, PlayerSave playerSave, PlayerWorldSave worldSave, RewardPickConfig config,
         List<GameplayBonus>? alreadyPickedList = null) =>
-        PickReward(count, playerSave, worldSave, config, WorldRewardSelector, WorldDefaultPick, false, alreadyPickedList)
-        ?? [];
+        PickReward(
+            count, playerSave, worldSave, config, WorldRewardSelector, WorldDefaultPick, ignoreExtraWeapon: false,
+            alreadyPickedList) ?? [];
 
     public static List<GameplayBonus> PickGlobalReward(
         int count, PlayerSave playerSave, RewardPickConfig config, bool ignoreExtraWeapon,
         List<GameplayBonus>? alreadyPickedList = null) =>
         PickReward(
-            count, playerSave, null, config, GlobalRewardSelector, GlobalDefaultPick, ignoreExtraWeapon, alreadyPickedList)
-        ?? [];
+            count, playerSave, null, config, GlobalRewardSelector, GlobalDefaultPick, ignoreExtraWeapon,
+            alreadyPickedList) ?? [];
 
     /// <summary>Draws from a tier until it has nothing new, then from the next.</summary>
     /// <returns>
@@ -144,7 +145,9 @@ public static class RewardAlgorithm
     private static GameplayBonus? SkillCard(SkillBonusType type) => Tables.skillBonusDataBase.GetAssetFromType(type);
 
     private static List<GameplayBonus?> WeaponCards(List<WeaponType> types, bool ignoreExtraWeapon = false) =>
-        [.. Tables.weaponBonusDataBase.GetAssets(types.Where(type => !ignoreExtraWeapon || !Tables.IsExtraWeapon(type)))];
+    [
+        .. Tables.weaponBonusDataBase.GetAssets(types.Where(type => !ignoreExtraWeapon || !Tables.IsExtraWeapon(type))),
+    ];
 
     private static List<GameplayBonus?> MoneyCards(Priority category) => category switch
     {

@@ -94,7 +94,8 @@ public sealed class IncrementalStat : SettingsAsset
     public Curve costCurvePreview => Preview(costByLevel);
 
     private Progression Values => new(
-        valueProgressionType, valueFormula, clampMinMaxValue, valueEase, valueCurve, lerpValueCurve, minValue, maxValue);
+        valueProgressionType, valueFormula, clampMinMaxValue, valueEase, valueCurve, lerpValueCurve,
+        minValue, maxValue);
 
     private Progression Costs => new(
         costProgressionType, costFormula, clampMinMaxCost, costEase, costCurve, lerpCostCurve, minCost, maxCost);
@@ -125,7 +126,8 @@ public sealed class IncrementalStat : SettingsAsset
     public double EvaluateExpression(string formula, int level) => Formula.Evaluate(formula, name =>
         name is "Level" or "level" ? level : Array.Find(statsUsedInFormulas, stat => stat.Name == name)?.Value);
 
-    private static LevelValue[] Tabulate(float[] values) => [.. values.Select((value, i) => new LevelValue(i + 1, value))];
+    private static LevelValue[] Tabulate(float[] values) =>
+        [.. values.Select((value, i) => new LevelValue(i + 1, value))];
 
     private static Curve Preview(LevelValue[] table) =>
         Curve.Linear([.. table.Select(row => ((float)row.level, (float)row.value))]);
