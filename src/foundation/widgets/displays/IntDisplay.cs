@@ -58,6 +58,14 @@ public sealed class IntDisplay : Behaviour
             .OnComplete(EndCount);
     }
 
+    /// <summary>Jumps to a value, cutting short any count.</summary>
+    public void ShowAtOnce(int value)
+    {
+        tween?.Kill();
+        Value = value;
+        EndCount();
+    }
+
     protected override void OnEnable()
     {
         if (useProgressiveUpdate)

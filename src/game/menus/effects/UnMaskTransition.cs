@@ -1,4 +1,3 @@
-using VantorTools.Core.DesignPatterns;
 using static VantorTools.Core.DesignPatterns.SingletonAttribute;
 
 namespace Parapet.Screens;

@@ -11,5 +11,9 @@ public sealed class CloseMenuOnTouch : BaseTouchInput
             CloseMenu();
     }
 
+    protected override void OnUp(FingerTouch finger) { }
+
+    protected override void OnTap(FingerTouch finger) { }
+
     private void CloseMenu() => Find<Menu>()?.Hide();
 }

@@ -50,7 +50,7 @@ public class Menu : Behaviour
     /// <summary>Whether <see cref="TryCommit"/> has been granted since the menu last appeared.</summary>
     protected bool IsCommitted { get; private set; }
 
-    private static MenuManager? Manager => MenuManager.Instance;
+    private static MenuManager? Manager => MenuManager.instance;
 
     public virtual void Initialize()
     {

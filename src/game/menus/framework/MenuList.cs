@@ -31,7 +31,7 @@ public sealed class MenuList
     {
         if (template is null)
             return null;
-        var menu = template.Instantiate(MenuManager.Instance?.Transform);
+        var menu = template.Instantiate(MenuManager.instance?.Transform);
         instancedMenusDictionnary[KeyOf(menu)] = menu;
         menu.Initialize();
         return menu;
@@ -49,7 +49,7 @@ public sealed class MenuList
     /// <summary>Hides every shown menu at once, but for those of exactly these classes.</summary>
     public static void HideAllMenus(params IReadOnlyList<Type> exceptions)
     {
-        foreach (var menu in MenuManager.Instance?.SceneObject.FindAllInChildren<Menu>(includeInactive: true) ?? [])
+        foreach (var menu in MenuManager.instance?.SceneObject.FindAllInChildren<Menu>(includeInactive: true) ?? [])
         {
             if (menu.IsShownOrAlmost && !exceptions.Contains(menu.GetType()))
                 menu.HideImmediately();

@@ -1,4 +1,3 @@
-using VantorTools.Core.DesignPatterns;
 using VantorTools.Menus.Transitions;
 using static VantorTools.Core.DesignPatterns.SingletonAttribute;
 
@@ -98,7 +97,7 @@ public sealed class MenuManager : Singleton<MenuManager>
     protected override void Wake()
     {
         base.Wake();
-        if (Instance != this)
+        if (!IsInstance)
             return;
         SceneObject.FindAllInChildren<Menu>(includeInactive: true).ForEach(AddMenu);
         blocker = BuildBlocker();

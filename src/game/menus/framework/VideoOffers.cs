@@ -5,9 +5,9 @@ public static class VideoOffers
 {
     /// <summary>Reports that the offer is on screen.</summary>
     public static void Propose(this RewardVideoType placement) =>
-        LevelAnalytics.Instance?.SendRewardedVideoProposed(placement);
+        LevelAnalytics.instance?.SendRewardedVideoProposed(placement);
 
     /// <summary>With no video loaded, <paramref name="declined"/> runs before this returns.</summary>
     public static void Watch(this RewardVideoType placement, Action rewarded, Action? declined = null) =>
-        Advertisement.Instance?.ShowRewardedVideo(placement.ToString(), rewarded, declined);
+        Advertisement.instance?.ShowRewardedVideo(placement.ToString(), rewarded, declined);
 }

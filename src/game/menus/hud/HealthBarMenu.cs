@@ -3,7 +3,6 @@ namespace Menus;
 /// <summary>The wall's health: the endless run's during one, and the current world's everywhere else.</summary>
 public sealed class HealthBarMenu : Menu
 {
-    private const float FullHealth = 2500;
     private const float CriticalPercentage = 50;
 
     internal GaugeUI healthGauge = null!;
@@ -34,8 +33,8 @@ public sealed class HealthBarMenu : Menu
     {
         playerHealth = CurrentHealth;
         playerHealth.OnHealthChange += UpdateHealthGauge;
-        healthGauge.maxValue = FullHealth;
-        UpdateHealthGauge(playerHealth.health);
+        healthGauge.maxValue = PlayerHealth.totalHealth;
+        UpdateHealthGauge(playerHealth.healthPoint);
     }
 
     protected override void OnDisable() => playerHealth?.OnHealthChange -= UpdateHealthGauge;

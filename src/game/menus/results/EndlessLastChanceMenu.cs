@@ -34,7 +34,7 @@ public sealed class EndlessLastChanceMenu : Menu
             return;
         GameSave.EndlessModeSave.health.HealByPercentage(100);
         RewardVideoType.EndlessLastChance.Propose();
-        LevelAnalytics.Instance?.SendEndlessProgressionEvent(LevelAnalytics.EndlessProgression.Revive);
+        LevelAnalytics.instance?.SendEndlessProgressionEvent(LevelAnalytics.EndlessProgression.Revive);
         Hide();
     }
 
@@ -59,7 +59,7 @@ public sealed class EndlessLastChanceMenu : Menu
         _stage = Stage.Opening;
         lastChancePopup.SetActive(false);
         noThanks.SetActive(false);
-        MenuManager.Instance?.Unblock(force: true);
+        MenuManager.Instance.Unblock(force: true);
         RewardVideoType.EndlessLastChance.Propose();
     }
 
@@ -68,10 +68,10 @@ public sealed class EndlessLastChanceMenu : Menu
         if (_stage != Stage.Opening || State != States.Shown)
             return;
         _stage = Stage.Open;
-        Delayer.DelayRealTime(this, PauseDelay, PauseManager.PauseGame);
+        Delayer.DelayRealTime(this, PauseDelay, PauseManager.INSTANCE.PauseGame);
         Delayer.DelayRealTime(this, popupDelay, () => lastChancePopup.SetActive(true));
         Delayer.DelayRealTime(this, popupDelay + DeclineDelay, ShowNoThanks);
-        MenuManager.Instance?.Unblock(force: true);
+        MenuManager.Instance.Unblock(force: true);
     }
 
     private bool TryResume()
@@ -79,7 +79,7 @@ public sealed class EndlessLastChanceMenu : Menu
         if (!TryCommit())
             return false;
         StopAllRoutines();
-        PauseManager.ResumeGame();
+        PauseManager.INSTANCE.ResumeGame();
         return true;
     }
 }

@@ -14,16 +14,16 @@ public sealed class EndlessVictoryMenu : LevelRewardMenu
 
     private static LevelController levelController => LevelController.Instance!;
 
-    public void OnClickOpenLeadboard() => SocialCenter.Instance?.DisplayLeaderBoard();
+    public void OnClickOpenLeadboard() => SocialCenter.instance?.DisplayLeaderBoard();
 
     protected override void OnShowStart()
     {
         var (kills, records) = (KillCounter.KillCount, GameSave.EndlessModeSave);
-        SocialCenter.Instance?.PostScore(kills);
-        leaderboardButton.SetActive(SocialCenter.Instance is { IsAuthenticated: true });
+        SocialCenter.instance?.PostScore(kills);
+        leaderboardButton.SetActive(SocialCenter.instance is { IsAuthenticated: true });
         killCount_txt.Text = $"{kills}";
         bestkillCount_txt.Text = $"BEST : {records.bestKillScore.killCount}";
-        timer_txt.Text = ScreenTexts.Duration(levelController.levelTime.Time);
+        timer_txt.Text = ScreenTexts.Duration(levelController.LevelTime.Time);
         bestTimer_txt.Text = $"BEST : {ScreenTexts.Duration(records.bestTimerScore.survivingDuration)}";
         Offer(CoinsPerKill * kills);
     }

@@ -5,13 +5,13 @@ public sealed class MuteSoundUI : Behaviour
 {
     internal Toggle toggle = null!;
 
-    private static bool IsMuted => SoundManager.Instance is { IsMuted: true };
+    private static bool IsMuted => SoundManager.instance is { IsMuted: true };
 
     public void RefreshUI() => toggle.SetSilently(IsMuted);
 
     public void OnClickToggleSound()
     {
-        SoundManager.Instance?.ToggleMuteAll();
+        SoundManager.instance?.ToggleMuteAll();
         GameSave.PlayerSave.muteSound = IsMuted;
         GameSave.PlayerSave.Save();
         RefreshUI();

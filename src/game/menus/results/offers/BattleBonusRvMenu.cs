@@ -15,7 +15,7 @@ public sealed class BattleBonusRvMenu : CountdownOfferMenu
 
     protected override RewardVideoType Placement => RewardVideoType.BattleBonus;
 
-    protected override bool IsOnOffer => Advertisement.Instance is { isRewardedVideoAvailable: true };
+    protected override bool IsOnOffer => Advertisement.instance is { IsRewardedVideoAvailable: true };
 
     /// <summary>With no other candidate the last offer stands.</summary>
     public void RollBattleBonus()
@@ -38,19 +38,19 @@ public sealed class BattleBonusRvMenu : CountdownOfferMenu
 
     public override void ContinueCounting()
     {
-        PauseManager.ResumeGame();
+        PauseManager.INSTANCE.ResumeGame();
         base.ContinueCounting();
     }
 
     public void ApplyBonus()
     {
-        PauseManager.ResumeGame();
+        PauseManager.INSTANCE.ResumeGame();
         if (IsShownOrAlmost && battleBonus is not null && TryCommit())
             OnApply?.Invoke(battleBonus.BattleBonus);
         Hide();
     }
 
-    protected override void OnPressed() => PauseManager.PauseGame();
+    protected override void OnPressed() => PauseManager.INSTANCE.PauseGame();
 
     protected override void OnWatched() => ApplyBonus();
 

@@ -29,19 +29,19 @@ public sealed class MoneyBonusRvMenu : SkippableOfferMenu
     {
         amount = Dice.Game.Range(kMoneyBounds.X, kMoneyBounds.Y) * 1000;
         moneyText.Text = ScreenTexts.Gain(amount);
-        MenuManager.Instance?.Unblock();
+        MenuManager.Instance.Unblock();
         base.OnShowStart();
     }
 
     protected override void OnShowEnd()
     {
         base.OnShowEnd();
-        PauseManager.PauseGame();
+        PauseManager.INSTANCE.PauseGame();
     }
 
     protected override void OnHideStart()
     {
         base.OnHideStart();
-        PauseManager.ResumeGame();
+        PauseManager.INSTANCE.ResumeGame();
     }
 }

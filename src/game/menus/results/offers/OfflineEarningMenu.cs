@@ -17,7 +17,7 @@ public sealed class OfflineEarningMenu : MultipliedRewardMenu
 
     public bool DisplayEarning() =>
         SecondsAway / 60 > GlobalGameSettings.MinOfflineMinutesCap
-        && (UserTracker.Instance?.ActivityDuration ?? 0) < JustReturnedSeconds;
+        && (UserTracker.instance?.ActivityDuration ?? 0) < JustReturnedSeconds;
 
     /// <param name="offlineDuration">In seconds.</param>
     /// <param name="lastLevelIndex">The later in its world the next battle, the more a minute pays.</param>

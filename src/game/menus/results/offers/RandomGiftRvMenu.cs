@@ -27,7 +27,7 @@ public sealed class RandomGiftRvMenu : GiftOfferMenu
 
     private static GameDataBase gameDataBase => GameDataBase.Instance;
 
-    private static RewardPickConfig Tiers => new(
+    private static RewardPickConfig Tiers => RewardPickConfig.Of(
         [RewardPickConfig.Priority.LockedSkin],
         [RewardPickConfig.Priority.WeaponUpgrade],
         [RewardPickConfig.Priority.Money]);
