@@ -146,6 +146,8 @@ public static class Icons
         .. Stroke("M-45-18V18M45-18V18", White, 7),
     ]);
 
+    public static Sprite VibrationOff { get; } = Icon([.. Vibration.Layers.Take(2), .. Stroke("M-36 36L36-36", Red, 9)]);
+
     public static Sprite Bell { get; } = Icon(
         Inked(Shape.Circle(12, y: 36).Path, Amber), Inked("M-42 28Q-30 14-30-10C-30-54 30-54 30-10Q30 14 42 28Z", Gold));
 

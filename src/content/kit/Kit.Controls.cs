@@ -11,7 +11,7 @@ public static partial class Kit
         Synth.Noise(5000, 2500, 0.015f) with { Volume = 0.25f });
 
     /// <summary>The fader of the interface's own sounds.</summary>
-    public static AudioGroup Voice { get; } = new() { Volume = 0.4f };
+    public static AudioGroup Voice => SoundManager.InterfaceGroup;
 
     /// <summary>Makes a button of any pieces. They go on a face that squeezes; the button's own object stays still.</summary>
     public static SceneObject Pressable(float width, float height, Action? onClick, params IEnumerable<SceneObject> pieces) =>
@@ -57,13 +57,14 @@ public static partial class Kit
         SlabButton(colour, 214, 190, onClick,
             [Picture(picture, 140).At(0, 20), Text(caption, SmallSize, width: 184).At(0, -58), .. pieces]).Named(caption);
 
+    /// <summary>A <see cref="Toggle"/> that shows one of two pieces.</summary>
+    public static SceneObject Flipper(float width, float height, SceneObject whenOff, SceneObject whenOn, Action? onClick = null) =>
+        Working(new Toggle { OffMark = whenOff, OnMark = whenOn.Inactive(), OnClick = onClick }, width, height, [whenOff, whenOn]);
+
     /// <summary>An on and off switch, with a <see cref="Toggle"/>.</summary>
-    public static SceneObject Switch(Action<bool>? onChanged, bool isOn = false)
-    {
-        var toggle = new Toggle { OnMark = SwitchFace(isOn: true), OffMark = SwitchFace(isOn: false), OnChanged = onChanged };
-        toggle.SetSilently(isOn);
-        return Working(toggle, 200, 96, [toggle.OffMark, toggle.OnMark]).Named("Switch");
-    }
+    public static SceneObject Switch(Action<bool>? onChanged, bool isOn = false) =>
+        Flipper(200, 96, SwitchFace(isOn: false), SwitchFace(isOn: true)).Named("Switch")
+            .Set<Toggle>(toggle => (toggle.IsOn, toggle.OnChanged) = (isOn, onChanged));
 
     /// <summary>One side of a <see cref="Switch"/>, for rules that show the two sides themselves.</summary>
     public static SceneObject SwitchFace(bool isOn) =>

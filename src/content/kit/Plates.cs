@@ -44,7 +44,7 @@ public static class Plates
                 height,
                 Shape.Box(width - 2, height - 2, corner + Rim).Filled(rim ?? Palette.Ink),
                 Shape.Box(inner.X, inner.Y, corner).Filled(colour.Darker(0.28f)),
-                Shape.Box(inner.X, inner.Y - lip, corner, y: -lip / 2).Filled(colour.Lighter(0.28f), colour))
+                Shape.Box(inner.X, inner.Y - lip, corner, y: -lip / 2).Filled(Lit(colour), colour))
             {
                 Border = new Insets(edge, edge, edge, edge + lip),
             };
@@ -68,6 +68,10 @@ public static class Plates
             Shape.Box(side, side, 32).Filled(colour, colour, colour.Darker(0.14f)),
             Shape.Box(side - 36, 16, 8, y: -17).Filled(colour.Lighter(0.45f)),
         ]));
+
+    /// <summary>A dark colour takes less white, which would only make it grey.</summary>
+    private static Colour Lit(Colour colour) =>
+        colour.Lighter(0.3f * MathF.Pow(Math.Max(colour.R, Math.Max(colour.G, colour.B)), 1.6f));
 
     private static Sprite Bordered(float corner, Func<float, SpriteLayer[]> layers) =>
         new(2 * corner + 6, 2 * corner + 6, layers(2 * corner + 4)) { Border = corner + 1 };

@@ -13,6 +13,7 @@ internal static class SpritePainter
         canvas.Clear();
         canvas.Translate(size.X / 2, size.Y / 2);
         canvas.Scale(size.X / sprite.Size.X, size.Y / sprite.Size.Y);
+        ClipTo(canvas, sprite.Silhouette?.Path);
 
         foreach (var layer in sprite.Layers)
         {
@@ -40,11 +41,7 @@ internal static class SpritePainter
         using var restore = new SKAutoCanvasRestore(canvas, doSave: true);
         var place = shape.Placement;
         canvas.Concat(new SKMatrix(place.M11, place.M21, place.M31, place.M12, place.M22, place.M32, 0, 0, 1));
-        if (shape.Within is not null)
-        {
-            using var bounds = Parse(shape.Within);
-            canvas.ClipPath(bounds, antialias: true);
-        }
+        ClipTo(canvas, shape.Within);
 
         using var blur = shape.Blur > 0 ? SKMaskFilter.CreateBlur(SKBlurStyle.Normal, shape.Blur / 2) : null;
         using var paint = new SKPaint
@@ -67,6 +64,14 @@ internal static class SpritePainter
         (paint.IsStroke, paint.Shader) = (false, shading);
         paint.Color = shading is null ? ToSkia(shape.Fill[0]) : SKColors.White;
         canvas.DrawPath(path, paint);
+    }
+
+    private static void ClipTo(SKCanvas canvas, string? outline)
+    {
+        if (outline is null)
+            return;
+        using var path = Parse(outline);
+        canvas.ClipPath(path, antialias: true);
     }
 
     private static SKPath Parse(string data)

@@ -4,4 +4,8 @@ namespace Parapet.Engine;
 public sealed class AudioGroup : Asset
 {
     public float Volume { get; set; } = 1;
+
+    public bool IsMuted { get; set; }
+
+    internal float Gain => IsMuted ? 0 : Volume;
 }

@@ -7,7 +7,7 @@ internal sealed class Voice(AudioSource source, AudioClip clip, float volumeScal
     private const float MaxGainStep = 200f / AudioMixer.SampleRate;
 
     private readonly float _startPitch = source.Pitch;
-    private float _gain = source.Volume * volumeScale * (source.Group?.Volume ?? 1);
+    private float _gain = source.Volume * volumeScale * (source.Group?.Gain ?? 1);
 
     public AudioClip Clip => clip;
 
@@ -30,7 +30,7 @@ internal sealed class Voice(AudioSource source, AudioClip clip, float volumeScal
 
         var samples = clip.Samples;
         var (position, loops, pitch) = (Position, Loops, isOneShot ? _startPitch : source.Pitch);
-        var wanted = IsEnding ? 0 : source.Volume * volumeScale * (source.Group?.Volume ?? 1);
+        var wanted = IsEnding ? 0 : source.Volume * volumeScale * (source.Group?.Gain ?? 1);
         for (var i = 0; i + 1 < stereo.Length; i += 2, position += pitch)
         {
             if (position >= samples.Length && !loops)

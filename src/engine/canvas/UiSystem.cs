@@ -29,7 +29,12 @@ internal sealed class UiSystem
     public void DealInput()
     {
         Pointers.Run();
-        Focused?.ReadKeys();
+        if (Focused is null)
+            return;
+
+        // Spent here, so that the key which makes the field let go does not reach the game as well.
+        Focused.ReadKeys();
+        Host.Current.Input.Strokes.Clear();
     }
 
     /// <summary>On a source of its own, because a button often goes away before its click has died down.</summary>

@@ -19,6 +19,9 @@ public sealed class SoundManager : Singleton<SoundManager>
         }
     }
 
+    /// <summary>For bare audio sources, such as those of the interface: what plays through it follows the mute.</summary>
+    public static AudioGroup InterfaceGroup { get; } = new() { Volume = 0.4f };
+
     public bool IsMuted { get; private set; }
 
     public static List<Sound> GetAllActiveSounds() => Scenes.FindAll<Sound>();
@@ -27,7 +30,7 @@ public sealed class SoundManager : Singleton<SoundManager>
 
     public void MuteAll(bool value)
     {
-        IsMuted = value;
+        IsMuted = InterfaceGroup.IsMuted = value;
         SetAllSoundMute(value);
         OnMuteChange?.Invoke(value);
     }

@@ -44,8 +44,8 @@ public sealed class PressEffect : Behaviour, IPointerDown
         var target = control.IsPressed ? PressedScale : 1;
         if (_scale == target)
             return;
-        _speed += ((target - _scale) * Stiffness - _speed * Damping) * Clock.RealDelta;
-        _scale += _speed * Clock.RealDelta;
+        _speed += ((target - _scale) * Stiffness - _speed * Damping) * Clock.FrameSeconds;
+        _scale += _speed * Clock.FrameSeconds;
         if (Math.Abs(target - _scale) + Math.Abs(_speed) < 0.002f)
             (_scale, _speed) = (target, 0);
         Face.Transform.LocalScale = new Vector3(_scale);

@@ -47,7 +47,7 @@ public sealed class ScrollView : Behaviour, IPointerDrag, IPointerWheel
         var grip = pointer.In(View);
         var step = grip - (_grip ?? (pointer with { Position = pointer.PressPosition }).In(View));
         _grip = grip;
-        _velocity += step / Clock.RealDelta / 2;
+        _velocity += step / Clock.FrameSeconds / 2;
         Slide(step);
     }
 
@@ -61,10 +61,10 @@ public sealed class ScrollView : Behaviour, IPointerDrag, IPointerWheel
     protected override void LateUpdate()
     {
         // Under a finger the speed is an average that halves each frame, so a drag that came to rest does not glide.
-        _velocity *= _grip is null ? MathF.Pow(GlideLeftAfterASecond, Clock.RealDelta) : 0.5f;
+        _velocity *= _grip is null ? MathF.Pow(GlideLeftAfterASecond, Clock.FrameSeconds) : 0.5f;
         if (_velocity.Length() < SlowestGlide)
             _velocity = default;
-        Slide(_grip is null ? _velocity * Clock.RealDelta : default);
+        Slide(_grip is null ? _velocity * Clock.FrameSeconds : default);
     }
 
     private void JumpTo(int axis, float position)

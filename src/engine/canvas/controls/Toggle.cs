@@ -5,6 +5,9 @@ public sealed class Toggle : Control
 {
     public Action<bool>? OnChanged;
 
+    /// <summary>The player turned it over; called after <see cref="OnChanged"/>.</summary>
+    public Action? OnClick;
+
     [Stored] private bool _isOn;
 
     /// <summary>Active while the switch is on.</summary>
@@ -35,5 +38,9 @@ public sealed class Toggle : Control
 
     protected override void OnEnable() => SetSilently(_isOn);
 
-    private protected override void Click() => IsOn = !IsOn;
+    private protected override void Click()
+    {
+        IsOn = !IsOn;
+        Callback.Run(OnClick);
+    }
 }

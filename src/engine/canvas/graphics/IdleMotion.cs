@@ -25,7 +25,7 @@ public sealed class IdleMotion : Behaviour
 
     protected override void Update()
     {
-        _time += Clock.RealDelta;
+        _time += Clock.FrameSeconds;
         var (sin, cos) = MathF.SinCos(_time / BeatSeconds % 1 * MathF.Tau);
         var beat = (1 - cos) / 2;
         if (Spin != 0 || Rock != 0)

@@ -14,6 +14,9 @@ public sealed class Sprite(float width, float height, params SpriteLayer[] layer
     /// <summary>Margins that keep their size when the sprite is stretched: the nine slices.</summary>
     public Insets Border { get; init; }
 
+    /// <summary>Cuts the whole picture to this shape.</summary>
+    public Shape? Silhouette { get; init; }
+
     /// <summary>A square picture of a model, as large as fits, with an ink outline.</summary>
     public static Sprite Of(Portrait portrait) => new(256, 256, portrait);
 }
