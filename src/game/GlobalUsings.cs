@@ -26,3 +26,6 @@ global using VantorTools.Core.Extensions;
 global using VantorTools.Core.Save;
 global using VantorTools.SoundManager;
 global using VantorTools.TouchInput;
+global using VantorTools.AppRatings;
+global using VantorTools.LocalNotifications;
+global using VantorTools.RemoteConfigs;
