@@ -31,7 +31,7 @@ public sealed class TextureWave : EnemyWave
         {
             for (var column = 0; column < width; column++)
             {
-                var pixel = inputTexture.GetPixel(column, row);
+                var pixel = Colour.From(inputTexture[column, row]);
                 if (pixel.R > xTreshold && pixel.A > xTreshold)
                     positions.Add(corner + GetPositionFromCoord(column, row, cell) + Noise(column, row) * noiseAmplitude);
             }
@@ -50,7 +50,7 @@ public sealed class TextureWave : EnemyWave
         if (randomNoise)
             return MathExtension.RandomVector3(new Vector3(1, 0, 1));
 
-        var pixel = inputNoiseTexture!.GetPixel(column, row);
+        var pixel = Colour.From(inputNoiseTexture![column, row]);
         return new Vector3(Maths.Clamp01(pixel.R) - 0.5f, 0, Maths.Clamp01(pixel.G) - 0.5f);
     }
 }

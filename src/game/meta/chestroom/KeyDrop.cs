@@ -31,7 +31,7 @@ public sealed class KeyDrop : Behaviour
         if (_level is { IsEnemiesAllCleared: true })
             return;
 
-        _level?.DroppedKeyCount++;
+        _level?.DroppedKeyCount += 1;
         ChestroomManager.PlayerObtainedKey();
     }
 
