@@ -74,9 +74,11 @@ public static class Icons
     /// <summary>A triangle that points up.</summary>
     public static Sprite Marker { get; } = Icon(Inked("M0-40L42 36H-42Z", White));
 
-    public static Sprite Again { get; } = Icon(Inked("M36 22A42 42 0 1 1 27-32L41-45V-2H-2L12-17A21 21 0 1 0 18 11Z", White));
+    public static Sprite Again { get; } =
+        Icon(Inked("M36 22A42 42 0 1 1 27-32L41-45V-2H-2L12-17A21 21 0 1 0 18 11Z", White));
 
-    public static Sprite Infinity { get; } = Icon(Stroke("M0 0C14-30 44-24 44 0S14 30 0 0-44-24-44 0-14 30 0 0Z", White, 13));
+    public static Sprite Infinity { get; } =
+        Icon(Stroke("M0 0C14-30 44-24 44 0S14 30 0 0-44-24-44 0-14 30 0 0Z", White, 13));
 
     public static Sprite Lock { get; } = Icon([
         .. Stroke("M-21-6V-20A21 21 0 0 1 21-20V-6", Mist, 11),
@@ -138,7 +140,8 @@ public static class Icons
         Inked(SpeakerPath, White), .. Stroke("M19-13Q28 0 19 13M35-28Q55 0 35 28", White, 7),
     ]);
 
-    public static Sprite SoundOff { get; } = Icon([Inked(SpeakerPath, White), .. Stroke("M22-13L46 13M46-13L22 13", Red, 9)]);
+    public static Sprite SoundOff { get; } =
+        Icon([Inked(SpeakerPath, White), .. Stroke("M22-13L46 13M46-13L22 13", Red, 9)]);
 
     public static Sprite Vibration { get; } = Icon([
         Inked(Shape.Box(46, 88, 10).Path, White),
@@ -146,13 +149,17 @@ public static class Icons
         .. Stroke("M-45-18V18M45-18V18", White, 7),
     ]);
 
-    public static Sprite VibrationOff { get; } = Icon([.. Vibration.Layers.Take(2), .. Stroke("M-36 36L36-36", Red, 9)]);
+    public static Sprite VibrationOff { get; } =
+        Icon([.. Vibration.Layers.Take(2), .. Stroke("M-36 36L36-36", Red, 9)]);
 
     public static Sprite Bell { get; } = Icon(
-        Inked(Shape.Circle(12, y: 36).Path, Amber), Inked("M-42 28Q-30 14-30-10C-30-54 30-54 30-10Q30 14 42 28Z", Gold));
+        Inked(Shape.Circle(12, y: 36).Path, Amber),
+        Inked("M-42 28Q-30 14-30-10C-30-54 30-54 30-10Q30 14 42 28Z", Gold));
 
     public static Sprite Info { get; } = Icon(
-        Inked(Shape.Circle(46).Path, Blue), Shape.Circle(8, y: -22).Filled(White), Shape.Box(14, 36, 6, y: 11).Filled(White));
+        Inked(Shape.Circle(46).Path, Blue),
+        Shape.Circle(8, y: -22).Filled(White),
+        Shape.Box(14, 36, 6, y: 11).Filled(White));
 
     public static Sprite Warning { get; } = Icon(
         Inked("M0-44L48 40H-48Z", Gold), Shape.Box(11, 32, 5, y: 0).Filled(Ink), Shape.Circle(6.5f, y: 27).Filled(Ink));
@@ -164,7 +171,8 @@ public static class Icons
             + "Q-44-6-33-6Q-28-4-22 4Z").Filled(White, White, Mist).Lined(Ink, 10),
         new Shape("M-4-16V0M13-11V2M29-5V5").Lined(Ink, 3.5f));
 
-    public static Sprite Sparkle { get; } = Icon(new Shape("M0-56Q6-6 56 0Q6 6 0 56Q-6 6-56 0Q-6-6 0-56Z").Filled(White));
+    public static Sprite Sparkle { get; } =
+        Icon(new Shape("M0-56Q6-6 56 0Q6 6 0 56Q-6 6-56 0Q-6-6 0-56Z").Filled(White));
 
     /// <summary>From (0, 0) at the sheet's lower left to (1, 1).</summary>
     public static Vector2 HandTip => new(0.39f, 0.93f);

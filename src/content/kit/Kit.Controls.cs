@@ -13,8 +13,11 @@ public static partial class Kit
     /// <summary>The fader of the interface's own sounds.</summary>
     public static AudioGroup Voice => SoundManager.InterfaceGroup;
 
-    /// <summary>Makes a button of any pieces. They go on a face that squeezes; the button's own object stays still.</summary>
-    public static SceneObject Pressable(float width, float height, Action? onClick, params IEnumerable<SceneObject> pieces) =>
+    /// <summary>
+    /// Makes a button of any pieces. They go on a face that squeezes; the button's own object stays still.
+    /// </summary>
+    public static SceneObject Pressable(
+        float width, float height, Action? onClick, params IEnumerable<SceneObject> pieces) =>
         Working(new Button { OnClick = onClick }, width, height, pieces).Named("Button");
 
     /// <summary>A slab that is a button. Its pieces are centred above the lip.</summary>
@@ -23,7 +26,8 @@ public static partial class Kit
         Pressable(width, height, onClick,
             Slab(colour, width, height, Layer(pieces).Stretched(new Insets(0, 0, 0, Plates.Lip * 0.8f))).Stretched());
 
-    public static SceneObject LabelButton(string text, Colour colour, Action? onClick, float width = 560, float height = 164) =>
+    public static SceneObject LabelButton(
+        string text, Colour colour, Action? onClick, float width = 560, float height = 164) =>
         SlabButton(colour, width, height, onClick, Text(text, height * 0.44f, width: width - 70)).Named(text);
 
     /// <summary>The green button that goes on.</summary>
@@ -36,7 +40,8 @@ public static partial class Kit
         var mark = height * 0.62f;
         return SlabButton(Palette.Gold, width, height, onClick,
             Picture(Icons.Video, mark).Pinned(Alignment.Left, mark * 0.85f),
-            Text(text, height * 0.42f).Set<Label>(label => (label.Fit, label.Wraps, label.LineHeight) = (Fit.None, true, 1.1f))
+            Text(text, height * 0.42f)
+                .Set<Label>(label => (label.Fit, label.Wraps, label.LineHeight) = (Fit.None, true, 1.1f))
                 .Stretched(new Insets(mark * 1.45f, mark * 0.36f, height * 0.2f, height * 0.2f))).Named(text);
     }
 
@@ -49,17 +54,23 @@ public static partial class Kit
 
     /// <summary>A red cross on the upper right corner of its parent.</summary>
     public static SceneObject CloseButton(Action? onClick) =>
-        IconButton(Icons.Cross, onClick, Palette.Red, 108).Pinned(Alignment.TopRight, -26, -26).Floating().Named("Close");
+        IconButton(Icons.Cross, onClick, Palette.Red, 108).Pinned(Alignment.TopRight, -26, -26)
+            .Floating().Named("Close");
 
     /// <summary>A picture over a caption, as on the home screen.</summary>
     public static SceneObject TileButton(
         Sprite? picture, string caption, Colour colour, Action? onClick, params IEnumerable<SceneObject> pieces) =>
         SlabButton(colour, 214, 190, onClick,
-            [Picture(picture, 140).At(0, 20), Text(caption, SmallSize, width: 184).At(0, -58), .. pieces]).Named(caption);
+            [Picture(picture, 140).At(0, 20), Text(caption, SmallSize, width: 184).At(0, -58), .. pieces])
+                .Named(caption);
 
     /// <summary>A <see cref="Toggle"/> that shows one of two pieces.</summary>
-    public static SceneObject Flipper(float width, float height, SceneObject whenOff, SceneObject whenOn, Action? onClick = null) =>
-        Working(new Toggle { OffMark = whenOff, OnMark = whenOn.Inactive(), OnClick = onClick }, width, height, [whenOff, whenOn]);
+    public static SceneObject Flipper(
+        float width, float height, SceneObject whenOff, SceneObject whenOn, Action? onClick = null)
+    {
+        var toggle = new Toggle { OffMark = whenOff, OnMark = whenOn.Inactive(), OnClick = onClick };
+        return Working(toggle, width, height, [whenOff, whenOn]);
+    }
 
     /// <summary>An on and off switch, with a <see cref="Toggle"/>.</summary>
     public static SceneObject Switch(Action<bool>? onChanged, bool isOn = false) =>
@@ -71,7 +82,8 @@ public static partial class Kit
         Plate(Plates.Flat(), 200, 88,
             Plate(Plates.Flat(), 186, 74).Tinted(isOn ? Palette.Green : Palette.Slate),
             Text(isOn ? "ON" : "OFF", 34).At(isOn ? -42 : 40, 0),
-            Plate(Plates.Slab(isOn ? Palette.White : Palette.Steel, 40), 96, 100).At(isOn ? 54 : -54, 0)).Tinted(Palette.Ink);
+            Plate(Plates.Slab(isOn ? Palette.White : Palette.Steel, 40), 96, 100).At(isOn ? 54 : -54, 0))
+                .Tinted(Palette.Ink);
 
     /// <summary>A gauge with a knob, with a <see cref="Slider"/>.</summary>
     public static SceneObject SliderBar(float width, Action<float>? onChanged, float min = 0, float max = 1) =>
@@ -82,7 +94,8 @@ public static partial class Kit
             .With(new Slider { Min = min, Max = max, Bar = bar, Handle = knob, OnChanged = onChanged });
 
     /// <summary>A line to type on, with a <see cref="TextField"/>.</summary>
-    public static SceneObject InputBox(float width, string placeholder, Action<string>? onSubmit = null, float height = 90) =>
+    public static SceneObject InputBox(
+        float width, string placeholder, Action<string>? onSubmit = null, float height = 90) =>
         Plate(Plates.Flat(20), width, height,
                 Layer(
                     InputText(placeholder, height, Palette.Steel).Out(out Label hint),

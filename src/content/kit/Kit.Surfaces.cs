@@ -8,7 +8,8 @@ public static partial class Kit
         Plate(sprite, size, size).Named("Picture").Set<Image>(image => image.KeepsAspect = true);
 
     /// <summary>A sprite stretched to a size.</summary>
-    public static SceneObject Plate(Sprite? sprite, float width, float height, params IEnumerable<SceneObject> pieces) =>
+    public static SceneObject Plate(
+        Sprite? sprite, float width, float height, params IEnumerable<SceneObject> pieces) =>
         Box(width, height, pieces).Named("Plate").With(new Image { Sprite = sprite, TakesTouches = false });
 
     /// <summary>Plain colour over the whole of its parent.</summary>
@@ -18,7 +19,9 @@ public static partial class Kit
     public static SceneObject Dimmer(float opacity = 0.76f) =>
         Fill(Palette.Ink.WithAlpha(opacity)).Blocking().Named("Dimmer");
 
-    /// <summary>An opaque ground for a full screen, lighter at the top. It belongs on the sheet, behind the rest.</summary>
+    /// <summary>
+    /// An opaque ground for a full screen, lighter at the top. It belongs on the sheet, behind the rest.
+    /// </summary>
     public static SceneObject Backdrop(Colour colour) =>
         Plate(new Sprite(8, 128, Shape.Box(16, 128).Filled(colour, Colour.Lerp(colour, Palette.Ink, 0.6f))), 0, 0)
             .Stretched().Blocking().Named("Backdrop");
@@ -43,11 +46,14 @@ public static partial class Kit
         Slab(colour, 874, 254, Text(title, 100, width: 790).At(0, 55), Text(subtitle, 80, Palette.Gold, 790).At(0, -50))
             .Named("Banner");
 
-    /// <summary>A dialogue: a heading over a column on a dark slab that grows to hold it and swallows touches.</summary>
+    /// <summary>
+    /// A dialogue: a heading over a column on a dark slab that grows to hold it and swallows touches.
+    /// </summary>
     public static SceneObject Panel(string title, Colour colour, params IEnumerable<SceneObject> pieces) =>
         Plate(Plates.Slab(Palette.Slate, 52), 900, 0).Blocking().Named("Panel")
             .With(new ColumnLayout { Spacing = UsualGap, Padding = new Insets(50, 50, 120, 64), Fit = Fit.Height })
-            .Holding(Slab(colour, 680, 150, Text(title, 72, width: 600).At(0, Plates.Lip / 2)).Pinned(Alignment.Top).Floating())
+            .Holding(Slab(colour, 680, 150, Text(title, 72, width: 600).At(0, Plates.Lip / 2))
+                .Pinned(Alignment.Top).Floating())
             .Holding(pieces);
 
     /// <summary>A bar in a well; set the <see cref="Image.Fill"/> of <paramref name="bar"/>.</summary>
@@ -60,7 +66,9 @@ public static partial class Kit
         Disc(Palette.Shade, size, Plate(Plates.Ring, size * 0.92f, size * 0.92f).Tinted(colour)
             .Set<Image>(image => image.FillDirection = FillDirection.Clockwise).Out(out ring)).Named("Dial");
 
-    /// <summary>A row of dark stars. Each holds a gold one, handed out in <paramref name="lit"/> to be switched.</summary>
+    /// <summary>
+    /// A row of dark stars. Each holds a gold one, handed out in <paramref name="lit"/> to be switched.
+    /// </summary>
     public static SceneObject Stars(int count, float size, out SceneObject[] lit)
     {
         lit = [.. Enumerable.Range(0, count).Select(_ => Picture(Icons.Star, size).Named("Star"))];
@@ -83,7 +91,8 @@ public static partial class Kit
     /// <summary>The tutorial's hand, tapping at the point where it is placed.</summary>
     public static SceneObject Hand(float size = 190) =>
         Box(0, 0, Picture(Icons.Hand, size).Set<UiRect>(rect => rect.Pivot = Icons.HandTip).Turned(roll: 22)
-            .With(new IdleMotion { Travel = new Vector2(20, -42), Swell = 0.1f, BeatSeconds = 0.8f })).Floating().Named("Hand");
+            .With(new IdleMotion { Travel = new Vector2(20, -42), Swell = 0.1f, BeatSeconds = 0.8f }))
+            .Floating().Named("Hand");
 
     /// <summary>Swells and shrinks for as long as it shows. Nothing else may scale the same object.</summary>
     public static SceneObject Throbbing(this SceneObject piece, float swell = 0.05f, float seconds = 1.1f) =>

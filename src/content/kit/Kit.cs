@@ -54,8 +54,9 @@ public static partial class Kit
     public static SceneObject Scroller(float width, float height, SceneObject content)
     {
         var sideways = content.Find<RowLayout>() is not null;
+        var view = new ScrollView { Content = content.Get<UiRect>(), Horizontal = sideways, Vertical = !sideways };
         return Fill(Colour.Clear).Blocking().Pinned(Alignment.Centre).Sized(width, height).Named("Scroller")
-            .With(new Clip(), new ScrollView { Content = content.Get<UiRect>(), Horizontal = sideways, Vertical = !sideways })
+            .With(new Clip(), view)
             .Holding(content.Docked(sideways ? Alignment.Left : Alignment.Top));
     }
 }

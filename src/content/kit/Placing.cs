@@ -1,6 +1,8 @@
 namespace Parapet.Content;
 
-/// <summary>Sizes and places a piece of interface in the middle of an expression. Units are the canvas's, y upwards.</summary>
+/// <summary>
+/// Sizes and places a piece of interface in the middle of an expression. Units are the canvas's, y upwards.
+/// </summary>
 public static class Placing
 {
     /// <summary>From its anchor, which is the middle of the parent unless it was pinned.</summary>
@@ -61,10 +63,15 @@ public static class Placing
     public static SceneObject Tinted(this SceneObject piece, Colour colour) =>
         piece.Set<Graphic>(graphic => graphic.Colour = colour);
 
-    /// <summary>Makes the first graphic in the piece swallow touches. Only controls, panels and dimmers do unasked.</summary>
-    public static SceneObject Blocking(this SceneObject piece) => piece.Set<Graphic>(graphic => graphic.TakesTouches = true);
+    /// <summary>
+    /// Makes the first graphic in the piece swallow touches. Only controls, panels and dimmers do unasked.
+    /// </summary>
+    public static SceneObject Blocking(this SceneObject piece) =>
+        piece.Set<Graphic>(graphic => graphic.TakesTouches = true);
 
-    /// <summary>Hands out the first component of that kind in the piece: <c>Text("0").Out(out menu.amount)</c>.</summary>
+    /// <summary>
+    /// Hands out the first component of that kind in the piece: <c>Text("0").Out(out menu.amount)</c>.
+    /// </summary>
     public static SceneObject Out<T>(this SceneObject piece, out T part) where T : class
     {
         part = piece.FindInChildren<T>(includeInactive: true)

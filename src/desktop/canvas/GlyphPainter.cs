@@ -41,7 +41,9 @@ internal static class GlyphPainter
         return (new Pixels(width, height, bytes), Rect.Between(min / TexelsPerEm, max / TexelsPerEm));
     }
 
-    /// <summary>The distance to the nearest edge, below 0 outside. A point is inside behind an odd number of edges.</summary>
+    /// <summary>
+    /// The distance to the nearest edge, below 0 outside. A point is inside behind an odd number of edges.
+    /// </summary>
     private static float Depth((Vector2 From, Vector2 To)[] edges, Vector2 point)
     {
         var (nearest, inside) = (float.PositiveInfinity, false);

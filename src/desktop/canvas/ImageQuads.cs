@@ -75,16 +75,20 @@ internal sealed class ImageQuads(QuadBatch batch, PictureStore pictures)
             _area = mask.Area;
             _patch = pictures.SpriteAt(mask.Opening!, Texels / mask.Opening!.Size.X);
             var sharpness = Math.Max(placement.Scale * _area.Width / Texels, 1);
-            (batch.Texture, _brush) = (_patch.Texture, new Brush(QuadBatch.Pack(colour), -sharpness, (sharpness + 1) / 2));
+            (batch.Texture, _brush) =
+                (_patch.Texture, new Brush(QuadBatch.Pack(colour), -sharpness, (sharpness + 1) / 2));
             Quad(_area, Whole);
         }
 
-        var reach = (batch.TargetSize.Length() + _placement.Of(default).Length()) / _placement.Scale + _area.Size.Length();
+        var reach =
+            (batch.TargetSize.Length() + _placement.Of(default).Length()) / _placement.Scale + _area.Size.Length();
         (batch.Texture, _brush) = (QuadBatch.NoTexture, Brush.Solid(colour));
         Ring(_area.Min, _area.Max, new Vector2(-reach), new Vector2(reach));
     }
 
-    /// <summary>Units of the image to one of its sprite. Borders that do not fit shrink alike, so corners stay round.</summary>
+    /// <summary>
+    /// Units of the image to one of its sprite. Borders that do not fit shrink alike, so corners stay round.
+    /// </summary>
     private static float SpriteScale(Image image, Sprite sprite)
     {
         var ratio = image.Area.Size / sprite.Size;
@@ -142,7 +146,9 @@ internal sealed class ImageQuads(QuadBatch batch, PictureStore pictures)
         return Corner(_area.Min + _area.Size * share, share);
     }
 
-    /// <summary>What lies between two rectangles, as four quads that share their corners and so leave no crack.</summary>
+    /// <summary>
+    /// What lies between two rectangles, as four quads that share their corners and so leave no crack.
+    /// </summary>
     private void Ring(Vector2 innerMin, Vector2 innerMax, Vector2 outerMin, Vector2 outerMax)
     {
         ReadOnlySpan<Vector2> round = [Vector2.Zero, Vector2.UnitX, Vector2.One, Vector2.UnitY, Vector2.Zero];

@@ -1,9 +1,13 @@
 namespace Parapet.Desktop;
 
-/// <summary>Draws a label in coats: every shadow, then every outline, then the letters, so that no outline cuts a letter.</summary>
+/// <summary>
+/// Draws a label in coats: every shadow, then every outline, then the letters, so that no outline cuts a letter.
+/// </summary>
 internal sealed class LabelQuads(QuadBatch batch, PictureStore pictures)
 {
-    /// <summary>A sprite in the text, from the pen in font sizes: a little taller than a capital, and level with it.</summary>
+    /// <summary>
+    /// A sprite in the text, from the pen in font sizes: a little taller than a capital, and level with it.
+    /// </summary>
     private static readonly Rect SpriteBox = new(0, Typeface.CapHeight / 2 - 0.5f, 1, 1);
 
     public void Draw(Label label, in Placement placement)
@@ -24,7 +28,8 @@ internal sealed class LabelQuads(QuadBatch batch, PictureStore pictures)
             if (glyph.Sprite is { } sprite)
             {
                 var patch = pictures.SpriteAt(sprite, glyph.Size * placement.Scale / sprite.Size.X);
-                Quad(glyph, placement, patch, SpriteBox, 0, new Brush(QuadBatch.Pack(placement.Tint.WithAlpha(opacity))));
+                var brush = new Brush(QuadBatch.Pack(placement.Tint.WithAlpha(opacity)));
+                Quad(glyph, placement, patch, SpriteBox, trim: 0, brush);
             }
             else
             {

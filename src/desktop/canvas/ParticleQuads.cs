@@ -1,6 +1,8 @@
 namespace Parapet.Desktop;
 
-/// <summary>Draws the particles of an emitter under a screen canvas: their meshes seen from the front, in flat colour.</summary>
+/// <summary>
+/// Draws the particles of an emitter under a screen canvas: their meshes seen from the front, in flat colour.
+/// </summary>
 internal sealed class ParticleQuads(QuadBatch batch)
 {
     private static readonly Quaternion ToViewer = Rotations.FromTo(Axes.Up, Axes.Back);
@@ -36,7 +38,8 @@ internal sealed class ParticleQuads(QuadBatch batch)
                 corners[j] = new QuadCorner(Canvas.CanvasToScreen(point) * density, default, brush);
             }
 
-            var winding = Vector2.Cross(corners[1].Position - corners[0].Position, corners[2].Position - corners[0].Position);
+            var winding =
+                Vector2.Cross(corners[1].Position - corners[0].Position, corners[2].Position - corners[0].Position);
             if (!isSolid || winding < 0)
                 batch.Add(corners[0], corners[1], corners[2], corners[2]);
         }

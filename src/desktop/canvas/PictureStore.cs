@@ -15,7 +15,9 @@ internal sealed class PictureStore(GL gl)
     private readonly Dictionary<(Sprite Sprite, int Level), AtlasPatch> _sprites = [];
     private readonly Dictionary<(Typeface Typeface, char Character), (AtlasPatch Patch, Rect Box)> _glyphs = [];
 
-    /// <summary>Sprites come in sizes that double, so none is drawn at less than half the size it was painted at.</summary>
+    /// <summary>
+    /// Sprites come in sizes that double, so none is drawn at less than half the size it was painted at.
+    /// </summary>
     public AtlasPatch SpriteAt(Sprite sprite, float pixelsPerUnit)
     {
         var side = Math.Max(sprite.Size.X, sprite.Size.Y);

@@ -37,11 +37,14 @@ internal static class PortraitPainter
     private static Corner[] Pose(Portrait portrait)
     {
         var turn = Matrix4x4.CreateFromQuaternion(
-            Rotations.Euler(0, 0, portrait.Roll) * Rotations.Euler(-portrait.Pitch, 0, 0) * Rotations.Euler(0, portrait.Yaw, 0));
+            Rotations.Euler(0, 0, portrait.Roll)
+            * Rotations.Euler(-portrait.Pitch, 0, 0)
+            * Rotations.Euler(0, portrait.Yaw, 0));
         List<Corner> corners = [];
         foreach (var renderer in portrait.Model().FindAllInChildren<MeshRenderer>())
         {
-            if ((renderer is SkinnedRenderer skinned ? skinned.BakeMesh() : renderer.Mesh) is not { } mesh || !renderer.Enabled)
+            if ((renderer is SkinnedRenderer skinned ? skinned.BakeMesh() : renderer.Mesh) is not { } mesh
+                || !renderer.Enabled)
                 continue;
 
             var placement = renderer.Transform.WorldMatrix * turn;
@@ -100,7 +103,8 @@ internal static class PortraitPainter
                 if (Vector3.LessThanAny(weights, Vector3.Zero) || z >= depths[y * width + x])
                     continue;
 
-                var colour = triangle[0].Colour * weights.X + triangle[1].Colour * weights.Y + triangle[2].Colour * weights.Z;
+                var colour =
+                    triangle[0].Colour * weights.X + triangle[1].Colour * weights.Y + triangle[2].Colour * weights.Z;
                 depths[y * width + x] = z;
                 picture[y * width + x] = QuadBatch.Pack(new Colour(colour.X, colour.Y, colour.Z));
             }
@@ -113,7 +117,8 @@ internal static class PortraitPainter
         var inked = new uint[picture.Length];
         for (var i = width; i < picture.Length - width; i++)
         {
-            if (picture[i] == 0 || (picture[i - 1] != 0 && picture[i + 1] != 0 && picture[i - width] != 0 && picture[i + width] != 0))
+            if (picture[i] == 0
+                || (picture[i - 1] != 0 && picture[i + 1] != 0 && picture[i - width] != 0 && picture[i + width] != 0))
                 continue;
 
             var (y, x) = Math.DivRem(i, width);

@@ -26,7 +26,8 @@ internal static class SpritePainter
         return new Pixels(bitmap.Width, bitmap.Height, bitmap.Bytes);
     }
 
-    private static SKImageInfo Format(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+    private static SKImageInfo Format(int width, int height) =>
+        new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
 
     private static void Paint(SKCanvas canvas, Pixels pixels, Vector2 sheet)
     {
@@ -89,7 +90,8 @@ internal static class SpritePainter
     private static SKShader Shade(Shape shape, SKRect box)
     {
         SKColor[] colours = [.. shape.Fill.Select(ToSkia)];
-        var end = shape.Shading == Shading.Rightwards ? new SKPoint(box.Right, box.Top) : new SKPoint(box.Left, box.Bottom);
+        var end =
+            shape.Shading == Shading.Rightwards ? new SKPoint(box.Right, box.Top) : new SKPoint(box.Left, box.Bottom);
         return shape.Shading == Shading.Outwards
             ? SKShader.CreateRadialGradient(
                 new SKPoint(box.MidX, box.MidY), Math.Max(box.Width, box.Height) / 2, colours, SKShaderTileMode.Clamp)

@@ -87,7 +87,8 @@ public sealed class UiRect : Transform
     private Rect ParentRect => (Parent as UiRect)?._rect ?? default;
 
     /// <summary>A rectangle that covers its parent.</summary>
-    public static UiRect Stretched() => new() { AnchorMin = Vector2.Zero, AnchorMax = Vector2.One, SizeDelta = default };
+    public static UiRect Stretched() =>
+        new() { AnchorMin = Vector2.Zero, AnchorMax = Vector2.One, SizeDelta = default };
 
     public static UiRect Sized(float width, float height) => new() { SizeDelta = new Vector2(width, height) };
 

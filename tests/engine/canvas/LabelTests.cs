@@ -9,7 +9,8 @@ public sealed class LabelTests
     [InlineData("<sprite name=coin>5 <sprite name=none>", " 5 <sprite name=none>")]
     [InlineData("é🖨", "é?")]
     public void Known_tags_are_obeyed_and_all_else_is_shown(string text, string shown) =>
-        Assert.Equal(shown, Shown(Make(new Label { Text = text, Sprites = new SpriteSet(("coin", new Sprite(1, 1))) })));
+        Assert.Equal(
+            shown, Shown(Make(new Label { Text = text, Sprites = new SpriteSet(("coin", new Sprite(1, 1))) })));
 
     [Fact]
     public void Escaped_text_cannot_open_or_close_a_tag()
@@ -21,7 +22,8 @@ public sealed class LabelTests
     [Fact]
     public void Sizes_and_colours_nest()
     {
-        var label = Make(new Label { FontSize = 40, Text = "<size=50%>a<size=+8><color=#FF0000>b</size>c</color></size>d" });
+        var label =
+            Make(new Label { FontSize = 40, Text = "<size=50%>a<size=+8><color=#FF0000>b</size>c</color></size>d" });
         var red = new Colour(1, 0, 0);
         Assert.Equal(
             [(20, null), (48, red), (20, red), (40, null)],

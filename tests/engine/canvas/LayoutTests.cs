@@ -10,7 +10,8 @@ public sealed class LayoutTests : IDisposable
     [Fact]
     public void Anchored_rectangles_follow_the_window_while_the_safe_area_keeps_its_units()
     {
-        var corner = Child(_sheet, new UiRect { AnchorMin = Vector2.One, AnchorMax = Vector2.One, AnchoredPosition = new(-50) });
+        var corner =
+            Child(_sheet, new UiRect { AnchorMin = Vector2.One, AnchorMax = Vector2.One, AnchoredPosition = new(-50) });
         var band = Child(_sheet, UiRect.Stretched());
         (band.OffsetMin, band.OffsetMax) = (new Vector2(10, 20), new Vector2(-30, -40));
 
@@ -36,12 +37,14 @@ public sealed class LayoutTests : IDisposable
     [Fact]
     public void Nested_layouts_settle_in_one_frame_and_leave_a_tweened_child_alone()
     {
-        var column = Child(_sheet, UiRect.Sized(600, 0), new ColumnLayout { Spacing = 10, Fit = Fit.Height, StretchesChildren = true });
+        var stack = new ColumnLayout { Spacing = 10, Fit = Fit.Height, StretchesChildren = true };
+        var column = Child(_sheet, UiRect.Sized(600, 0), stack);
         var row = Child(column.SceneObject, UiRect.Sized(0, 100), new RowLayout { Spacing = 20 });
         var word = Child(row.SceneObject, new UiRect(), new Label { Text = "WORD", Fit = Fit.Both });
         var rest = Child(row.SceneObject, new UiRect(), new LayoutItem { Flex = 1 });
         Child(column.SceneObject, new UiRect()).SceneObject.SetActive(false);
-        var grid = Child(column.SceneObject, new UiRect(), new GridLayout { CellSize = new(250, 50), Fit = Fit.Height });
+        var grid =
+            Child(column.SceneObject, new UiRect(), new GridLayout { CellSize = new(250, 50), Fit = Fit.Height });
         var cells = Enumerable.Range(0, 3).Select(_ => Child(grid.SceneObject, new UiRect())).ToList();
         _host.Step();
 

@@ -116,7 +116,8 @@ public sealed class PointerTests : IDisposable
         var rows = Box(100, 0, new ColumnLayout { Fit = Fit.Height }).Holding(row);
         var list = Box(100, 300, new ScrollView { Content = rows.Get<UiRect>() }).Holding(rows);
         var sheet = Box(0, 0, new Canvas { SortOrder = 1 }).Holding(list).Inactive();
-        var choice = new Dropdown { Options = { "a", "b", "c" }, Row = row.Get<Button>(), List = list.Get<ScrollView>(), Sheet = sheet };
+        var choice = new Dropdown { Row = row.Get<Button>(), List = list.Get<ScrollView>(), Sheet = sheet };
+        choice.Options.AddRange("a", "b", "c");
         _sheet.Holding(Box(100, 100, new Image(), new Clip(), choice).Holding(sheet));
 
         Drag(default, default);

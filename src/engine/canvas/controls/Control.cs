@@ -1,6 +1,8 @@
 namespace Parapet.Engine;
 
-/// <summary>Something the player works by touch. It needs a graphic that takes touches, on its object or under it.</summary>
+/// <summary>
+/// Something the player works by touch. It needs a graphic that takes touches, on its object or under it.
+/// </summary>
 public abstract class Control : Behaviour, IPointerDown, IPointerUp, IPointerClick
 {
     public bool Interactable { get; set; } = true;

@@ -1,6 +1,8 @@
 namespace Parapet.Engine;
 
-/// <summary>Makes the control beside it squeeze and sound under a finger, and look dull while it is switched off.</summary>
+/// <summary>
+/// Makes the control beside it squeeze and sound under a finger, and look dull while it is switched off.
+/// </summary>
 public sealed class PressEffect : Behaviour, IPointerDown
 {
     private const float Stiffness = 900;
@@ -9,7 +11,9 @@ public sealed class PressEffect : Behaviour, IPointerDown
     private float _scale = 1;
     private float _speed;
 
-    /// <summary>The part that is squeezed: a child, so that the control's own transform is free to be animated.</summary>
+    /// <summary>
+    /// The part that is squeezed: a child, so that the control's own transform is free to be animated.
+    /// </summary>
     public OpacityGroup Face { get; set; } = null!;
 
     public float PressedScale { get; set; } = 0.92f;

@@ -9,7 +9,9 @@ public abstract class Graphic : Behaviour
     /// <summary>Whether a touch in its rectangle lands on it, however transparent it is.</summary>
     public bool TakesTouches { get; set; }
 
-    /// <summary>One that holds the vector "_UvPan" lays a shine over an image, moved by that many of its sizes.</summary>
+    /// <summary>
+    /// One that holds the vector "_UvPan" lays a shine over an image, moved by that many of its sizes.
+    /// </summary>
     public Material? Material { get; set; }
 
     public UiRect UiRect => (UiRect)Transform;

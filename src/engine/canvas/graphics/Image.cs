@@ -20,7 +20,9 @@ public sealed class Image : Graphic
 
     public Sprite? Sprite { get; set; }
 
-    /// <summary>How much of it shows, from 0 to 1. A sprite with a border gets shorter and keeps both its ends.</summary>
+    /// <summary>
+    /// How much of it shows, from 0 to 1. A sprite with a border gets shorter and keeps both its ends.
+    /// </summary>
     public float Fill { get; set => field = float.IsNaN(value) ? 0 : Maths.Clamp01(value); } = 1;
 
     public FillDirection FillDirection { get; set; }

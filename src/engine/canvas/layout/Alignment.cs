@@ -20,7 +20,8 @@ public enum Fit
 public static class Alignments
 {
     /// <summary>From (0, 0) at the lower left to (1, 1), as anchors and pivots are given.</summary>
-    public static Vector2 ToPoint(this Alignment alignment) => new((int)alignment % 3 / 2f, 1 - (int)alignment / 3 / 2f);
+    public static Vector2 ToPoint(this Alignment alignment) =>
+        new((int)alignment % 3 / 2f, 1 - (int)alignment / 3 / 2f);
 
     internal static void Apply(this Fit fit, UiRect rect, Vector2 wanted)
     {

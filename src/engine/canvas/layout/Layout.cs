@@ -22,7 +22,8 @@ public abstract class Layout : Behaviour
         _items.Clear();
         foreach (var child in Transform.Children)
         {
-            if (child is UiRect { SceneObject.IsActive: true } item && item.Find<LayoutItem>() is not { IsIgnored: true })
+            if (child is UiRect { SceneObject.IsActive: true } item
+                && item.Find<LayoutItem>() is not { IsIgnored: true })
                 _items.Add(item);
         }
 

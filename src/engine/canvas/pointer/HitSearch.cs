@@ -3,7 +3,9 @@ namespace Parapet.Engine;
 /// <summary>The one hit test: it walks the canvases in the reverse of the order in which they are drawn.</summary>
 internal static class HitSearch
 {
-    /// <summary>With a list every hit is added to it; without one the search ends at the first, which it returns.</summary>
+    /// <summary>
+    /// With a list every hit is added to it; without one the search ends at the first, which it returns.
+    /// </summary>
     public static SceneObject? Run(Vector2 pixels, List<SceneObject>? hits)
     {
         if (!new Rect(0, 0, Screen.Width, Screen.Height).Contains(pixels))
@@ -59,7 +61,7 @@ internal static class HitSearch
         var (acrossRight, acrossUp) = (Vector3.Cross(ray.Direction, right), Vector3.Cross(up, ray.Direction));
         var facing = Vector3.Dot(right, acrossUp);
         var offset = ray.Origin - world.Translation;
-        return facing != 0
-            && rect.Rect.Contains(new Vector2(Vector3.Dot(offset, acrossUp), Vector3.Dot(offset, acrossRight)) / facing);
+        var point = new Vector2(Vector3.Dot(offset, acrossUp), Vector3.Dot(offset, acrossRight));
+        return facing != 0 && rect.Rect.Contains(point / facing);
     }
 }

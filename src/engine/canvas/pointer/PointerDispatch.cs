@@ -30,8 +30,8 @@ internal sealed class PointerDispatch
 
         if (Input.Wheel != 0)
         {
-            Tell<IPointerWheel, float>(
-                Nearest<IPointerWheel>(Ui.TopHit(Input.Pointer)), Input.Wheel, static (to, by) => to.OnPointerWheel(by));
+            var scrolled = Nearest<IPointerWheel>(Ui.TopHit(Input.Pointer));
+            Tell<IPointerWheel, float>(scrolled, Input.Wheel, static (to, by) => to.OnPointerWheel(by));
         }
     }
 

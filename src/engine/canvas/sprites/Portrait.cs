@@ -8,7 +8,9 @@ public sealed record Portrait(Func<SceneObject> Model) : SpriteLayer
     public Portrait(Mesh mesh, Colour? tint = null)
         : this(() => new SceneObject("Sitter", new MeshRenderer { Mesh = mesh, Tint = tint ?? Colour.White })) { }
 
-    /// <summary>Degrees that the model is turned by: at 0 its back is seen, at 90 it points right, at 180 its face.</summary>
+    /// <summary>
+    /// Degrees that the model is turned by: at 0 its back is seen, at 90 it points right, at 180 its face.
+    /// </summary>
     public float Yaw { get; init; } = 160;
 
     /// <summary>Degrees from which it is looked down upon.</summary>

@@ -35,10 +35,10 @@ public sealed record Shape(string Path) : SpriteLayer
     {
         var r = Math.Min(corner, Math.Min(width, height) / 2);
         var (left, right, top, bottom) = (x - width / 2, x + width / 2, y - height / 2, y + height / 2);
-        var arc = FormattableString.Invariant($"A{r} {r} 0 0 1 ");
-        return new Shape(FormattableString.Invariant($"M{left + r} {top}H{right - r}{arc}{right} {top + r}V{bottom - r}")
-            + FormattableString.Invariant($"{arc}{right - r} {bottom}H{left + r}{arc}{left} {bottom - r}V{top + r}")
-            + FormattableString.Invariant($"{arc}{left + r} {top}Z"));
+        var arc = $"A{r} {r} 0 0 1 ";
+        return new Shape(
+            $"M{left + r} {top}H{right - r}{arc}{right} {top + r}V{bottom - r}{arc}{right - r} {bottom}"
+            + $"H{left + r}{arc}{left} {bottom - r}V{top + r}{arc}{left + r} {top}Z");
     }
 
     public Shape Filled(params Colour[] colours) => this with { Fill = colours };

@@ -40,7 +40,8 @@ public sealed class Typeface : Asset
         float unitsPerEm = Word(Table("head"u8) + 18);
         var (metrics, metricCount) = (Table("hmtx"u8), Word(Table("hhea"u8) + 34));
         var maps = Table("cmap"u8);
-        var map = Enumerable.Range(0, Word(maps + 2)).Select(i => maps + Long(maps + 8 + 8 * i)).First(at => Word(at) == 4);
+        var map = Enumerable.Range(0, Word(maps + 2)).Select(i => maps + Long(maps + 8 + 8 * i))
+            .First(at => Word(at) == 4);
 
         var stride = Word(map + 6);
         for (var entry = map + 14; entry < map + 14 + stride; entry += 2)
@@ -51,7 +52,8 @@ public sealed class Typeface : Asset
             {
                 var glyph = Word(indirection) == 0 ? code : Word(indirection + Word(indirection) + 2 * (code - first));
                 if (glyph != 0)
-                    _widths[(char)code] = Word(metrics + 4 * Math.Min((ushort)(glyph + shift), metricCount - 1)) / unitsPerEm;
+                    _widths[(char)code] =
+                        Word(metrics + 4 * Math.Min((ushort)(glyph + shift), metricCount - 1)) / unitsPerEm;
             }
         }
     }
