@@ -6,7 +6,6 @@ public sealed class Arsenal3DPreview : Component
     public const int PreviewLayer = 29;
 
     internal UICamera previewCamera = null!;
-    internal Camera uiCamera = null!;
     internal float distanceToCamera = 10;
 
     /// <summary>In degrees a second.</summary>
@@ -42,7 +41,7 @@ public sealed class Arsenal3DPreview : Component
 
     /// <summary>Puts the model in front of a point of the interface.</summary>
     public void SetPosition(Vector3 position) => assetContainer.Position =
-        previewCamera.Cam.ScreenToWorld(uiCamera.WorldToScreen(position) with { Z = distanceToCamera });
+        previewCamera.Cam.ScreenToWorld(new Vector3(Canvas.CanvasToScreen(position), distanceToCamera));
 
     public void DisplayWeaponSkin(WeaponSkin skin)
     {

@@ -8,7 +8,7 @@ public sealed class ArsenalSelection : Component
 
     internal SkinSelector skinSelector = null!;
     internal Label title = null!;
-    internal ParticleEmitter? upgradeFx;
+    internal Action? onUpgrade;
     internal Label ammoCount = null!;
     internal Label damage = null!;
     internal Label reloadTime = null!;
@@ -35,6 +35,10 @@ public sealed class ArsenalSelection : Component
         starGrading.SetGrade(assetLevel);
     }
 
-    public void PlayUpgrade() =>
-        skinSelector.mainImage.Transform.TweenScale(UpgradeSwell, SwellSeconds).From(Vector3.One).Looping(2, LoopMode.Yoyo);
+    public void PlayUpgrade()
+    {
+        var picture = skinSelector.mainImage.Transform;
+        picture.TweenScale(UpgradeSwell, SwellSeconds).From(Vector3.One).Looping(2, LoopMode.Yoyo);
+        onUpgrade?.Invoke();
+    }
 }

@@ -15,6 +15,9 @@ public sealed class SkinSelector : Component
     private WeaponType loadedWeapon;
     private int selectionIndex;
 
+    /// <summary>The skin on show, if the player owns it.</summary>
+    public WeaponSkin? WornSkin { get; private set; }
+
     private WeaponItem Item => GameSave.PlayerSave.GetWeaponItemByType(loadedWeapon)!;
 
     private List<WeaponSkin> Catalogue => GameDataBase.Instance.weaponDataBase.GetAssetFromType(loadedWeapon)!.availableSkins;
@@ -59,6 +62,7 @@ public sealed class SkinSelector : Component
         mainImage.Colour = isUnlock ? Colour.White : maskedColor;
         title.Text = skin.GetTitle();
         lockedOverlay.SetActive(!isUnlock);
+        WornSkin = isUnlock ? skin.Skin : null;
     }
 
     /// <summary>Brings the owned skins to the front, in their order.</summary>

@@ -12,6 +12,8 @@ public abstract class BonusGeneratorUI : Behaviour
     /// <summary>Where a picked card flies.</summary>
     internal Transform endTarget = null!;
 
+    internal Action? onCardTaken;
+
     [Transient] public Action? OnBonusSelection;
 
     /// <summary>The screen is done. Its host binds this, raises it from its own button too, and clears it.</summary>
@@ -92,6 +94,7 @@ public abstract class BonusGeneratorUI : Behaviour
     protected void RecordPick(BonusSlot slot)
     {
         SelectionCount++;
+        onCardTaken?.Invoke();
         MoveToTarget(slot, endTarget);
         choiceReport?.chosenBonus.Add(slot.currentBonus!);
     }

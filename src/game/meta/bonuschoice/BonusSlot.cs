@@ -7,6 +7,7 @@ public class BonusSlot : Behaviour
     internal CasinoRoll? casinoRoll;
     internal ParticleEmitter? endRollFx;
     internal Button? button;
+    internal Action? onRollEnd;
 
     public event Action<BonusSlot>? onClick;
 
@@ -71,6 +72,7 @@ public class BonusSlot : Behaviour
     protected virtual void EndRoll()
     {
         endRollFx?.Play();
+        onRollEnd?.Invoke();
         innerCard.Show(true);
         casinoRoll?.Show(false);
         Enable(true);

@@ -3,8 +3,8 @@ namespace Parapet.Meta;
 /// <summary>A reward that the player keeps for good, with its price. The chest room grants one for nothing.</summary>
 public sealed class BossRewardSlot : BonusSlot
 {
-    private const float CoinFlightSeconds = 0.6f;
-    private const int FlyingCoins = 15;
+    /// <summary>Says what sort of reward it is: a weapon's card alone does not tell a new one from an upgrade.</summary>
+    internal Label? kindText;
 
     internal Label? costText;
 
@@ -31,6 +31,7 @@ public sealed class BossRewardSlot : BonusSlot
         if (cost == 0)
             cost = data.chosenBonus.GetMoneyValue(rewardLevel);
 
+        kindText?.Text = KindOf(data.chosenBonus);
         costText?.Text = cost.ToString("0");
         Lock(false);
         costPanel?.SetActive(cost > 0);
@@ -73,9 +74,7 @@ public sealed class BossRewardSlot : BonusSlot
                 save.UnlockWeapon(weapon.weaponType, rewardLevel);
                 break;
             case CurrencyBonus money:
-                save.updateCurrencyDelay = CoinFlightSeconds;
-                save.GainMoney(money.currencyAmount, PlayerSave.EconomyLocation.BossRewardGain);
-                MenuList.GetMenu<CurrencyMenu>()?.ShowAndSpawnMoney(FlyingCoins);
+                CurrencyMenu.Award(money.currencyAmount, PlayerSave.EconomyLocation.BossRewardGain);
                 break;
             case WeaponSkinBonus skin:
                 save.UnlockWeaponSkin(skin.Skin);
@@ -101,11 +100,19 @@ public sealed class BossRewardSlot : BonusSlot
         return level;
     }
 
+    private static string KindOf(GameplayBonus reward) => reward switch
+    {
+        WeaponBonus weapon => GameSave.PlayerSave.OwnWeapon(weapon.weaponType) ? "UPGRADE" : "NEW WEAPON",
+        WeaponSkinBonus => "NEW SKIN",
+        AllyBonus => "NEW ALLY",
+        _ => "BONUS",
+    };
+
     private bool Pay()
     {
         var isPaid = GameSave.PlayerSave.PayMoney(cost, PlayerSave.EconomyLocation.BossRewardPurchase);
         if (isPaid)
-            MenuList.GetMenu<CurrencyMenu>()?.Pay(Transform.Position);
+            MenuList.GetMenu<CurrencyMenu>().Pay(Transform.Position);
         return isPaid;
     }
 }

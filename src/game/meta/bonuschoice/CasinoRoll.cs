@@ -8,6 +8,9 @@ public sealed class CasinoRoll : Behaviour
     internal Curve scrollAnimationEasing = Ease.OutCubic;
     internal float defaultDuration = 1;
 
+    /// <summary>Another card has come into the window.</summary>
+    internal Action? onCardPassed;
+
     private Tween? scrollTween;
 
     /// <summary>0 shows the last card, 1 the first.</summary>
@@ -18,10 +21,7 @@ public sealed class CasinoRoll : Behaviour
     public void FillRoll(GameplayBonus[] bonuses)
     {
         foreach (var old in scroller.Content.Children)
-        {
-            old.SceneObject.SetActive(false);
-            old.SceneObject.Destroy();
-        }
+            old.SceneObject.Inactive().Destroy();
 
         foreach (var bonus in bonuses)
         {
@@ -40,11 +40,19 @@ public sealed class CasinoRoll : Behaviour
     {
         scrollTween?.Kill();
         positionValue = from;
-        scrollTween = Tween.Value(from, to, duration, value => positionValue = value)
+        scrollTween = Tween.Value(from, to, duration, RollTo)
             .Eased(scrollAnimationEasing).Delayed(delay).BoundTo(this).OnComplete(() => onAnimationEnd?.Invoke());
     }
 
     public void SetPosition(float value) => scroller.VerticalPosition = value;
 
     protected override void LateUpdate() => SetPosition(positionValue);
+
+    private void RollTo(float value)
+    {
+        var steps = scroller.Content.Children.Length - 1;
+        if (Maths.RoundToInt(value * steps) != Maths.RoundToInt(positionValue * steps))
+            onCardPassed?.Invoke();
+        positionValue = value;
+    }
 }

@@ -34,13 +34,13 @@ public sealed class RandomBonusSlot : BonusSlot
     {
         Enable(false);
         rvPurchasePanel.SetActive(value);
-        LevelAnalytics.Instance?.SendRewardedVideoProposed(Placement);
+        Placement.Propose();
     }
 
     public void OnClickRvPurchase()
     {
         if (IsOnOffer)
-            Advertisement.Instance?.ShowRewardedVideo(Placement.ToString(), OnClickBonus);
+            Placement.Watch(OnClickBonus);
     }
 
     protected override void EndRoll()

@@ -102,7 +102,7 @@ public sealed class ChestButton : Behaviour
     private void GiveCoins()
     {
         ShowFace(isOpen: true, hasCoins: true);
-        MenuList.GetMenu<CurrencyMenu>()?.ShowAndSpawnMoney(_amount, Canvas.CanvasToScreen(box.Transform.Position));
+        MenuList.GetMenu<CurrencyMenu>().ShowAndSpawnMoney(_amount, Canvas.CanvasToScreen(box.Transform.Position));
 
         // The key is already gone from the store, so the coins must not wait for a later save.
         var save = GameSave.PlayerSave;

@@ -3,7 +3,8 @@ namespace VantorTools.Chestroom;
 /// <summary>The chest room's screen: the chests, the top prize, the keys and the offer of more.</summary>
 public sealed class ChestroomPanelController : Behaviour
 {
-    private const int InterfaceLayer = 5;
+    public const int InterfaceLayer = 5;
+
     private const float JumpingPrizeScale = 0.8f;
 
     internal UiRect mainPanel = null!;
@@ -43,9 +44,11 @@ public sealed class ChestroomPanelController : Behaviour
 
     private static ChestroomManager Room => ChestroomManager.Instance!;
 
-    public static void SetLayerRecursively(SceneObject? sceneObject, int layer) =>
-        sceneObject?.FindAllInChildren<Transform>(includeInactive: true)
-            .ForEach(node => node.SceneObject.Layer = layer);
+    public static void SetLayerRecursively(SceneObject? sceneObject, int layer)
+    {
+        if (sceneObject is not null)
+            KilnExtension.SetLayerRecursively(sceneObject, layer);
+    }
 
     public void Init()
     {
@@ -129,8 +132,7 @@ public sealed class ChestroomPanelController : Behaviour
     public void GetMoreKeysButtonPushed()
     {
         Room.playRewardedVideoEvent?.Invoke();
-        Advertisement.Instance?.ShowRewardedVideo(
-            nameof(RewardVideoType.Chestroom), ChestroomManager.RewardedVideoHasBeenWatched);
+        RewardVideoType.Chestroom.Watch(ChestroomManager.RewardedVideoHasBeenWatched);
     }
 
     public void DontWantMoreKeysButtonPushed() => Hide();
@@ -202,7 +204,7 @@ public sealed class ChestroomPanelController : Behaviour
         getMoreKeysButton.SetActive(true);
         getMoreKeysText.Text = $"GET +{GetNbKeysForThisSession()}";
         keysPanel.SceneObject.SetActive(false);
-        LevelAnalytics.Instance?.SendRewardedVideoProposed(RewardVideoType.Chestroom);
+        RewardVideoType.Chestroom.Propose();
 
         yield return Wait.Seconds(Room.noThanksButtonDelay);
         noThanksButton.SetActive(true);
