@@ -3,7 +3,7 @@ namespace Parapet.Flow;
 /// <summary>What the flow does with screens in more than one of its steps.</summary>
 internal static class FlowMenus
 {
-    public static UnMaskTransition Mask => UnMaskTransition.Instance!;
+    public static UnMaskTransition Mask => UnMaskTransition.Instance;
 
     public static T Show<T>() where T : Menu
     {

@@ -64,7 +64,7 @@ public sealed class PlayerBattleBonus : Behaviour
     protected override void Start() => _airstrikeNukePooler.ClearAndPrewarm();
 
     private static IEnumerable<Enemy> LivingEnemies() =>
-        LevelController.Instance.WaveSequencePlayer.EnemySpawnSystem.Spawners
+        LevelController.Instance.WaveSequencePlayer.SpawnSystem.Spawners
             .SelectMany(entry => entry.Spawner?.SpawnedEntities ?? [])
             .Where(enemy => enemy.IsAlive);
 

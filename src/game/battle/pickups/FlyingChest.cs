@@ -62,7 +62,7 @@ public sealed class FlyingChest : Entity, IMove, IDamageable, IHaveHp
         // Once the battle is over the offer would open on top of the result screens and pause them.
         if (LevelController.Instance is { isEnded: false })
         {
-            PauseManager.Instance.PauseGame();
+            PauseManager.INSTANCE.PauseGame();
             MenuList.GetMenu<MoneyBonusRvMenu>()?.Show();
         }
 

@@ -18,7 +18,7 @@ public sealed class SmallShieldImpactPooler : SingletonBasePooler<SmallShieldImp
     public void CreateInstance(Vector3 position, Quaternion rotation)
     {
         CreateInstance(position);
-        Current.Transform.Rotation = rotation;
+        LastCopy.Transform.Rotation = rotation;
     }
 }
 
@@ -28,7 +28,7 @@ public sealed class HealthBarPooler : SingletonBasePooler<HealthBarPooler>
     public void CreateInstance(Vector3 position, Quaternion rotation, Transform parent)
     {
         CreateInstance(position);
-        Current.Transform.Rotation = rotation;
-        Current.Transform.SetParent(parent);
+        LastCopy.Transform.Rotation = rotation;
+        LastCopy.Transform.SetParent(parent);
     }
 }

@@ -31,7 +31,7 @@ public abstract class FloatingTextPooler<T> : SingletonBasePooler<T> where T : F
         if (!cam.Exists())
             cam = Camera.Main;
 
-        var text = Current.Get<HitDamageNumber>();
+        var text = LastCopy.Get<HitDamageNumber>();
         var depth = Math.Abs(position.Z - (cam?.Transform.Position.Z ?? 0));
         text.SetDirection(NextDirection());
         text.SetDistanceScaleFactor(Maths.Clamp01(depth / baseDistance));

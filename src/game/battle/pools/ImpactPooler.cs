@@ -6,8 +6,8 @@ public abstract class ImpactPooler<T> : SingletonBasePooler<T> where T : ImpactP
     public void CreateInstance(Vector3 position, Quaternion rotation, float size)
     {
         CreateInstance(position);
-        Current.Transform.Rotation = rotation;
-        Current.Transform.LocalScale = new Vector3(template.Transform.LocalScale.X * size);
+        LastCopy.Transform.Rotation = rotation;
+        LastCopy.Transform.LocalScale = new Vector3(template.Transform.LocalScale.X * size);
     }
 }
 

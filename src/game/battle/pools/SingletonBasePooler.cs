@@ -17,7 +17,7 @@ public abstract class SingletonBasePooler<T> : Singleton<T> where T : SingletonB
     protected ReadOnlySpan<SceneObject> Copies => instancePool;
 
     /// <summary>The copy handed out last.</summary>
-    protected SceneObject Current => instancePool[currentPoolIndex];
+    protected SceneObject LastCopy => instancePool[currentPoolIndex];
 
     public virtual void CreateInstance(Vector3 position) =>
         RingStep.Restart(RingStep.Next(instancePool, ref currentPoolIndex), position);
@@ -26,7 +26,7 @@ public abstract class SingletonBasePooler<T> : Singleton<T> where T : SingletonB
     public virtual void CreateInstance(Vector3 position, float? destroyDelay)
     {
         CreateInstance(position);
-        DestroyWithDelay(Current, destroyDelay);
+        DestroyWithDelay(LastCopy, destroyDelay);
     }
 
     /// <summary>Deactivates the object after that much game time, if any is given.</summary>

@@ -180,11 +180,11 @@ public class Weapon : Behaviour
     public void RefreshWeaponStats(PlayerStats stats, WeaponAsset asset, int level)
     {
         var upgrade = UpdateWeaponValues(asset, level);
-        reloadCooldownMultiplier = stats.reloadSpeedMultiplier.Value * (100 - stats.CooldownReductionPercentage) / 100f;
-        magazineSkillBonusMultiplier = stats.ammoCountMultiplier.Value;
+        reloadCooldownMultiplier = stats.reloadSpeedMultiplier.value * (100 - stats.CooldownReductionPercentage) / 100f;
+        magazineSkillBonusMultiplier = stats.ammoCountMultiplier.value;
         if (upgrade is not null)
         {
-            var damage = Maths.RoundToInt(stats.damageMultiplier.Value * upgrade.damage);
+            var damage = Maths.RoundToInt(stats.damageMultiplier.value * upgrade.damage);
             _firer.SetProjectileDamage(damage * stats.GlobalDamageMultiplier);
         }
 

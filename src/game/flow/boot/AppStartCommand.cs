@@ -14,7 +14,7 @@ public sealed class AppStartCommand(SplashScreen? splashScreen) : ICommand
         SendCrossPromo(LoadGame);
     }
 
-    private static void SendCrossPromo(Action loadGame) => CrossPromoManager.ShowInterstitial(loadGame);
+    private static void SendCrossPromo(Action loadGame) => VantorSDK.CrossPromo.ShowInterstitial(loadGame);
 
     private void LoadGame()
     {

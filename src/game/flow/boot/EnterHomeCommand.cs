@@ -18,7 +18,7 @@ public sealed class EnterHomeCommand : ICommand
         TouchInputHandler.INSTANCE.SetActive(false);
         GameSave.ReturnTempWeapons();
 
-        if (!SocialIsDoneThisSession && SocialCenter.Instance is { } social)
+        if (!SocialIsDoneThisSession && SocialCenter.instance is { } social)
         {
             SocialIsDoneThisSession = true;
             social.AuthenticateIfIsNot(null);
@@ -52,7 +52,7 @@ public sealed class EnterHomeCommand : ICommand
         FlowMenus.Show<CurrencyMenu>();
         PlayGameAccessButton.OpenHomeUIConfig();
         DisplayCurrencyMultiplier();
-        FlowMenus.Show<GameBarMenu>().gameBar.Select(GameBarButtonType.play);
+        FlowMenus.Show<GameBarMenu>().gameBar.Select(GameBarUI.GameBarButtonType.play);
         PlayWorldMapTransition();
         FlowMenus.Mask.Out(null, forceEvenDuringTransition: true);
     }
@@ -60,6 +60,6 @@ public sealed class EnterHomeCommand : ICommand
     private void PlayWorldMapTransition()
     {
         var from = WorldMapManager.GetIndexFromWorld(GameSave.PlayerSave.LastLevel - 1, GameSave.PlayerSave.LastWorld);
-        worldMap.navigation.Transition(from, from + 1, WalkDelay);
+        worldMap.Navigation.Transition(from, from + 1, WalkDelay);
     }
 }

@@ -56,6 +56,7 @@ public sealed class MainContext : Behaviour
         GameSave.PlayerSave.Load();
         GameSave.WorldSave.Load();
         GameSave.EndlessModeSave.Load();
+        SoundManager.StartsMuted = GameSave.PlayerSave.muteSound;
         GameSave.PlayerSave.SessionCount++;
         GameSave.PlayerSave.Save();
         LoadAllAddons();

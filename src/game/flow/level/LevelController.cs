@@ -142,7 +142,7 @@ public sealed class LevelController : Behaviour
 
     protected override void OnEnable()
     {
-        if ((_analytics = LevelAnalytics.Instance) is null)
+        if ((_analytics = LevelAnalytics.instance) is null)
             return;
         OnLevelStart += _analytics.OnLevelStart;
         OnLevelSuccess += _analytics.OnLevelSuccess;

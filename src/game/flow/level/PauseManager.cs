@@ -18,8 +18,8 @@ public sealed class PauseManager : Behaviour
 
         SetPaused(true);
         KillCounter.CheckRemainingEnemies = false;
-        wasMute = SoundManager.IsMuted;
-        SoundManager.MuteAll(true);
+        wasMute = SoundManager.instance is { IsMuted: true };
+        SoundManager.instance?.MuteAll(true);
         OnPause?.Invoke(true);
     }
 
@@ -31,7 +31,7 @@ public sealed class PauseManager : Behaviour
         SetPaused(false);
         if (LevelController.Instance is { isStarted: true, isInfiniteMode: false })
             KillCounter.CheckRemainingEnemies = true;
-        SoundManager.MuteAll(wasMute);
+        SoundManager.instance?.MuteAll(wasMute);
         OnPause?.Invoke(false);
     }
 

@@ -69,7 +69,7 @@ public sealed class GamePlayerHandler : Behaviour
         else if (MenuList.GetMenu<EndlessLastChanceMenu>() is { IsDisplayed: false } lastChance)
         {
             lastChance.Show();
-            LevelAnalytics.Instance?.SendEndlessProgressionEvent(LevelAnalytics.EndlessProgression.Fail);
+            LevelAnalytics.instance?.SendEndlessProgressionEvent(LevelAnalytics.EndlessProgression.Fail);
         }
     }
 

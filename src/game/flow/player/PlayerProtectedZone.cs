@@ -32,7 +32,8 @@ public sealed class PlayerProtectedZone : Component
     {
         DamageOnEnter(damage);
         Shake();
-        PlayerZoneHitPooler.Instance?.Play(new Vector3(enemyPosition.X, BigHitHeight, wall.Position.Z), BigHitSeconds);
+        var onTheWall = new Vector3(enemyPosition.X, BigHitHeight, wall.Position.Z);
+        PlayerZoneHitPooler.instance?.CreateInstance(onTheWall, BigHitSeconds);
     }
 
     public void CheckWalls()

@@ -51,8 +51,8 @@ public sealed class PlayerStats : Component
 
             var weapon = roster.GetWeapon(type)!;
             var entry = GameDataBase.Instance.weaponDataBase.GetAssetFromType(type)!;
-            weapon.RefreshStats(entry, GameSave.PlayerSave.GetHighestWeaponLevelOf(type));
-            weapon.RefreshSkin(GameSave.PlayerSave);
+            weapon.RefreshWeaponStats(this, entry, GameSave.PlayerSave.GetHighestWeaponLevelOf(type));
+            weapon.RefreshWeaponSkin(GameSave.PlayerSave);
         }
 
         MenuList.GetMenu<WeaponChoiceMenu>().RefreshWeaponSlotsFromPlayerEquipment(forEndless ? owned : types);

@@ -80,7 +80,7 @@ public sealed class Advertisement : Singleton<Advertisement>
     {
         base.Wake();
         _pollWait = Wait.Seconds(checkAdsAvailabilityEvery);
-        debugEnableLog = BuildSetting.Instance?.BuildType == BuildSetting.BuildTypes.Development;
+        debugEnableLog = BuildSetting.Instance?.BuildType == BuildTypes.Development;
         Trace("[Advertisement] Awake");
     }
 

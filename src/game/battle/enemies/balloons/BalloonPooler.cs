@@ -6,7 +6,7 @@ public sealed class BalloonPooler : SingletonBasePooler<BalloonPooler>
     public Balloon CreateInstance(Vector3 position, Vector3 firstAttach, Body bodyToAttachTo)
     {
         CreateInstance(position);
-        var balloon = Current.Get<Balloon>();
+        var balloon = LastCopy.Get<Balloon>();
         balloon.Attach(firstAttach, bodyToAttachTo);
         return balloon;
     }

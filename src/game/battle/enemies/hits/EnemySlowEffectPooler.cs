@@ -6,6 +6,6 @@ public sealed class EnemySlowEffectPooler : SingletonBasePooler<EnemySlowEffectP
     public void CreateInstance(Vector3 position, float scale)
     {
         CreateInstance(position);
-        Current.Transform.LocalScale = new Vector3(scale);
+        LastCopy.Transform.LocalScale = new Vector3(scale);
     }
 }

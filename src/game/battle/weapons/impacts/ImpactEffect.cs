@@ -31,6 +31,6 @@ public sealed class ImpactEffect
         if (!disableSurfaceFx)
             BattlefieldFeedbacks.PlaySurfaceFx(position, normal, Surface, SurfaceSize);
         if (TriggerSlowMotionEffect)
-            SlowMotion.Instance?.AnimTimeScale(SlowMo.Duration, to: 1, from: SlowMo.Value);
+            SlowMotion.INSTANCE?.AnimTimeScale(SlowMo.Duration, to: 1, from: SlowMo.Value);
     }
 }

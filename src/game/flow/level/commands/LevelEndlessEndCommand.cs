@@ -15,8 +15,8 @@ public sealed class LevelEndlessEndCommand(GamePlayerHandler player, LevelContro
         record.EndPlaying();
         record.Save();
 
-        LevelAnalytics.Instance?.SendEndlessScoreEvent(killCount, Maths.RoundToInt(survivingDuration));
-        LevelAnalytics.Instance?.SendEndlessProgressionEvent(LevelAnalytics.EndlessProgression.End);
+        LevelAnalytics.instance?.SendEndlessScoreEvent(killCount, Maths.RoundToInt(survivingDuration));
+        LevelAnalytics.instance?.SendEndlessProgressionEvent(LevelAnalytics.EndlessProgression.End);
 
         ClearTheField();
         FlowMenus.ShowOnlyHealthAndMoney();

@@ -23,7 +23,7 @@ public sealed class LevelStartCommand(
         if (isInfiniteLevelMode)
         {
             DisplayEndlessWeaponChoiceMenu();
-            LevelAnalytics.Instance?.SendEndlessProgressionEvent(LevelAnalytics.EndlessProgression.Start);
+            LevelAnalytics.instance?.SendEndlessProgressionEvent(LevelAnalytics.EndlessProgression.Start);
         }
         else
         {
@@ -94,7 +94,7 @@ public sealed class LevelStartCommand(
         if (!levelController.Exists())
             return;
 
-        LevelAnalytics.Instance?.SendBonusChoiceDetail(Cards.choiceReport);
+        LevelAnalytics.instance?.SendBonusChoiceDetail(Cards.choiceReport);
         EventDispatcher.Dispatch(EGlobal.BonusSelectionEnd);
         EventDispatcher.UnBindAll(EGlobal.BonusSelectionEnd);
         ThisBattle.bonusChoiceDone = true;
@@ -118,7 +118,7 @@ public sealed class LevelStartCommand(
         var record = GameSave.EndlessModeSave;
         record.ClearWeapons();
         chosen.ForEach(record.ChoseWeapon);
-        LevelAnalytics.Instance?.SendEndlessWeaponChoice(chosen);
+        LevelAnalytics.instance?.SendEndlessWeaponChoice(chosen);
 
         Weapons.CreateWeapons(record.chosenWeapons);
         WeaponBar.Show();

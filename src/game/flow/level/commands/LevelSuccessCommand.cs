@@ -71,10 +71,10 @@ public sealed class LevelSuccessCommand(GamePlayerHandler player, LevelControlle
         VisitChestRoom(afterChestRoom: gotTopPrize => Level.Run(ShowLevelSuccessInterface(worldEnd)));
 
         if (battle == GlobalGameSettings.AppReviewLevel)
-            AppRating.Instance?.Show();
+            AppRating.instance?.Show();
     }
 
-    private static void VisitChestRoom(Action<bool> afterChestRoom)
+    private static void VisitChestRoom(ChestroomDidCloseEvent afterChestRoom)
     {
         if (!ChestroomManager.OpenChestroomIfAvailable())
         {

@@ -105,7 +105,7 @@ public sealed partial class PlayerSave
 
     private void MoveMoney(EconomyStatus status, int amount, EconomyLocation location)
     {
-        LevelAnalytics.Instance?.SendSoftCurrencyEvent(status, amount, Money, location);
+        LevelAnalytics.instance?.SendSoftCurrencyEvent(status, amount, Money, location);
         var balance = status == EconomyStatus.Spend ? (long)Money - amount : (long)Money + amount;
         Money = (int)Math.Clamp(balance, 0, int.MaxValue);
         OnCurrencyUpdate?.Invoke(updateCurrencyDelay);

@@ -1,10 +1,12 @@
 namespace VantorTools.Rampkit;
 
-/// <summary>Gives everything drawn on a button the button's normal or disabled colour.</summary>
+/// <summary>Gives everything drawn on a button one colour while it is interactable and another while not.</summary>
 public sealed class ButtonTintChildren : Behaviour
 {
     internal bool alphaOnly = true;
     internal Graphic[] ignored = [];
+    internal Colour normalColour = Colour.White;
+    internal Colour disabledColour = new(0.78f, 0.78f, 0.78f, 0.5f);
 
     private Button _button = null!;
     private bool? _tintedAsInteractable;
@@ -17,7 +19,7 @@ public sealed class ButtonTintChildren : Behaviour
             return;
 
         _tintedAsInteractable = _button.Interactable;
-        var tint = _button.Interactable ? _button.NormalColour : _button.DisabledColour;
+        var tint = _button.Interactable ? normalColour : disabledColour;
         foreach (var graphic in SceneObject.FindAllInChildren<Graphic>(includeInactive: true))
         {
             if (graphic.SceneObject != SceneObject && !ignored.Contains(graphic))

@@ -51,7 +51,7 @@ public sealed class IncrementalStatButton : Behaviour
         foreach (var template in upgradeEffectsToInstantiate)
         {
             var effect = template.Instantiate(Transform.Position, Quaternion.Identity, Transform.Parent);
-            effect.SceneObject.Destroy(effect.Duration);
+            effect.SceneObject.Destroy(effect.Style?.Life.Max ?? 0);
         }
 
         foreach (var effect in upgradeEffectsToPlay)
