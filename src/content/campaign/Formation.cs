@@ -1,0 +1,99 @@
+namespace Parapet.Content;
+
+/// <summary>Enemies of one kind in a shape, which may be a few off the count, or scattered without one.</summary>
+internal sealed record Formation(EnemyType Kind, int Count, Footprint? Footprint)
+{
+    public const float RoadWidth = 35;
+
+    /// <summary>Where a group's front rank appears, from the spawners' centre.</summary>
+    public const float Front = -25;
+
+    /// <summary>How far off its place a soldier may stand, in places: enough to be a crowd and not a grid.</summary>
+    private const float Untidiness = 0.55f;
+
+    private const float MobAspect = 0.7f;
+
+    /// <summary>Left to the shape when not given.</summary>
+    public float? Width { get; init; }
+
+    public Vector2 Offset { get; init; }
+
+    /// <summary>Between neighbours.</summary>
+    private float Spacing => Kind switch
+    {
+        EnemyType.Basic => 1.2f,
+        EnemyType.Kamikaze or EnemyType.Shieldman => 2.8f,
+        EnemyType.Medium or EnemyType.Horseman or EnemyType.Flying => 4,
+        _ => 9,
+    };
+
+    public Formation Behind(float distance) => this with { Offset = Offset with { Y = distance } };
+
+    public Formation Wide(float width) => this with { Width = width };
+
+    public Formation Left() => OnFlank(-1);
+
+    public Formation Right() => OnFlank(1);
+
+    /// <summary>With stored positions, which are the same in every run and leave the game's dice alone.</summary>
+    public EnemyWave Bake()
+    {
+        var dice = new Dice(Count * 31 + (int)Kind);
+        var (wave, size) = Footprint is null ? Scatter(dice) : Draw(Footprint, dice);
+        var centre = new Vector3(Offset.X, 0, Front + Offset.Y + size.Z / 2);
+        wave.Name = $"{Count} {Kind}";
+        wave.bakedPositions = [.. wave.bakedPositions.Select(position => centre + position)];
+        return wave;
+    }
+
+    private static Texture Paint(int columns, int rows, Func<int, int, Vector4> texel)
+    {
+        var picture = new Texture(columns, rows);
+        for (var cell = 0; cell < columns * rows; cell++)
+            picture[cell % columns, cell / columns] = texel(cell % columns, cell / columns);
+        return picture;
+    }
+
+    private Formation OnFlank(int side) =>
+        this with { Width = Width ?? RoadWidth * 0.4f, Offset = Offset with { X = side * RoadWidth * 0.3f } };
+
+    private float WidthFor(float area, float aspect) => Width ?? Math.Min(MathF.Sqrt(area / aspect), RoadWidth);
+
+    private (EnemyWave Wave, Vector3 Size) Scatter(Dice dice)
+    {
+        var area = Count * Spacing * Spacing * 1.2f;
+        var width = WidthFor(area, MobAspect);
+        var box = new Vector3(width, 0, area / width);
+        var wave = new RandomWave { count = Count, spawnBoxSize = box };
+        wave.bakedPositions =
+            [.. Enumerable.Range(0, Count).Select(_ => box * new Vector3(dice.Next() - 0.5f, 0, dice.Next() - 0.5f))];
+        return (wave, box);
+    }
+
+    /// <summary>Paints the shape with one pixel to an enemy, and spreads those out to the kind's spacing.</summary>
+    private (EnemyWave Wave, Vector3 Size) Draw(Footprint footprint, Dice dice)
+    {
+        var fill = footprint.Fill;
+        var spacing = Math.Max(Spacing, MathF.Sqrt(footprint.LeastArea * fill / Count));
+        var width = WidthFor(Count * spacing * spacing / fill, footprint.Aspect);
+        var columns = Math.Clamp(Maths.RoundToInt(width / spacing), 1, Count);
+        var aboutRows = Math.Max(Maths.RoundToInt(Count / fill / columns), 1);
+        var rows = Enumerable.Range(Math.Max(aboutRows - 1, 1), 3)
+            .MinBy(tried => Math.Abs(footprint.CountCovered(columns, tried) - Count));
+
+        var wave = new TextureWave
+        {
+            inputTexture = Paint(columns, rows, (x, y) => new(footprint.CoversCell(x, y, columns, rows) ? 1 : 0)),
+            spawnBoxSize = new Vector3(columns, 0, rows),
+            addNoise = Kind == EnemyType.Basic,
+            inputNoiseTexture = Paint(columns, rows, (_, _) => new(dice.Next(), dice.Next(), 0, 1)),
+            noiseAmplitude = Untidiness,
+        };
+        wave.BakePositions();
+        wave.estimatedCount = wave.c;
+
+        var cell = new Vector3(width / columns, 0, spacing);
+        wave.bakedPositions = [.. wave.bakedPositions.Select(position => position * cell)];
+        return (wave, wave.spawnBoxSize * cell);
+    }
+}
