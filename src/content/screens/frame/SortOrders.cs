@@ -1,0 +1,23 @@
+namespace Parapet.Content;
+
+/// <summary>What is in front of what, from the back.</summary>
+public static class SortOrders
+{
+    /// <summary>A home button that is being pointed out lifts itself to 20.</summary>
+    public const int Home = 0;
+    public const int Hud = 5;
+
+    /// <summary>Offers at the edge of the screen, which leave the rest of it usable.</summary>
+    public const int SideOffer = 10;
+    public const int WeaponBar = 30;
+    public const int Page = 40;
+    public const int GameBar = 45;
+    public const int Popup = 50;
+    public const int Progression = 55;
+
+    /// <summary>The wall's health and the money, which stay bright over any dimmer.</summary>
+    public const int Status = 60;
+    public const int Splash = 1000;
+    public const int Loading = 1010;
+    public const int Mask = 2000;
+}

@@ -1,0 +1,82 @@
+using static Parapet.Content.Frames;
+using static Parapet.Content.Kit;
+using static Parapet.Content.Palette;
+
+namespace Parapet.Content;
+
+/// <summary>What a battle shows over the field. None of it takes a touch.</summary>
+public static class HudScreens
+{
+    private const float TimerY = -120;
+    private const float KillsY = -205;
+    private const float HeadlineY = 470;
+
+    public static IEnumerable<Menu> All() =>
+        [Crosshair(), Timer(), Kills(), EndlessTimer(), EndlessKills(), Intro(), Announcement(), TapToStart()];
+
+    /// <summary>Empty until a weapon hands it its own sight.</summary>
+    private static CrosshairMenu Crosshair() => Fixture<CrosshairMenu>(SortOrders.Hud, menu =>
+        Picture(null, 170).Out(out Image sight)
+            .With(menu.crosshair = new DynamicCrosshair { crosshair = sight, pulseScale = 1.25f, pulseDuration = 0.07f }));
+
+    private static TimerMenu Timer() => Fixture<TimerMenu>(SortOrders.Hud, menu =>
+        Box(156, 156,
+                Dial(Gold, 156, out var ring).With(menu.timerGauge = new GaugeUI { fillBar = ring }),
+                Text("0", 64, width: 100).Out(out menu.timer_txt))
+            .Pinned(Alignment.Top, 0, TimerY).Popping());
+
+    private static KillCountMenu Kills() => Fixture<KillCountMenu>(SortOrders.Hud, menu =>
+        Text("0", 76, width: 420).Aligned(Alignment.Left).Out<Label>(out menu.killCount)
+            .Pivoted(Alignment.Left).Pinned(Alignment.TopLeft, 42, KillsY).Popping());
+
+    private static EndlessTimerMenu EndlessTimer() => Fixture<EndlessTimerMenu>(SortOrders.Hud, menu =>
+        Well(230, 84, Text("00:00", 56, width: 190).Out(out menu.timer_txt)).Pinned(Alignment.Top, 28, -90).Popping());
+
+    private static EndlessKillCountMenu EndlessKills() => Fixture<EndlessKillCountMenu>(SortOrders.Hud, menu =>
+    {
+        var still = new AnimationClip("still");
+        var kill = new AnimationClip("kill", 0.16f).Scale("Skull", (0, 1.25f), (0.16f, 1));
+        menu.anim = new Animator
+        {
+            Machine = new AnimationMachine(still, kill).Go(still, kill, 0, If.Trigger("kill")).Go(kill, still, 0, If.Ended),
+        };
+        return Box(0, 0,
+                Picture(Icons.Skull, 84).Named("Skull"),
+                Text("0", 76).Out<Label>(out menu.killCount).Pivoted(Alignment.Left).At(56, 0),
+                Text("BEST 0", SmallSize, Gold).Out<Label>(out menu.bestkillCount).Pivoted(Alignment.Left).At(-36, -74))
+            .Pinned(Alignment.TopLeft, 90, KillsY - 4).Popping().With(menu.anim);
+    });
+
+    private static IntroMenu Intro() => Fixture<IntroMenu>(SortOrders.Hud, menu =>
+    {
+        var dial = Box(0, 0).Pinned(Alignment.Top, 0, TimerY);
+        menu.timerMover = new MoveTo { target = dial.Transform, duration = 0.4f, easing = Ease.InBack };
+        menu.texts = [Slab(Blue, 620, 150, Text("SURVIVE", 96).At(0, 7)).At(0, HeadlineY + 110).Popping()];
+        return Layer(
+                dial,
+                menu.texts[0],
+                Box(0, 0, Text("0s", 170, Gold).Out(out menu.timerText).Popping(0.15f)).At(0, HeadlineY - 70).With(menu.timerMover))
+            .Sounding(ScreenSounds.Horn);
+    });
+
+    private static WaveAnnounceMenu Announcement() => Frame<WaveAnnounceMenu>(
+        SortOrders.Hud, Moves.SlideIn(new Vector2(-0.6f, 0)), Moves.SlideOut(new Vector2(0.6f, 0)), behind: null, menu =>
+            Slab(Red, 900, 220,
+                    Picture(Icons.Skull, 120).At(-360, 8).Throbbing(0.14f, 0.6f),
+                    Picture(Icons.Skull, 120).At(360, 8).Throbbing(0.14f, 0.6f),
+                    Text("BOSS BATTLE", 92, width: 570).Out(out menu.wave_txt).At(0, 40),
+                    Text("GET READY!", BodySize, Gold).Out<Label>(out menu.prepare_txt).At(0, -50))
+                .At(0, HeadlineY + 60).Sounding(ScreenSounds.Alarm));
+
+    private static TapToStartMenu TapToStart()
+    {
+        var menu = Fixture<TapToStartMenu>(SortOrders.Hud, _ => Layer(
+            Title("TAP TO START").At(0, HeadlineY).Throbbing(),
+            Well(760, 84, Text("Drag to aim, release to fire", 46)).At(0, HeadlineY - 130),
+            Well(440, 36, Picture(Icons.Back, 80).At(-250, 0), Picture(Icons.Next, 80).At(250, 0)).At(0, -250),
+            Picture(Icons.Hand, 190).Set<UiRect>(rect => rect.Pivot = Icons.HandTip).At(-190, -245)
+                .With(new IdleMotion { Travel = new Vector2(380, 0), Rock = 8, BeatSeconds = 2 })));
+        menu.SceneObject.Add<CloseMenuOnTouch>();
+        return menu;
+    }
+}
