@@ -27,6 +27,15 @@ public static class Flourishes
 
     public static SceneObject Fading(this SceneObject piece, out OpacityGroup group) => piece.With(group = new OpacityGroup());
 
+    /// <summary>A gleam runs over its first sprite now and then: the slab, if it is a button.</summary>
+    public static SceneObject Shining(this SceneObject piece)
+    {
+        var image = piece.FindAllInChildren<Image>().First(image => image.Sprite is not null);
+        image.Material = Material.Plain;
+        image.SceneObject.Add(new ShinyUIComponent { speed = 0.9f, pauseDelay = 1.6f });
+        return piece;
+    }
+
     /// <summary>Sounds each time it appears.</summary>
     public static SceneObject Sounding(this SceneObject piece, AudioClip clip, float delay = 0)
     {

@@ -1,0 +1,54 @@
+using static Parapet.Content.Frames;
+using static Parapet.Content.Kit;
+using static Parapet.Content.Palette;
+
+namespace Parapet.Content;
+
+/// <summary>The buttons that float beside the start button, and the hands that point out a new one.</summary>
+internal static class FeatureButtons
+{
+    private const float Side = 376;
+    private const float RowHeight = 214;
+
+    private static AnimationMachine Beckon => field ??= new AnimationMachine(
+        new AnimationClip("beckon", 0.8f) { Loops = true }.Move("Arrow", (0, default), (0.4f, Axes.Up * 46), (0.8f, default)));
+
+    private static AnimationMachine Arrive => field ??= new AnimationMachine(
+        new AnimationClip("arrive", 0.6f).Scale("Hand", (0, 0), (0.25f, 0), (0.5f, 1.15f), (0.6f, 1)));
+
+    public static ShowArsenalMenu Arsenal() => Onboarding<ShowArsenalMenu>(
+        Tile(Feature.Arsenal, new ArsenalMenuAccessButton()).At(-Side, HomeScreens.ButtonRow),
+        "Upgrade your weapons\nin the arsenal!",
+        GameBarUI.GameBarButtonType.arsenal);
+
+    public static ShowWorldSkinMenu WorldSkins() => Fixture<ShowWorldSkinMenu>(SortOrders.Home, _ =>
+        Tile(Feature.Skins, new WorldSkinMenuAccessButton()).At(Side, HomeScreens.ButtonRow));
+
+    public static ShowEventMenu Endless() => Onboarding<ShowEventMenu>(
+        Tile(Feature.Endless, new EventMenuAccessButton()).At(Side, HomeScreens.ButtonRow + RowHeight),
+        "New mode! How long\ncan you hold the wall?",
+        GameBarUI.GameBarButtonType.events);
+
+    private static SceneObject Tile(Feature feature, SimpleMenuAccessButton access)
+    {
+        access.isAvailableInGameBar = true;
+        return TileButton(feature.Picture, feature.Title, feature.Colour, onClick: null, Badge().Into(out access.notification))
+            .Out(out access.button).Fading(out access.canvasGroup).Popping(0.1f).With(access);
+    }
+
+    private static T Onboarding<T>(SceneObject tile, string advice, GameBarUI.GameBarButtonType tab)
+        where T : OnboardingButtonMenu, new() => Fixture<T>(SortOrders.Home, menu =>
+    {
+        var spot = tile.Get<UiRect>().AnchoredPosition;
+        return Layer(
+            Layer(
+                Blanket(0.66f),
+                Slab(White, 860, 230, Text(advice, 58, Ink, 780).Set<Label>(label => label.Outline = label.Shadow = 0).At(0, 6))
+                    .At(0, -160).Popping(0.15f)).Into(out menu.tutoBackground),
+            tile,
+            Box(0, 0, Glow(420, Gold.WithAlpha(0.3f)), Hand().At(30, 10)).At(spot.X, spot.Y)
+                .With(menu.tutoHandAnim = new Animator { Machine = Arrive }),
+            Box(0, 0, Picture(Icons.Upgrade, 170).Turned(roll: 180).Named("Arrow")).At(GameBar.MiddleOf(tab), -620)
+                .With(menu.tutoArrowAnim = new Animator { Machine = Beckon }));
+    });
+}

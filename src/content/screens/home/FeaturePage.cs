@@ -1,0 +1,14 @@
+using static Parapet.Content.Kit;
+
+namespace Parapet.Content;
+
+/// <summary>What the pages that take the home screen's place have in common.</summary>
+internal static class FeaturePage
+{
+    public const float HeadingHeight = 866;
+
+    /// <summary>The page's name and the way back, which the page hides while the game bar does that job.</summary>
+    public static SceneObject Heading(string title, FeatureMenu page) => Layer(
+        Text(title, TitleSize, width: 720).At(0, HeadingHeight),
+        IconButton(Icons.Back, page.Close, Palette.Red).Named("Close").With(new CloseButtonTag()).At(-452, HeadingHeight));
+}
