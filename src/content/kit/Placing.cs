@@ -72,9 +72,9 @@ public static class Placing
     /// <summary>
     /// Hands out the first component of that kind in the piece: <c>Text("0").Out(out menu.amount)</c>.
     /// </summary>
-    public static SceneObject Out<T>(this SceneObject piece, out T part) where T : class
+    public static SceneObject Out<T>(this SceneObject piece, out T part) where T : class?
     {
-        part = piece.FindInChildren<T>(includeInactive: true)
+        part = piece.FindAllInChildren<Component>(includeInactive: true).OfType<T>().FirstOrDefault()
             ?? throw new InvalidOperationException($"\"{piece.Name}\" holds no {typeof(T).Name}.");
         return piece;
     }

@@ -19,6 +19,7 @@ public static class MenusScene
     [
         StatusScreens.Money(),
         StatusScreens.Health(),
+        .. HomeScreens.All(),
         .. HudScreens.All(),
         WeaponBarScreen.Build(),
         .. BattleOfferScreens.All(),

@@ -1,9 +1,12 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Parapet.Engine;
 
 /// <summary>Lets a tree of objects be written as one nested expression.</summary>
 public static class Building
 {
     /// <summary>Keeps hold of a part in the middle of an expression.</summary>
+    [return: NotNullIfNotNull(nameof(part))]
     public static T Into<T>(this T part, out T holder) => holder = part;
 
     public static SceneObject With(this SceneObject owner, params ReadOnlySpan<Component> components)

@@ -31,7 +31,6 @@ public static class Flourishes
     public static SceneObject Shining(this SceneObject piece)
     {
         var image = piece.FindAllInChildren<Image>().First(image => image.Sprite is not null);
-        image.Material = Material.Plain;
         image.SceneObject.Add(new ShinyUIComponent { speed = 0.9f, pauseDelay = 1.6f });
         return piece;
     }

@@ -11,7 +11,8 @@ internal static class FeatureButtons
     private const float RowHeight = 214;
 
     private static AnimationMachine Beckon => field ??= new AnimationMachine(
-        new AnimationClip("beckon", 0.8f) { Loops = true }.Move("Arrow", (0, default), (0.4f, Axes.Up * 46), (0.8f, default)));
+        new AnimationClip("beckon", 0.8f) { Loops = true }
+            .Move("Arrow", (0, default), (0.4f, Axes.Up * 46), (0.8f, default)));
 
     private static AnimationMachine Arrive => field ??= new AnimationMachine(
         new AnimationClip("arrive", 0.6f).Scale("Hand", (0, 0), (0.25f, 0), (0.5f, 1.15f), (0.6f, 1)));
@@ -32,7 +33,8 @@ internal static class FeatureButtons
     private static SceneObject Tile(Feature feature, SimpleMenuAccessButton access)
     {
         access.isAvailableInGameBar = true;
-        return TileButton(feature.Picture, feature.Title, feature.Colour, onClick: null, Badge().Into(out access.notification))
+        access.notification = Badge();
+        return TileButton(feature.Picture, feature.Title, feature.Colour, onClick: null, access.notification)
             .Out(out access.button).Fading(out access.canvasGroup).Popping(0.1f).With(access);
     }
 
@@ -43,8 +45,8 @@ internal static class FeatureButtons
         return Layer(
             Layer(
                 Blanket(0.66f),
-                Slab(White, 860, 230, Text(advice, 58, Ink, 780).Set<Label>(label => label.Outline = label.Shadow = 0).At(0, 6))
-                    .At(0, -160).Popping(0.15f)).Into(out menu.tutoBackground),
+                Slab(Blue, 860, 240, Text(advice, 60, width: 780).At(0, 6)).At(0, -160).Popping(0.15f))
+                .Into(out menu.tutoBackground),
             tile,
             Box(0, 0, Glow(420, Gold.WithAlpha(0.3f)), Hand().At(30, 10)).At(spot.X, spot.Y)
                 .With(menu.tutoHandAnim = new Animator { Machine = Arrive }),

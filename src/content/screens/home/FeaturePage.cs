@@ -10,5 +10,6 @@ internal static class FeaturePage
     /// <summary>The page's name and the way back, which the page hides while the game bar does that job.</summary>
     public static SceneObject Heading(string title, FeatureMenu page) => Layer(
         Text(title, TitleSize, width: 720).At(0, HeadingHeight),
-        IconButton(Icons.Back, page.Close, Palette.Red).Named("Close").With(new CloseButtonTag()).At(-452, HeadingHeight));
+        IconButton(Icons.Back, page.Close, Palette.Red).Named("Close").With(new CloseButtonTag())
+            .At(-452, HeadingHeight));
 }

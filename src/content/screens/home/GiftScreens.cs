@@ -4,7 +4,9 @@ using static Parapet.Content.Palette;
 
 namespace Parapet.Content;
 
-/// <summary>The pop-ups that put one prize on show: a banner, the prize in a sunburst, and what to do about it.</summary>
+/// <summary>
+/// The pop-ups that put one prize on show: a banner, the prize in a sunburst, and what to do about it.
+/// </summary>
 internal static class GiftScreens
 {
     private const float BannerHeight = 580;
@@ -19,7 +21,8 @@ internal static class GiftScreens
         Title("NUKE").Out(out menu.weaponText).At(0, NameHeight),
         Verdict(Icons.Tick, "EQUIPPED").Fading(out menu.equippedCanvasGroup),
         Offer(menu, "GET IT", menu.WatchRv, menu.Skip),
-        Onward(menu.Skip).Out(out menu.continueButton).Fading(out menu.continueCanvasGroup).Sounding(ScreenSounds.Jackpot),
+        Onward(menu.Skip).Out(out menu.continueButton).Fading(out menu.continueCanvasGroup)
+            .Sounding(ScreenSounds.Jackpot),
         Sparkles.StarBurst(out menu.fxUnlock, 1.4f).At(0, PrizeHeight)));
 
     public static RandomGiftRvMenu RandomGift() => Popup<RandomGiftRvMenu>(menu =>
@@ -29,7 +32,8 @@ internal static class GiftScreens
             Banner(Red, "MYSTERY GIFT"),
             Box(0, 0, Picture(Icons.Gift, 520).Out(out menu.giftIcon).Hovering(24), GiftCard(menu)),
             Offer(menu, "OPEN", watch: null, skip: null),
-            Onward(onClick: null).Out(out menu.closeButton).Fading(out menu.continueCanvasGroup).Sounding(ScreenSounds.Jackpot),
+            Onward(onClick: null).Out(out menu.closeButton).Fading(out menu.continueCanvasGroup)
+                .Sounding(ScreenSounds.Jackpot),
             Sparkles.StarBurst(out menu.revealFx, 1.6f).At(0, PrizeHeight));
     });
 
@@ -55,7 +59,8 @@ internal static class GiftScreens
     private static SceneObject Offer(GiftOfferMenu menu, string call, Action? watch, Action? skip) => Layer(
         VideoButton(call, watch, 634, 190).Shining().Out(out menu.getButton).Fading(out menu.getCanvasGroup)
             .Bouncing(out menu.getBouncer).At(0, ButtonHeight),
-        TextButton("No thanks", skip).Out(out menu.skipButton).Fading(out menu.skipCanvasGroup).At(0, ButtonHeight - 190));
+        TextButton("No thanks", skip).Out(out menu.skipButton).Fading(out menu.skipCanvasGroup)
+            .At(0, ButtonHeight - 190));
 
     private static SceneObject Onward(Action? onClick) => GoButton("CONTINUE", onClick, 634, 190).At(0, ButtonHeight);
 

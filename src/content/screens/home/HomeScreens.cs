@@ -48,7 +48,8 @@ public static class HomeScreens
         return Box(454, 204,
                 SlabButton(Green, 454, 204, menu.OnClickStart,
                     Text("BATTLE", 88).At(0, 28),
-                    Text("Battle 1 / 8", 40).Out(out menu.levelDisplay).At(0, -50)).Named("BATTLE").Shining().Throbbing(0.03f, 1.6f))
+                    Text("Battle 1 / 8", 40).Out(out menu.levelDisplay).At(0, -50))
+                .Named("BATTLE").Shining().Throbbing(0.03f, 1.6f))
             .At(0, ABTest.useGameBar ? AboveGameBar : ButtonRow + 7).With(menu.buttonStartScaler);
     });
 }

@@ -14,22 +14,24 @@ internal static class OptionsCorner
     public static GameOptionsMenu Build() => Fixture<GameOptionsMenu>(SortOrders.SideOffer, _ =>
     {
         var panel = new OptionsPanelUI { baseItemSize = ItemSize, baseOffset = GearSize + VersionHeight };
-        return Box(GearSize, GearSize,
-                Tray(panel),
-                Flipper(GearSize, GearSize, Key(Steel, Icons.Gear, GearSize), Key(Blue, Icons.Gear, GearSize), panel.OnClickTogglePanel)
-                    .Named("Options").Out(out panel.toggle))
-            .At(-444, 730).With(panel);
+        return Box(GearSize, GearSize, Tray(panel), Gear(panel)).At(-444, 730).With(panel);
     });
+
+    private static SceneObject Gear(OptionsPanelUI panel) =>
+        Flipper(GearSize, GearSize, Key(Steel, Icons.Gear, GearSize), Key(Blue, Icons.Gear, GearSize))
+            .Named("Options").Out(out panel.toggle).Set<Toggle>(gear => gear.OnClick = panel.OnClickTogglePanel);
 
     private static SceneObject Tray(OptionsPanelUI panel)
     {
         var (sound, haptics, version) = (new MuteSoundUI(), new EnableHapticUI(), new BuildVersionDisplay());
         return Plate(Plates.Flat(44), GearSize + 24, 0,
                 Column(14,
-                        Setting("Sound", Icons.Sound, Icons.SoundOff, sound.OnClickToggleSound).Out(out sound.toggle).With(sound),
+                        Setting("Sound", Icons.Sound, Icons.SoundOff, sound.OnClickToggleSound)
+                            .Out(out sound.toggle).With(sound),
                         Setting("Haptics", Icons.Vibration, Icons.VibrationOff, haptics.OnClickToggleHaptics)
                             .Out(out haptics.toggle).With(haptics),
-                        IconButton(Icons.Shield, AskForConsent, Steel, ItemSize).Named("Privacy").Into(out panel.rgpdButton))
+                        IconButton(Icons.Shield, AskForConsent, Steel, ItemSize)
+                            .Named("Privacy").Into(out panel.rgpdButton))
                     .Set<ColumnLayout>(column => column.Padding = new Insets(0, 0, 30, 0))
                     .Docked(Alignment.Top, 0, -GearSize).Out(out panel.container),
                 Text("v0", 26, Mist, GearSize).Plain().Pinned(Alignment.Bottom, 0, VersionHeight / 2 + 2)

@@ -37,13 +37,15 @@ internal sealed class Vista(uint sky, uint haze, uint rock, uint cap, uint groun
             Shape.Circle(34, -230, -135).Filled(Hex(haze).Lighter(0.6f)).Lined(Hex(haze).WithAlpha(0.35f), 26),
             .. Mountains.SelectMany(peak => Mountain(peak.X, peak.Height)),
             Shape.Box(Width, depth, y: depth / 2).Filled(Lerp(Hex(ground), Hex(haze), 0.3f), Hex(ground)),
-            new Shape($"M-90 0H90L{RoadEdge(depth)} {depth}H{-RoadEdge(depth)}Z").Filled(Hex(road).Lighter(0.15f), Hex(road)),
+            new Shape($"M-90 0H90L{RoadEdge(depth)} {depth}H{-RoadEdge(depth)}Z")
+                .Filled(Hex(road).Lighter(0.15f), Hex(road)),
             .. Fortress(),
             .. Woods(depth),
             .. Enumerable.Range(1, Ranks).SelectMany(rank => Rank(depth, rank / (float)Ranks)),
         ];
         var frame = Shape.Box(Width - 2, height - 2, 30);
-        return new Sprite(Width, height, [.. scenery.Select(shape => shape.Moved(0, horizon)), frame.Lined(Palette.Ink, 12)])
+        return new Sprite(
+            Width, height, [.. scenery.Select(shape => shape.Moved(0, horizon)), frame.Lined(Palette.Ink, 12)])
         {
             Silhouette = frame,
         };
@@ -60,7 +62,8 @@ internal sealed class Vista(uint sky, uint haze, uint rock, uint cap, uint groun
         yield return new Shape("M-22 2V-20A22 22 0 0 1 22-20V2Z").Filled(Palette.Ink);
         foreach (var x in new[] { -112, -52, 52, 112 })
         {
-            yield return Shape.Box(30, 76, x: x, y: -35).Filled(Shading.Rightwards, stone.Lighter(0.2f), stone.Darker(0.2f));
+            yield return Shape.Box(30, 76, x: x, y: -35)
+                .Filled(Shading.Rightwards, stone.Lighter(0.2f), stone.Darker(0.2f));
             yield return new Shape("M-21-72L0-104 21-72Z").Filled(Palette.Red).Moved(x, 0);
         }
     }
@@ -73,7 +76,8 @@ internal sealed class Vista(uint sky, uint haze, uint rock, uint cap, uint groun
         var files = 11 + Maths.RoundToInt(nearness * Ranks) % 2;
         return Enumerable.Range(0, files).SelectMany(file => new[]
         {
-            new Shape("M-16-44H16L21-20H13L12 0H3L0-14-3 0H-12L-13-20H-21Z").Filled(Palette.Red, Palette.Red.Darker(0.4f))
+            new Shape("M-16-44H16L21-20H13L12 0H3L0-14-3 0H-12L-13-20H-21Z")
+                .Filled(Palette.Red, Palette.Red.Darker(0.4f))
                 .Lined(Palette.Red.Darker(0.55f), 4),
             Shape.Circle(13, y: -54).Filled(Palette.Red.Lighter(0.3f), Palette.Red).Lined(Palette.Red.Darker(0.55f), 4),
         }.Select(part => part.Scaled(size).Moved((file - (files - 1) / 2f) * 47 * size, y)));
@@ -112,6 +116,7 @@ internal sealed class Vista(uint sky, uint haze, uint rock, uint cap, uint groun
         :
         [
             Shape.Box(10, 18, y: -8).Filled(Palette.Wood),
-            new Shape("M0-92L22-50H13L32-14H-32L-13-50H-22Z").Filled(Shading.Rightwards, colour.Lighter(0.15f), colour.Darker(0.25f)),
+            new Shape("M0-92L22-50H13L32-14H-32L-13-50H-22Z")
+                .Filled(Shading.Rightwards, colour.Lighter(0.15f), colour.Darker(0.25f)),
         ];
 }

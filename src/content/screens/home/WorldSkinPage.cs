@@ -24,8 +24,10 @@ internal static class WorldSkinPage
                 Slab(White, 920, 620).Stretched().Out(out skin.bottom),
                 Plate(Plates.Frame(57), 0, 0).Stretched().Out(out skin.outline),
                 Plate(vista.Paint(PictureHeight), Vista.Width, PictureHeight,
-                    Picture(Icons.Crown, 120).Pinned(Alignment.TopLeft, 80, -70).Turned(roll: 12).Out(out skin.vipBanner),
-                    Picture(Icons.Tick, 170).Pinned(Alignment.TopRight, -30, -20).Out(out skin.sticker)).Docked(Alignment.Top, 0, -32),
+                    Picture(Icons.Crown, 120).Pinned(Alignment.TopLeft, 80, -70)
+                        .Turned(roll: 12).Out(out skin.vipBanner),
+                    Picture(Icons.Tick, 170).Pinned(Alignment.TopRight, -30, -20).Out(out skin.sticker))
+                .Docked(Alignment.Top, 0, -32),
                 Text(skin.title, 58, width: 540).Aligned(Alignment.Left).Out(out skin.titleText).At(-152, -174),
                 Text(skin.desc, SmallSize, width: 540).Aligned(Alignment.Left).Out(out skin.descText).At(-152, -240),
                 Well(280, 96, Text("SELECTED", 42, Gold)).At(288, -204).Into(out skin.selectedText),

@@ -4,7 +4,7 @@ using static Parapet.Content.Palette;
 namespace Parapet.Content;
 
 /// <summary>The looks of the screens that the outside services lay over the game.</summary>
-public static class ServicePanels
+internal static class ServicePanels
 {
     /// <summary>Over everything of the game's own, its input blocker included.</summary>
     private const int Order = 2_000_000;
@@ -43,7 +43,8 @@ public static class ServicePanels
         Column(44,
             Picture(Icons.Video, 340).Hovering(),
             Title("REWARDED VIDEO"),
-            Paragraph("This panel stands in for a video.\nWait until it ends to get your reward.", 900, 44, Mist).Plain(),
+            Paragraph("This panel stands in for a video.\nWait until it ends to get your reward.", 900, 44, Mist)
+                .Plain(),
             Dial(Gold, 280, out panel.progress).Holding(Text("3", 140).Out(out panel.countdown))).At(0, 60),
         TextButton("Close without the reward", panel.Close, 760).At(0, -640),
         IconButton(Icons.Cross, panel.Close, Red, 108).Named("Close").At(444, 860));
@@ -51,7 +52,7 @@ public static class ServicePanels
     private static SceneObject Consent(ConsentPanel panel) => Panel("PRIVACY", Blue,
         Picture(Icons.Shield, 190),
         Paragraph("May the game keep a journal of how you play?", 760, 52),
-        Paragraph("It is a file on this computer and is sent nowhere. You can change your answer here at any time.", 760, 38, Mist)
+        Paragraph("It is a file on this computer and is sent nowhere. You can answer anew at any time.", 760, 38, Mist)
             .Plain(),
         Gap(0),
         Row(36,
@@ -59,7 +60,8 @@ public static class ServicePanels
             GoButton("ACCEPT", panel.Accept, 370, 150).Holding(Mark().Into(out panel.acceptedMark))),
         CloseButton(panel.Close)).Popping();
 
-    private static SceneObject Mark() => Disc(Ink, 84, Disc(White, 72), Picture(Icons.Tick, 60)).Pinned(Alignment.TopRight, -14, -8);
+    private static SceneObject Mark() =>
+        Disc(Ink, 84, Disc(White, 72), Picture(Icons.Tick, 60)).Pinned(Alignment.TopRight, -14, -8);
 
     private static SceneObject BestRuns(LeaderboardPanel panel)
     {
@@ -75,7 +77,8 @@ public static class ServicePanels
 
     private static LeaderboardPanel.Row Run(int place) => new(
         Well(790, 96,
-            (place <= Medals.Length ? Disc(Medals[place - 1], 76) : Box(76, 76)).Holding(Text($"{place}", 46)).At(-346, 0),
+            (place <= Medals.Length ? Disc(Medals[place - 1], 76) : Box(76, 76))
+                .Holding(Text($"{place}", 46)).At(-346, 0),
             Picture(Icons.Skull, 58).At(-250, 0),
             Text("", 54, place == 1 ? Gold : White, 300).Aligned(Alignment.Left).Out(out Label score).At(-56, 0),
             Text("", 34, Mist, 240).Plain().Aligned(Alignment.Right).Out(out Label date).At(240, 0)),

@@ -3,15 +3,17 @@ using static Parapet.Content.Palette;
 
 namespace Parapet.Content;
 
-/// <summary>Templates that no screen holds: a scene that wants one takes it from the resources and drives it.</summary>
-public static class SpareWidgets
+/// <summary>Parts of the interface that no screen holds: whatever wants one takes it from the resources.</summary>
+public static class InterfaceResources
 {
     public static void Install()
     {
+        ServicePanels.Install();
         Resources.Define(nameof(ScoreDisplayerData), () => new ScoreDisplayerData
         {
             scoreDisplayers = [Pop("NICE!", Green), Pop("GREAT!", Gold), Pop("AMAZING!", Orange)],
         });
+        Resources.Define(ShinyUIComponent.DefaultMaterial, () => new Material { Name = "Shine" });
         Resources.Define(nameof(UIScore), Score);
         Resources.Define(nameof(JoystickUI), Joystick);
     }
@@ -25,7 +27,8 @@ public static class SpareWidgets
     private static SceneObject Score()
     {
         var count = new IntDisplay { TextFormat = "{0}", useProgressiveUpdate = true };
-        return Text("0", HeadingSize).Out(out count.TxtDisplay).With(count, new UIScore { display = count }).AsTemplate();
+        return Text("0", HeadingSize).Out(out count.TxtDisplay)
+            .With(count, new UIScore { display = count }).AsTemplate();
     }
 
     private static SceneObject Joystick()
