@@ -25,7 +25,7 @@ internal enum Extras
 /// </remarks>
 internal sealed record BattlePlan(string Idea, int Money, Extras Extras, Formation[][] Groups)
 {
-    private const float GapBetweenGroups = 4;
+    private const float GapBetweenGroups = 3;
     private const float LeastGroupSeconds = 3;
     private const int WinTimeStep = 5;
 
@@ -66,10 +66,10 @@ internal sealed record BattlePlan(string Idea, int Money, Extras Extras, Formati
 
     private WaveSequence.WaveGroup BuildGroup(Formation[] formations)
     {
-        var clips = Array.ConvertAll(
-            formations, formation => new WaveSequence.WaveClip { type = formation.Kind, wave = formation.Bake() });
-        var length = clips.Max(Rear) - Formation.Front + GapBetweenGroups;
-        var seconds = Math.Max(length / March.SpeedOf(EnemyType.Basic), LeastGroupSeconds);
+        var depth = 0f;
+        var clips = Array.ConvertAll(formations, formation =>
+            new WaveSequence.WaveClip { type = formation.Kind, wave = formation.Bake(ref depth) });
+        var seconds = Math.Max((depth + GapBetweenGroups) / March.SpeedOf(EnemyType.Basic), LeastGroupSeconds);
         return new WaveSequence.WaveGroup { clips = clips, waveDuration = seconds + RestSeconds };
     }
 }

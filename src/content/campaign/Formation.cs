@@ -6,7 +6,7 @@ internal sealed record Formation(EnemyType Kind, int Count, Footprint? Footprint
     public const float RoadWidth = 35;
 
     /// <summary>Where a group's front rank appears, from the spawners' centre.</summary>
-    public const float Front = -25;
+    private const float Front = -25;
 
     /// <summary>How far off its place a soldier may stand, in places: enough to be a crowd and not a grid.</summary>
     private const float Untidiness = 0.55f;
@@ -14,20 +14,29 @@ internal sealed record Formation(EnemyType Kind, int Count, Footprint? Footprint
     private const float MobAspect = 0.7f;
 
     /// <summary>Left to the shape when not given.</summary>
-    public float? Width { get; init; }
+    private float? Width { get; init; }
 
-    public Vector2 Offset { get; init; }
+    /// <summary>From the middle of the road.</summary>
+    private float Side { get; init; }
+
+    /// <summary>When given, it marches this far behind those listed before it in its group.</summary>
+    private float? Gap { get; init; }
+
+    private bool IsAmongOthers { get; init; }
 
     /// <summary>Between neighbours.</summary>
     private float Spacing => Kind switch
     {
-        EnemyType.Basic => 1.2f,
+        EnemyType.Basic => 1.35f,
         EnemyType.Kamikaze or EnemyType.Shieldman => 2.8f,
         EnemyType.Medium or EnemyType.Horseman or EnemyType.Flying => 4,
         _ => 9,
     };
 
-    public Formation Behind(float distance) => this with { Offset = Offset with { Y = distance } };
+    public Formation Behind(float gap = 1) => this with { Gap = gap };
+
+    /// <summary>Half-way down those listed before it in its group.</summary>
+    public Formation Among() => this with { IsAmongOthers = true };
 
     public Formation Wide(float width) => this with { Width = width };
 
@@ -36,11 +45,15 @@ internal sealed record Formation(EnemyType Kind, int Count, Footprint? Footprint
     public Formation Right() => OnFlank(1);
 
     /// <summary>With stored positions, which are the same in every run and leave the game's dice alone.</summary>
-    public EnemyWave Bake()
+    /// <param name="groupDepth">How deep its group is before it, and then with it.</param>
+    public EnemyWave Bake(ref float groupDepth)
     {
         var dice = new Dice(Count * 31 + (int)Kind);
         var (wave, size) = Footprint is null ? Scatter(dice) : Draw(Footprint, dice);
-        var centre = new Vector3(Offset.X, 0, Front + Offset.Y + size.Z / 2);
+        var start = IsAmongOthers ? Math.Max(groupDepth - size.Z, 0) / 2 : groupDepth + Gap ?? 0;
+        groupDepth = Math.Max(groupDepth, start + size.Z);
+
+        var centre = new Vector3(Side, 0, Front + start + size.Z / 2);
         wave.Name = $"{Count} {Kind}";
         wave.bakedPositions = [.. wave.bakedPositions.Select(position => centre + position)];
         return wave;
@@ -55,7 +68,7 @@ internal sealed record Formation(EnemyType Kind, int Count, Footprint? Footprint
     }
 
     private Formation OnFlank(int side) =>
-        this with { Width = Width ?? RoadWidth * 0.4f, Offset = Offset with { X = side * RoadWidth * 0.3f } };
+        this with { Width = Width ?? RoadWidth * 0.4f, Side = side * RoadWidth * 0.3f };
 
     private float WidthFor(float area, float aspect) => Width ?? Math.Min(MathF.Sqrt(area / aspect), RoadWidth);
 
