@@ -1,7 +1,6 @@
-using Parapet.Screens;
-
 namespace Parapet.Game.Tests;
 
+[Collection(nameof(TestHost))]
 public sealed class MaskTests : IDisposable
 {
     private readonly TestHost _host = new();

@@ -1,4 +1,3 @@
-using VantorTools.Menus;
 using VantorTools.Menus.Transitions;
 
 namespace Parapet.Game.Tests;

@@ -1,9 +1,9 @@
-using VantorTools.Menus;
 using VantorTools.Menus.Transitions;
 using static Parapet.Game.Tests.MenuBench;
 
 namespace Parapet.Game.Tests;
 
+[Collection(nameof(TestHost))]
 public sealed class MenuTests : IDisposable
 {
     private readonly TestHost _host = new();

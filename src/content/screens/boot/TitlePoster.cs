@@ -21,7 +21,7 @@ internal static class TitlePoster
 
     private static readonly Sprite Cloud = new(
         300, 130, [.. new[] { (-95, 22, 40), (-35, -5, 58), (40, 8, 52), (100, 26, 36) }.Select(puff =>
-            Shape.Circle(puff.Item3, puff.Item1, puff.Item2).Filled(White)), Shape.Box(200, 40, y: 42).Filled(White)]);
+            Shape.Circle(puff.Item3, puff.Item1, puff.Item2).Filled(White)), Shape.Box(195, 40, y: 42).Filled(White)]);
 
     private static readonly Sprite Fortress = new(420, 260, [
         Shape.Box(340, 100, y: 80).Filled(Keep.Darker(0.12f)),
@@ -43,10 +43,23 @@ internal static class TitlePoster
         Shape.Box(38, 48, 16, y: 6).Filled(Red, Red.Darker(0.15f)).Lined(Ink, 8),
         Shape.Circle(20, y: -32).Filled(Red.Lighter(0.3f), Red).Lined(Ink, 8));
 
-    private static readonly Sprite Blast = Icons.Icon([
-        .. Puffs(1, Orange).Select(puff => puff.Lined(Ink, 5)), .. Puffs(1, Orange), .. Puffs(0.7f, Gold),
-        .. Puffs(0.38f, Gold.Lighter(0.7f)),
-    ]);
+    private static readonly Sprite Blast = Icons.Icon(
+        new Shape(BlastPath).Filled(Orange).Lined(Ink, 5),
+        new Shape(BlastPath).Filled(Gold).Scaled(0.68f).Moved(0, 8),
+        new Shape(BlastPath).Filled(Gold.Lighter(0.8f)).Scaled(0.36f).Moved(0, 14));
+
+    private static readonly Sprite Cannon = new(
+        320, 440,
+        Shape.Box(280, 130, 22, y: 140).Filled(Wood.Lighter(0.15f), Wood.Darker(0.2f)).Lined(Ink, 16),
+        new Shape("M-56-176H56L104 84A106 106 0 1 1-104 84Z")
+            .Filled(Shading.Rightwards, Slate, Steel, Slate, Slate.Darker(0.3f)).Lined(Ink, 16),
+        new Shape("M-66-160Q0-200 66-160").Lined(Ink, 44),
+        new Shape("M-66-160Q0-200 66-160M-80-50Q0-96 80-50M-100 50Q0-6 100 50").Lined(Gold, 24),
+        Shape.Circle(24, y: 140).Filled(Gold.Lighter(0.3f), Amber).Lined(Ink, 12));
+
+    private static readonly Sprite Masonry = new(
+        1080, 240, new Shape(string.Concat(Enumerable.Range(0, 10).Select(i => $"M{i * 108 - 486} {i % 2 * 120 - 120}v120"))
+            + "M-540 0H540M-540 117H540").Lined(Ink.WithAlpha(0.16f), 6));
 
     private static readonly Sprite Merlon = new(
         216, 100, Shape.Box(136, 140, 12, y: 28).Filled(Stone.Lighter(0.4f), Stone).Lined(Ink, 14));
@@ -56,6 +69,9 @@ internal static class TitlePoster
         new Shape(CrestPath).Filled(Blue.Darker(0.3f)).Lined(Ink, 22).Moved(0, 20),
         new Shape(CrestPath).Filled(Blue.Lighter(0.3f), Blue).Lined(Ink, 22),
         new Shape("M-440 150H440").Lined(Blue.Darker(0.3f), 16));
+
+    private static string BlastPath =>
+        "M-34 40L-55 24-34 17-56-12-28-8-38-44-13-24-2-57 11-25 36-47 28-11 56-18 35 14 54 26 32 40Q0 50-34 40Z";
 
     private static string CrestPath =>
         "M-480-170H-350V-112H-272V-170H-143V-112H-65V-170H65V-112H143V-170H272V-112H350V-170H480V110Q480 150 440 150H-440"
@@ -72,11 +88,13 @@ internal static class TitlePoster
         Plate(Fortress, 420, 260).At(0, Horizon + 120),
         Layer(Woods()),
         Layer(Enumerable.Range(0, 7).Select(Rank)),
-        Shot().At(150, -300),
+        Shot().At(-90, -240),
         Layer(Enumerable.Range(-12, 25).Select(i => Plate(Merlon, 216, 100).At(i * 216, WallTop))),
         Below(WallTop - 42, Ink),
         Below(WallTop - 50, Stone),
         Below(WallTop - 100, Stone.Darker(0.16f)),
+        Layer(Enumerable.Range(-2, 5).Select(i => Plate(Masonry, 1080, 240).At(i * 1080, WallTop - 220))),
+        Plate(Cannon, 256, 352).At(340, WallTop + 60).Turned(roll: 42),
         Plate(Crest, 1000, 380, Text("PARAPET", 200, Gold, 880).At(0, -22)).At(0, 580).Hovering(10))
         .Named("Poster");
 
@@ -101,7 +119,7 @@ internal static class TitlePoster
 
     private static SceneObject Shot() => Box(0, 0,
         Picture(Blast, 330).Throbbing(0.06f, 0.5f),
-        Layer(new[] { (-190, 170, 50), (-50, 270, 160), (130, 240, -40), (230, 90, -110) }.Select(flight =>
+        Layer(new[] { (-300, 90, 70), (-220, 250, 160), (190, 250, -40), (350, 150, -110) }.Select(flight =>
             Box(0, 0, Picture(Soldier, 110).Hovering()).At(flight.Item1, flight.Item2).Turned(roll: flight.Item3))));
 
     private static Shape[] Peak(float x, float height)
@@ -120,9 +138,4 @@ internal static class TitlePoster
         Shape.Box(width, height, x: x, y: 130 - height / 2).Filled(Shading.Rightwards, Keep.Lighter(0.2f), Keep),
         new Shape(FormattableString.Invariant($"M{x} {130 - height - 64}l{width / 2 + 8} 66h{-width - 16}Z")).Filled(Red.Lighter(0.12f)),
     ];
-
-    private static IEnumerable<Shape> Puffs(float scale, Colour colour) => Enumerable.Range(0, 7)
-        .Select(i => Shape.Circle(21 + i % 3 * 2, y: -30).Turned(i * 360f / 7))
-        .Append(Shape.Circle(30))
-        .Select(puff => puff.Filled(colour).Scaled(scale));
 }

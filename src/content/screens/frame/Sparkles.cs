@@ -25,11 +25,11 @@ public static class Sparkles
     private static ParticleStyle ConfettiStyle => field ??= new ParticleStyle
     {
         Mesh = ParticleMeshes.Confetti,
-        Burst = 46,
+        Burst = 60,
         Delay = 0.15f,
         Shape = EmitShape.Cone,
-        Angle = 24,
-        Speed = new(1400, 3300),
+        Angle = 30,
+        Speed = new(1000, 3400),
         Drag = 2.2f,
         Gravity = 900,
         Life = new(1.8f, 2.8f),
@@ -47,6 +47,6 @@ public static class Sparkles
     /// <summary>Two poppers at the sides of the safe area, which go off when they appear.</summary>
     public static SceneObject Confetti() => Kit.Layer(Popper(-1), Popper(1)).Named("Confetti").Floating();
 
-    private static SceneObject Popper(int side) => Kit.Box(0, 0).At(side * 540, -150).Turned(roll: side * 24)
+    private static SceneObject Popper(int side) => Kit.Box(0, 0).At(side * 500, -250).Turned(roll: side * 12)
         .With(new ParticleEmitter(ConfettiStyle) { PlayOnEnable = true });
 }

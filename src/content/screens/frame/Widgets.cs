@@ -46,9 +46,9 @@ public static class Widgets
             MultiplierGauge(game).At(0, 130).Popping(0.4f),
             ClaimButton(menu).At(0, -150).Popping(0.5f).Into(out game.rvButton),
             TextButton("No thanks", menu.ClickToContinue).At(0, -340).Popping(0.8f).Into(out game.nothanksButton),
-            Text("BONUS X1", 84, Green.Lighter(0.2f)).Out(out game.finalBonus_txt).At(0, -90).Popping()
-                .Holding(Sparkles.StarBurst(out var stars)).Sounding(ScreenSounds.Jackpot).Inactive()
-                .Set<ParticleEmitter>(_ => stars.PlayOnEnable = true),
+            Text("BONUS X1", 84, Green.Lighter(0.2f)).Out(out game.finalBonus_txt).At(0, -90).Throbbing()
+                .Holding(Sparkles.StarBurst(out _).At(0, 450).Set<ParticleEmitter>(stars => stars.PlayOnEnable = true))
+                .Sounding(ScreenSounds.Jackpot).Inactive(),
             GoButton("CONTINUE", menu.ClickToContinue, 634, 180).At(0, -280).Popping(0.25f).Into(out menu.continue_bt))
             .Named("Reward").With(game);
     }

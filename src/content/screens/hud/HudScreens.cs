@@ -66,7 +66,7 @@ public static class HudScreens
                     Picture(Icons.Skull, 120).At(360, 8).Throbbing(0.14f, 0.6f),
                     Text("BOSS BATTLE", 92, width: 570).Out(out menu.wave_txt).At(0, 40),
                     Text("GET READY!", BodySize, Gold).Out<Label>(out menu.prepare_txt).At(0, -50))
-                .At(0, HeadlineY + 60).Sounding(ScreenSounds.Alarm));
+                .At(0, 270).Sounding(ScreenSounds.Alarm));
 
     private static TapToStartMenu TapToStart()
     {

@@ -20,7 +20,7 @@ public static class StatusScreens
     public static HealthBarMenu Health() => Fixture<HealthBarMenu>(SortOrders.Status, menu =>
         Box(400, 120,
                 Gauge(White, 330, 64, out var trail).At(30, 0)
-                    .Holding(Plate(Sound, 0, 0).Stretched(9).Named("Bar").Out(out Image bar))
+                    .Holding(Plate(Sound, 0, 0).Stretched(8).Named("Bar").Out(out Image bar))
                     .With(menu.healthGauge = TrailingGauge(bar, trail)),
                 Box(0, 0, Picture(Icons.Shield, 118), Sparkles.StarBurst(out _, 0.4f)).Named("Shield").At(-135, 0))
             .Pinned(Alignment.TopLeft, 225, TopRow)
@@ -39,7 +39,7 @@ public static class StatusScreens
             UpdateEachFrame = false,
             useProgressiveUpdate = true,
             progressiveUpdateSpeed = 40,
-            maxDuration = 1.1f,
+            maxDuration = 0.95f,
         };
         var coin = Picture(Icons.Coin, 102).At(-132, 0).Punched(out var jolt, 1.25f, 0.06f)
             .Cued(ScreenSounds.Coin, out var clink, 0.55f);

@@ -21,10 +21,10 @@ public static class ResultScreens
         menu.worldDataList = Campaign.Worlds;
         return Layer(
             Rays(1700).At(0, BannerY),
+            Sparkles.Confetti(),
             BattleBanner(Blue, out menu.levelTextProgression).At(0, BannerY),
             KillRecap(out menu.killRecap).At(0, 170).Popping(0.2f),
-            Widgets.MultipliedReward(menu).At(0, RewardY),
-            Sparkles.Confetti());
+            Widgets.MultipliedReward(menu).At(0, RewardY));
     });
 
     private static FailMenu Fail() => Result<FailMenu>(ScreenSounds.Defeat, menu =>
@@ -41,24 +41,25 @@ public static class ResultScreens
 
     private static EndlessVictoryMenu EndlessResult() => Result<EndlessVictoryMenu>(ScreenSounds.Victory, menu => Layer(
         Rays(1700).At(0, BannerY + 170),
+        Sparkles.Confetti(),
         Banner(Violet, "RUN OVER").At(0, BannerY + 190),
         Record(Icons.Skull, out menu.killCount_txt, out menu.bestkillCount_txt).At(-224, 290).Popping(0.1f),
         Record(Icons.Clock, out menu.timer_txt, out menu.bestTimer_txt).At(224, 290).Popping(0.2f),
         Widgets.MultipliedReward(menu).At(0, RewardY),
         IconButton(Icons.Trophy, menu.OnClickOpenLeadboard, Violet, 140).Named("Leaderboard")
-            .Pinned(Alignment.BottomRight, -110, 110).Popping(0.6f).Into(out menu.leaderboardButton),
-        Sparkles.Confetti()));
+            .Pinned(Alignment.BottomRight, -110, 110).Popping(0.6f).Into(out menu.leaderboardButton)));
 
     private static T Result<T>(AudioClip tune, Func<T, SceneObject> content) where T : Menu, new() =>
         Frame(SortOrders.Popup, Moves.PopIn, Moves.PopOut, Dimmer().Sounding(tune), content);
 
     private static SceneObject BattleBanner(Colour colour, out Label text) => Slab(colour, 874, 254,
-        Text("", 100, width: 790).Out(out text).Set<Label>(label => label.LineHeight = 1.08f).At(0, 8)).Named("Banner");
+        Text("", 100, width: 790).At(0, 6).Out(out text)
+            .Set<Label>(label => (label.LineHeight, label.LaterLinesColour) = (1.12f, Gold))).Named("Banner");
 
     private static SceneObject KillRecap(out KillRecapUI recap)
     {
         recap = new KillRecapUI { defaultColor = Shade, perfectColor = Violet.Darker(0.35f) };
-        return Well(720, 110, Row(26,
+        return Well(700, 110, Row(26,
                 Picture(Icons.Skull, 84).Out(out recap.standardIcon),
                 Picture(Icons.Star, 96).Out(out recap.perfectIcon).Throbbing(0.12f),
                 Text("0 / 0", 60).Out(out recap.kill_txt),

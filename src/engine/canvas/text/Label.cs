@@ -30,6 +30,9 @@ public class Label : Graphic
     /// <summary>As a multiple of the font size.</summary>
     public float LineHeight { get; set; } = 1.2f;
 
+    /// <summary>For the lines below the first, where no tag gives one: a headline over its subtitle.</summary>
+    public Colour? LaterLinesColour { get; set; }
+
     public bool Wraps { get; set; }
 
     /// <summary>Makes the type smaller where it would not fit into the rectangle.</summary>
@@ -92,7 +95,8 @@ public class Label : Graphic
     {
         var wraps = Wraps && (Fit & Fit.Width) == 0;
         var mustFit = Shrinks ? Fit.Both & ~Fit : Fit.None;
-        var style = new TextStyle(Typeface, FontSize, IsRich, Sprites, Area, Alignment, wraps, mustFit, LineHeight);
+        var style = new TextStyle(
+            Typeface, FontSize, IsRich, Sprites, Area, Alignment, wraps, mustFit, LineHeight, LaterLinesColour);
         if (style != _setIn)
         {
             _typesetter.Set(_characters.AsSpan(0, _length), style);

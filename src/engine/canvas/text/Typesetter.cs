@@ -12,7 +12,8 @@ internal readonly record struct TextStyle(
     Alignment Alignment,
     bool Wraps,
     Fit MustFit,
-    float LineHeight);
+    float LineHeight,
+    Colour? LaterLinesColour);
 
 /// <summary>Breaks glyphs into lines and puts them in a rectangle.</summary>
 internal sealed class Typesetter
@@ -105,6 +106,7 @@ internal sealed class Typesetter
             {
                 glyph.Size *= scale;
                 glyph.Pen = pen;
+                glyph.Colour ??= start > 0 ? style.LaterLinesColour : null;
                 pen.X += glyph.Width;
             }
 

@@ -17,6 +17,11 @@ public sealed class UnMaskTransition : Singleton<UnMaskTransition>
         TransitionOut,
     }
 
+    private const string InRefused = "Cant process in transition another transition is occuring, force it or wait";
+    private const string OutRefused = "Cant process out transition another transition is occuring, force it or wait";
+    private const string InThenOutRefused =
+        "Cant process inout transition another transition is occuring, force it or wait";
+
     internal SceneObject display = null!;
 
     /// <summary>Its scale is the size of the opening.</summary>
@@ -38,7 +43,7 @@ public sealed class UnMaskTransition : Singleton<UnMaskTransition>
     /// <summary>Closes from fully open, whatever the mask showed before.</summary>
     public void In(Action? atEnd = null, bool forceEvenDuringTransition = false)
     {
-        if (Refuses("in", forceEvenDuringTransition))
+        if (Refuses(InRefused, forceEvenDuringTransition))
             return;
         OnInEnd += atEnd;
         SetActive(true);
@@ -49,7 +54,7 @@ public sealed class UnMaskTransition : Singleton<UnMaskTransition>
     /// <summary>Opens from fully closed, whatever the mask showed before.</summary>
     public void Out(Action? atEnd = null, bool forceEvenDuringTransition = false)
     {
-        if (Refuses("out", forceEvenDuringTransition))
+        if (Refuses(OutRefused, forceEvenDuringTransition))
             return;
         OnOutEnd += atEnd;
         SetActive(true);
@@ -60,7 +65,7 @@ public sealed class UnMaskTransition : Singleton<UnMaskTransition>
     /// <summary>The delay counts from the start of the closing. Any other request meanwhile ends it.</summary>
     public void InThenOut(Action? action, float delay, bool forceEvenDuringTransition = false)
     {
-        if (Refuses("inout", forceEvenDuringTransition))
+        if (Refuses(InThenOutRefused, forceEvenDuringTransition))
             return;
         SetActive(true);
         SetIn(0);
@@ -106,11 +111,11 @@ public sealed class UnMaskTransition : Singleton<UnMaskTransition>
         SetActive(false);
     }
 
-    private bool Refuses(string direction, bool force)
+    private bool Refuses(string warning, bool force)
     {
         if (force || CurrentState is State.RestIn or State.RestOut)
             return false;
-        Log.Warning($"Cant process {direction} transition another transition is occuring, force it or wait");
+        Log.Warning(warning);
         return true;
     }
 
