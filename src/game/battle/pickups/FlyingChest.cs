@@ -10,6 +10,7 @@ public sealed class FlyingChest : Entity, IMove, IDamageable, IHaveHp
     internal SceneObject graphics = null!;
     internal float delayBeforePopup = 1;
     internal ParticleEmitter[] chestOpeningFx = [];
+    internal Sound? breakSound;
 
     public Vector3 Position => Transform.Position;
 
@@ -56,6 +57,7 @@ public sealed class FlyingChest : Entity, IMove, IDamageable, IHaveHp
         foreach (var fx in chestOpeningFx)
             fx.Play();
         destroyFx.Play();
+        breakSound?.PlayOneShot();
         graphics.SetActive(false);
         yield return Wait.Seconds(delayBeforePopup);
 

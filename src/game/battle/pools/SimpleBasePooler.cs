@@ -23,8 +23,12 @@ public abstract class SimpleBasePooler<T> : Behaviour where T : Component
     /// <summary>The copy handed out last.</summary>
     protected T Current => instancePool[currentPoolIndex];
 
-    public virtual void CreateInstance(Vector3 position) =>
-        RingStep.Restart(RingStep.Next(instancePool, ref currentPoolIndex).SceneObject, position);
+    public virtual void CreateInstance(Vector3 position)
+    {
+        var copy = RingStep.Next(instancePool, ref currentPoolIndex).SceneObject;
+        _waitToDestroy.Remove(copy);
+        RingStep.Restart(copy, position);
+    }
 
     public virtual void CreateInstanceAndDestroy(Vector3 position)
     {
@@ -35,7 +39,7 @@ public abstract class SimpleBasePooler<T> : Behaviour where T : Component
     /// <summary>In game seconds, for later hand-outs. Without one a copy lasts a single frame.</summary>
     public void SetDestroyDelay(float delay) => _destroyDelay = delay;
 
-    /// <summary>Deactivates the object after the delay, even if it has been handed out again by then.</summary>
+    /// <summary>Deactivates the object after the delay, unless it has been handed out again by then.</summary>
     public void DestroyWithDelay(SceneObject obj) => _waitToDestroy.Add(obj, _destroyDelay);
 
     /// <summary>Replaces all copies; with no template given they are made from the present one.</summary>

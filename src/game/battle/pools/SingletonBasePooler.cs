@@ -19,8 +19,12 @@ public abstract class SingletonBasePooler<T> : Singleton<T> where T : SingletonB
     /// <summary>The copy handed out last.</summary>
     protected SceneObject LastCopy => instancePool[currentPoolIndex];
 
-    public virtual void CreateInstance(Vector3 position) =>
-        RingStep.Restart(RingStep.Next(instancePool, ref currentPoolIndex), position);
+    public virtual void CreateInstance(Vector3 position)
+    {
+        var copy = RingStep.Next(instancePool, ref currentPoolIndex);
+        _expiring.Remove(copy);
+        RingStep.Restart(copy, position);
+    }
 
     /// <summary>With no delay the copy stays until the ring comes round.</summary>
     public virtual void CreateInstance(Vector3 position, float? destroyDelay)

@@ -1,0 +1,147 @@
+using static Parapet.Battle.Damage.DamageType;
+
+namespace Parapet.Content;
+
+/// <summary>The working parts of each weapon: how its shots are resolved, how it is aimed and how it sounds.</summary>
+internal static class WeaponRigs
+{
+    private const float FlameRadius = 3.4f;
+    private const float FlameSeconds = 2.4f;
+    private const float HoleSeconds = 4;
+
+    /// <summary>How fast shells are thrown, and by how many degrees above the line of sight to come down on it.</summary>
+    private static readonly (float Speed, float Loft) Lob = (95, 3.5f);
+    private static readonly (float Speed, float Loft) HighLob = (64, 8);
+
+    public static Weapon Build(WeaponDesign design)
+    {
+        var weapon = design.Type switch
+        {
+            WeaponType.Cannon => Rig(new() { velocity = 420 }, HitScan(new() { _bigSplash = true }, Physic, 6, ExplosionImpactType.Fireball), shots: 6)
+                .Aimed(Sights.Cannon).Sounding(WeaponSounds.Cannon),
+            WeaponType.Gatling => Rig(new() { velocity = 500 }, HitScan(new(), Physic, 1.5f, ExplosionImpactType.Bullet), shots: 10)
+                .Aimed(Sights.Gatling).Sounding(WeaponSounds.Gatling),
+            WeaponType.Nuke => Rig(new(), new BalisticFiring(), shots: 4)
+                .Lobbed(HighLob, Sights.Arc(Palette.Gold, Shots.NukeRadius, 3)).Sounding(WeaponSounds.Launch),
+            WeaponType.FlameThrower => FlameThrower().Aimed(Sights.Flame).Sounding(WeaponSounds.Flame),
+            WeaponType.AirBombing => Rig(new AirstrikeWeapon(), new AirStrikeFiring(), AirRaid.MostBombs)
+                .Aimed(Sights.Plane).Sounding(WeaponSounds.Radio),
+            WeaponType.Laser => Laser().Aimed(Sights.Laser).Sounding(WeaponSounds.Laser),
+            WeaponType.Bow => Rig(new PatternWeapon { customPattern = new() { count = 9 }, angleDispersion = 2 }, new BalisticFiring(), shots: 63)
+                .Lobbed(Lob, Sights.Arc(Palette.Sky, 7, 4)).Sounding(WeaponSounds.Bow),
+            WeaponType.GrenadeLauncher => Rig(new(), new BalisticFiring(), shots: 12)
+                .Lobbed(Lob, Sights.Arc(Palette.Orange, Shots.GrenadeRadius, 8)).Sounding(WeaponSounds.Grenade),
+            WeaponType.TrapGun => Rig(new(), new BalisticFiring(), shots: 30)
+                .Lobbed(Lob, Sights.Arc(Palette.Blue, Shots.TrapRadius, 6)).Sounding(WeaponSounds.Trap),
+            WeaponType.Zombinator => Rig(new(), new BalisticFiring(), shots: 8)
+                .Lobbed(Lob, Sights.Arc(Palette.Green, Shots.GasRadius, 5)).Sounding(WeaponSounds.Gloop),
+            WeaponType.BalloonGun => Rig(new(), HitScan(new(), Damage.DamageType.Balloon, 2.4f))
+                .Aimed(Sights.Balloon).Sounding(WeaponSounds.Squeak),
+            _ => BlackHoleGun().Aimed(Sights.Spiral).Sounding(WeaponSounds.Warp),
+        };
+
+        weapon.type = design.Type;
+        weapon.useContinuousShootingMode = design.IsContinuous;
+        weapon.minDelayBetweenShots = design.SecondsBetweenShots;
+        (weapon.recoilDelta, weapon.recoilDuration) = design.IsContinuous ? (-0.035f, 0.04f) : (-0.2f, 0.11f);
+        weapon.defaultSkinTemplate = Armoury.SkinTemplate(design.FirstSkin);
+        weapon._firer._projectilePooler?.template = Armoury.Projectile(design.FirstSkin)!;
+        weapon.SceneObject.Name = design.Title;
+        return weapon.SceneObject.With(new WeaponHaptics { type = design.Type }).AsTemplate<Weapon>();
+    }
+
+    private static Weapon FlameThrower()
+    {
+        var fires = Areas(
+            Shots.Area(Fire, FlameRadius, 2 * FlameRadius, FieldEffects.BurningGround(FlameRadius, FlameSeconds)), 14, FlameSeconds);
+        var firing = new FlamethrowerFiring
+        {
+            _damage = new() { Type = Fire },
+            _splashRadius = FlameRadius,
+            _createAreaEveryNShot = 4,
+            _fireAreaPooler = fires,
+        };
+        return Rig(new(), firing, shots: 0, fires);
+    }
+
+    private static Weapon Laser()
+    {
+        var firing = new LaserFiring
+        {
+            _redLaserFx = Flare(WeaponSkin.LaserBase).Into(out var red),
+            _blueLaserFx = Flare(WeaponSkin.Laser01),
+            _ultimateLaserFx = Flare(WeaponSkin.Laser02),
+            _blastFxPooler = new() { template = red, poolSize = 10, _parentAtSceneRoot = true },
+        };
+        return Rig(new(), HitScan(firing, Physic, 1.1f), shots: 0, firing._blastFxPooler);
+
+        static SceneObject Flare(WeaponSkin skin) => MuzzleEffects.LaserBlast(Armoury.Look(skin).Accent);
+    }
+
+    /// <summary>There is one hole, so there is one area: it moves with the hole and leaves no unseen pit behind.</summary>
+    private static Weapon BlackHoleGun()
+    {
+        var pit = Areas(
+            Shots.Area(Damage.DamageType.BlackHole, BlackHole.Radius - 1, 60, WeaponSounds.Heard(WeaponSounds.Vortex)), 1, HoleSeconds);
+        var firing = new BlackHoleFiring { _damage = new(), _fireAreaPooler = pit, _blackHoleDuration = HoleSeconds };
+        return Rig(new() { velocity = 420 }, firing, shots: 3, pit);
+    }
+
+    private static RaycastFiring HitScan(
+        RaycastFiring firing, Damage.DamageType type, float radius, ExplosionImpactType burst = ExplosionImpactType.None)
+    {
+        (firing._damage, firing._splashRadius) = (new Damage { Type = type }, radius);
+        if (type == Physic)
+            firing._impact = Shots.Impact(burst, radius);
+        return firing;
+    }
+
+    private static DamagingAreaPooler Areas(SceneObject template, int count, float seconds) =>
+        new() { template = template, poolSize = count, _lifeTime = seconds, _parentAtSceneRoot = true };
+
+    /// <param name="weapon">Gets an object of its own, whose view is hidden until the weapon is selected.</param>
+    /// <param name="firing">Resolves its shots.</param>
+    /// <param name="shots">How many projectiles can be about at once.</param>
+    /// <param name="pools">Whatever else the firing kind needs.</param>
+    private static Weapon Rig(Weapon weapon, Firing firing, int shots = 0, params Component[] pools)
+    {
+        var root = new SceneObject("Weapon", weapon, firing).With(pools).Holding(
+            new SceneObject("Barrel").At(WeaponViews.Barrel).Into(out var barrel),
+            new SceneObject("View").Inactive().Into(out var view));
+        if (shots > 0)
+            firing._projectilePooler = root.Add(new ProjectilePooler { poolSize = shots, _parentAtSceneRoot = true });
+        (weapon._firer, weapon.barrelOrigin) = (firing, barrel.Transform);
+        (weapon.weaponGraphics, weapon.recoilPivot) = (view, view.Transform);
+        return weapon;
+    }
+
+    private static Weapon Aimed(this Weapon weapon, Sprite crosshair)
+    {
+        weapon.crosshair = crosshair;
+        return weapon;
+    }
+
+    private static Weapon Lobbed(this Weapon weapon, (float Speed, float Loft) lob, SceneObject preview)
+    {
+        (weapon.velocity, weapon.useCrosshHairForDirection) = (lob.Speed, false);
+        weapon.barrelOrigin.SceneObject.Turned(pitch: -lob.Loft);
+        weapon.weaponGraphics!.Holding(preview);
+        weapon.SceneObject.Add(
+            new WeaponTrajectory { trajectory = preview.Get<Trajectory>(), display = preview.Get<TrajectoryDisplay>() });
+        return weapon;
+    }
+
+    /// <summary>A loop is faded in and out with the burst; anything else sounds for each shot.</summary>
+    private static Weapon Sounding(this Weapon weapon, SoundData sound)
+    {
+        if (sound.Loop)
+        {
+            weapon.SceneObject.Add(new ContinuousWeaponSound { weapon = weapon, sound = sound });
+            return weapon;
+        }
+
+        weapon.SceneObject.Holding(WeaponSounds.Voice(sound).Into(out var voice));
+        weapon.fireSound = voice.Get<Sound>();
+        return weapon;
+    }
+}
