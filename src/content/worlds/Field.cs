@@ -14,9 +14,6 @@ public static class Field
 
     public static Vector3 Lookout => new(0, 26, -34);
 
-    /// <summary>How far the player looks down before aiming.</summary>
-    public static float LookoutPitch => 13;
-
     /// <summary>The road widens towards the fortress.</summary>
     public static float RoadEdge(float z) => 20.5f + z * 0.034f;
 }

@@ -25,8 +25,7 @@ public static class Valleys
             canonTower = AllyPosts.Tower(),
             barriers = AllyPosts.Barriers(),
         };
-        var spawnPoint = new SceneObject("Lookout")
-            .Tagged(LevelDesign.SpawnPointTag).At(Field.Lookout).Turned(Field.LookoutPitch);
+        var spawnPoint = new SceneObject("Lookout").Tagged(LevelDesign.SpawnPointTag).At(Field.Lookout);
         var wall = Wall.Build(scenery.Stone);
         var blackHole = BlackHole.Terrain();
         design.startPosition = spawnPoint.Transform;

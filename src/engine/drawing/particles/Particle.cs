@@ -22,7 +22,7 @@ internal readonly record struct Particle(
             style.Size.Draw(dice),
             style.Colours.Length > 0 ? dice.Pick(style.Colours) : Colour.White,
             style.Facing == ParticleFacing.Tumbling ? dice.OnSphere() : Axes.Up,
-            dice.Range(0f, 360),
+            style.Facing == ParticleFacing.Aligned ? 0 : dice.Range(0f, 360),
             style.Spin.Draw(dice) * (dice.Chance(0.5f) ? 1 : -1));
     }
 

@@ -27,6 +27,9 @@ public enum ParticleFacing
     /// <summary>The mesh's y stays the emitter's up: shock rings, scorch marks.</summary>
     Upright,
 
+    /// <summary>Turned exactly as the emitter is: ripples, muzzle flashes.</summary>
+    Aligned,
+
     /// <summary>The mesh's y points at the viewer: flashes, stars, anything flat.</summary>
     Camera,
 
