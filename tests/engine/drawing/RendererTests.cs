@@ -1,0 +1,70 @@
+namespace Parapet.Engine.Tests;
+
+public class RendererTests
+{
+    private static readonly ParticleStyle Fountain = new() { Burst = 5, Rate = 30, Life = 2 };
+
+    [Fact]
+    public void A_copy_changes_its_own_material_and_no_one_elses()
+    {
+        using var host = new TestHost();
+        var shared = new Material();
+        var template = new SceneObject("Soldier", new MeshRenderer(ParticleMeshes.Puff, shared)).AsTemplate<MeshRenderer>();
+        var (first, second) = (template.Instantiate(), template.Instantiate());
+
+        first.OwnMaterial.SetColour("_BaseColor", Colour.Black);
+        Assert.Same(first.OwnMaterial, first.Material);
+        Assert.Equal((Colour.Black, Colour.White), (first.GetColour("_Color"), second.GetColour("_Color")));
+
+        first.Material = shared;
+        first.OwnMaterial.Colour = Colour.Clear;
+        Assert.Equal(Colour.White, shared.Colour);
+    }
+
+    [Theory]
+    [InlineData(true, 35)]
+    [InlineData(false, 0)]
+    public void An_effect_keeps_the_same_times_whether_watched_or_not(bool isWatched, int particles)
+    {
+        using var host = new TestHost();
+        host.Host.Stage.IsWatched = isWatched;
+        var child = new ParticleEmitter(Fountain);
+        var effect = SceneObject.Spawn("Effect", new ParticleEmitter()).Holding(new SceneObject("Part", child)).Get<ParticleEmitter>();
+
+        effect.Play();
+        host.RunFor(1);
+        Assert.Equal(particles, child.Particles.Length);
+
+        effect.Stop();
+        host.RunFor(1.9f);
+        Assert.True(effect.IsPlaying);
+        host.RunFor(0.2f);
+        Assert.False(effect.IsPlaying);
+        Assert.Equal(0, child.Particles.Length);
+    }
+
+    [Fact]
+    public void A_pooled_effect_bursts_where_it_is_put_after_being_switched_on()
+    {
+        using var host = new TestHost();
+        host.Host.Stage.IsWatched = true;
+        var emitter = new ParticleEmitter(Fountain) { PlayOnEnable = true };
+
+        SceneObject.Spawn("Effect", emitter).At(50, 0, 0);
+        host.Step();
+
+        Assert.NotEmpty(emitter.Particles.ToArray());
+        Assert.All(emitter.Particles.ToArray(), particle => Assert.Equal(50, particle.Origin.X));
+    }
+
+    [Theory]
+    [InlineData(0, 5)]
+    [InlineData(2, 1.485f)]
+    public void A_particle_flies_as_gravity_and_drag_say(float drag, float heightAfterASecond)
+    {
+        var style = new ParticleStyle { Shape = EmitShape.Cone, Angle = 0, Speed = 10, Gravity = 10, Drag = drag };
+        var particle = Particle.Draw(style, new Dice(1), 0) with { Facing = Quaternion.Identity, Scale = 1 };
+
+        Assert.Equal(heightAfterASecond, particle.PlacementAt(style, 1, Quaternion.Identity).Translation.Y, 0.01f);
+    }
+}
