@@ -93,11 +93,31 @@ internal static class MapMarkers
             .Drive<MeshRenderer>("Knight", static (knight, size) => knight.StrideSize = size, Curve.Constant(1), rest: 0);
         var animator = new Animator { Machine = new AnimationMachine(idle, run).Go(idle, run, If.True("Run")).Go(run, idle, If.False("Run")) };
 
-        var knight = new MeshRenderer(Figures.Knight) { Tint = Palette.Blue, StrideRate = 3, StrideSize = 0, StrideBounce = 0.2f, CastsShadow = true };
+        var knight = new MeshRenderer(Mesh.Make(Commander)) { StrideRate = 3, StrideSize = 0, StrideBounce = 0.2f, CastsShadow = true };
         var halo = Mesh.Make(m => m.Disc(default, 1.65f, Palette.Gold, sides: 24).Ring(default, 2.45f, 2.8f, Palette.Gold.Lighter(0.2f), sides: 32));
         var agent = new SceneObject("Agent").Holding(new SceneObject("Figure", animator).Holding(
             new SceneObject("Knight", knight).Scaled(2.1f),
             new SceneObject("Halo", new MeshRenderer(halo, new Material { Glow = 1 })).At(0, 0.03f, 0)));
         return agent.With(new LxMapAgent { target = agent.Transform, stickmanVersion = animator });
+    }
+
+    /// <summary>The player, with plume and cape so that he is known from behind too.</summary>
+    private static void Commander(MeshBuilder m)
+    {
+        Coat steel = 0xE6ECF5;
+        m.Capsule(new(0, 0.95f, 0), new(0, 1.3f, 0), 0.33f, 0.38f, Palette.Blue);
+        m.Torus(new(0, 0.92f, 0), Axes.Up, 0.32f, 0.07f, Palette.Gold, sides: 10, rings: 4);
+        m.Ball(new(0, 1.95f, 0), 0.44f, 0xFFD3A8).Dome(new(0, 2.08f, -0.03f), new(0.5f, 0.48f, 0.5f), steel);
+        m.Ball(new(0, 2.62f, -0.12f), new Vector3(0.12f, 0.22f, 0.42f), Palette.Red, sides: 8);
+        m.Sheet(Palette.Red, new(-0.3f, 1.6f, -0.3f), new(0.3f, 1.6f, -0.3f), new(0.52f, 0.45f, -0.62f), new(-0.52f, 0.45f, -0.62f));
+        m.Mirrored(() => m
+            .Ball(new(0.16f, 1.95f, 0.4f), 0.06f, Palette.Ink, sides: 6)
+            .Ball(new(0.42f, 1.5f, 0), 0.2f, steel, sides: 8)
+            .Capsule(new(0.44f, 1.45f, 0), new(0.6f, 0.98f, 0.08f), 0.13f, 0.14f, Palette.Blue, sides: 8, swing: -0.35f)
+            .Capsule(new(0.16f, 0.8f, 0), new(0.2f, 0.16f, 0), 0.16f, 0.17f, Palette.Slate, sides: 8, swing: 0.45f));
+        using (m.Swinging(-0.35f))
+            m.Prism(new(0.62f, 0.9f, 0.12f), new(0.85f, 2.3f, 0.55f), 0.11f, 0.02f, 0xFFFFFF, sides: 4);
+        using (m.Swinging(0.35f))
+            m.Cylinder(new(-0.62f, 1.05f, 0.18f), new(-0.68f, 1.05f, 0.27f), 0.4f, 0.36f, steel, cap: Palette.Gold);
     }
 }

@@ -80,7 +80,7 @@ internal static class Landscape
     }
 
     private static SceneObject Felled(Mesh tree) =>
-        new SceneObject("Felled tree", new MeshRenderer(tree) { CastsShadow = true }, Trunk(), new Body { Drag = 0.5f, AngularDrag = 0.9f })
+        new SceneObject("Felled tree", new MeshRenderer(tree) { CastsShadow = true }, Trunk(), new Body { Drag = 0.5f, AngularDrag = 0.9f }, new PoolableSceneObject())
             .AsTemplate();
 
     private static CapsuleCollider Trunk() => new() { Centre = new(0, 3.6f, 0), Radius = 1.2f, Height = 7 };

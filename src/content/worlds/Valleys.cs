@@ -22,20 +22,14 @@ public static class Valleys
         {
             fogColor = scenery.Climate.Horizon,
             lightIntensity = scenery.Climate.Brightness,
-            canonTower = AllyPosts.Tower(),
-            barriers = AllyPosts.Barriers(),
         };
         var spawnPoint = new SceneObject("Lookout").Tagged(LevelDesign.SpawnPointTag).At(Field.Lookout);
         var wall = Wall.Build(scenery.Stone);
-        var blackHole = BlackHole.Terrain();
         design.startPosition = spawnPoint.Transform;
         design._playerZone = wall.FindInChildren<PlayerProtectedZone>()!;
-        design._blackHoleTerrain = blackHole.Get<BlackHoleTerrain>();
 
         return new SceneObject(scenery.Name, design)
-            .Holding(
-                spawnPoint, wall, blackHole, design.canonTower.SceneObject, design.barriers, AllyPosts.Patrol(),
-                Landscape.Build(scenery))
+            .Holding(spawnPoint, wall, Landscape.Build(scenery))
             .AsTemplate<LevelDesign>();
     }
 }

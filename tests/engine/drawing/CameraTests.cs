@@ -1,6 +1,6 @@
 namespace Parapet.Engine.Tests;
 
-public class CameraTests
+public sealed class CameraTests
 {
     [Theory]
     [InlineData(540, 960)]

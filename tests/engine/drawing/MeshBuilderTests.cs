@@ -1,6 +1,6 @@
 namespace Parapet.Engine.Tests;
 
-public class MeshBuilderTests
+public sealed class MeshBuilderTests
 {
     private static readonly Vector3 Aside = new(1, 2, -3);
 

@@ -1,8 +1,8 @@
 namespace Parapet.Engine.Tests;
 
-public class RendererTests
+public sealed class RendererTests
 {
-    private static readonly ParticleStyle Fountain = new() { Burst = 5, Rate = 30, Life = 2 };
+    private static readonly ParticleStyle Fountain = new() { Burst = 5, Rate = 29.5f, Life = 2 };
 
     [Fact]
     public void A_copy_changes_its_own_material_and_no_one_elses()

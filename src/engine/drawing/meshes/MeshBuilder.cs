@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Parapet.Engine;
 
 /// <summary>
@@ -21,6 +23,7 @@ public sealed class MeshBuilder
 
     public Scope Scaled(Vector3 scale) => At(Matrix4x4.CreateScale(scale));
 
+    [OverloadResolutionPriority(-1)] // So that At(new(x, y, z)) means a position.
     public Scope At(Matrix4x4 placement)
     {
         var points = placement * _frame.Points;
