@@ -31,7 +31,8 @@ internal static class MenuBench
         menu.body = new VantorTools.Menus.Body { rectTransform = rect, canvasGroup = group };
         menu.transitionIn ??= new ScaleFade();
         menu.transitionOut ??= new Fade { fadeFrom = 1, fadeTo = 0 };
-        new SceneObject(name, new UiRect(), new Canvas(), menu).Holding(new SceneObject("Body", rect, group, menu.body));
+        new SceneObject(name, new UiRect(), new Canvas(), menu)
+            .Holding(new SceneObject("Body", rect, group, menu.body));
         return menu;
     }
 

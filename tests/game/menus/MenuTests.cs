@@ -126,6 +126,7 @@ public sealed class MenuTests : IDisposable
         Start([Bare(new NotingMenu()), Bare(new NotingMenu())]);
         Assert.Null(MenuList.GetMenu<OtherMenu>());
         Assert.NotNull(MenuList.GetMenu<NotingMenu>());
-        Assert.Equal(["Two menu templates are of the class NotingMenu", "cant get menu template OtherMenu"], _host.Errors);
+        Assert.Equal(
+            ["Two menu templates are of the class NotingMenu", "cant get menu template OtherMenu"], _host.Errors);
     }
 }

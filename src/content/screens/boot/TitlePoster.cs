@@ -15,13 +15,16 @@ internal static class TitlePoster
     private static readonly Colour Keep = Colour.Hex(0x7A74A3);
     private static readonly Colour Pine = Colour.Hex(0x2FA35F);
 
+    private static readonly Sprite Daylight =
+        new(8, 128, Shape.Box(16, 128).Filled(Blue, Sky.Lighter(0.7f), Sky.Lighter(0.7f)));
+
     private static readonly Sprite Peaks = new(1080, 340, [
         .. Peak(-540, 250), .. Peak(540, 250), .. Peak(-300, 330), .. Peak(290, 300), .. Peak(0, 230),
     ]);
 
     private static readonly Sprite Cloud = new(
-        300, 130, [.. new[] { (-95, 22, 40), (-35, -5, 58), (40, 8, 52), (100, 26, 36) }.Select(puff =>
-            Shape.Circle(puff.Item3, puff.Item1, puff.Item2).Filled(White)), Shape.Box(195, 40, y: 42).Filled(White)]);
+        300, 130, new Shape("M-95 62A40 40 0 1 1-91-18A58 58 0 0 1 14-36A52 52 0 0 1 90-9A36 36 0 1 1 100 62Z")
+            .Filled(White));
 
     private static readonly Sprite Fortress = new(420, 260, [
         Shape.Box(340, 100, y: 80).Filled(Keep.Darker(0.12f)),
@@ -30,7 +33,8 @@ internal static class TitlePoster
         new Shape("M-34 130V84A34 34 0 0 1 34 84V130Z").Filled(Ink),
     ]);
 
-    private static readonly Sprite Road = new(540, 320, new Shape("M-70-160H70L270 160H-270Z").Filled(Sand.Lighter(0.2f), Sand));
+    private static readonly Sprite Road =
+        new(540, 320, new Shape("M-70-160H70L270 160H-270Z").Filled(Sand.Lighter(0.2f), Sand));
 
     private static readonly Sprite Tree = Icons.Icon(
         Shape.Box(12, 20, y: 48).Filled(Wood),
@@ -58,7 +62,8 @@ internal static class TitlePoster
         Shape.Circle(24, y: 140).Filled(Gold.Lighter(0.3f), Amber).Lined(Ink, 12));
 
     private static readonly Sprite Masonry = new(
-        1080, 240, new Shape(string.Concat(Enumerable.Range(0, 10).Select(i => $"M{i * 108 - 486} {i % 2 * 120 - 120}v120"))
+        1080, 240,
+        new Shape(string.Concat(Enumerable.Range(0, 10).Select(i => $"M{i * 108 - 486} {i % 2 * 120 - 120}v120"))
             + "M-540 0H540M-540 117H540").Lined(Ink.WithAlpha(0.16f), 6));
 
     private static readonly Sprite Merlon = new(
@@ -74,14 +79,13 @@ internal static class TitlePoster
         "M-34 40L-55 24-34 17-56-12-28-8-38-44-13-24-2-57 11-25 36-47 28-11 56-18 35 14 54 26 32 40Q0 50-34 40Z";
 
     private static string CrestPath =>
-        "M-480-170H-350V-112H-272V-170H-143V-112H-65V-170H65V-112H143V-170H272V-112H350V-170H480V110Q480 150 440 150H-440"
-        + "Q-480 150-480 110Z";
+        "M-480-170H-350V-112H-272V-170H-143V-112H-65V-170H65V-112H143V-170H272V-112H350V-170H480V110"
+        + "Q480 150 440 150H-440Q-480 150-480 110Z";
 
     public static SceneObject Build() => Layer(
-        Plate(new Sprite(8, 128, Shape.Box(16, 128).Filled(Blue, Sky.Lighter(0.7f), Sky.Lighter(0.7f))), 0, 0).Stretched().Blocking(),
+        Plate(Daylight, 0, 0).Stretched().Blocking(),
         Rays(2300, White.WithAlpha(0.4f)).At(0, 560),
-        Layer(new[] { (-1300, 620), (-800, 420), (-380, 850), (400, 800), (860, 520), (1350, 760) }.Select(at =>
-            Plate(Cloud, 300, 130).At(at.Item1, at.Item2).With(new IdleMotion { Travel = new(40, 0), BeatSeconds = 6 }))),
+        Layer(Drift(-1300, 620), Drift(-800, 420), Drift(-380, 850), Drift(400, 830), Drift(1050, 560)),
         Layer(Enumerable.Range(-2, 5).Select(i => Plate(Peaks, 1082, 340).At(i * 1080, Horizon + 168))),
         Below(Horizon, Grass),
         Plate(Road, 1240, 680).At(0, Horizon - 338),
@@ -98,6 +102,9 @@ internal static class TitlePoster
         Plate(Crest, 1000, 380, Text("PARAPET", 200, Gold, 880).At(0, -22)).At(0, 580).Hovering(10))
         .Named("Poster");
 
+    private static SceneObject Drift(float x, float y) =>
+        Plate(Cloud, 300, 130).At(x, y).With(new IdleMotion { Travel = new Vector2(40, 0), BeatSeconds = 6 });
+
     private static SceneObject Below(float y, Colour colour) =>
         Plate(null, Endless, Endless).Tinted(colour).Pivoted(Alignment.Top).At(0, y);
 
@@ -107,24 +114,31 @@ internal static class TitlePoster
         from column in Enumerable.Range(0, 12 - 2 * row)
         from side in new[] { -1, 1 }
         let size = 110 + 45 * row
-        select Picture(Tree, size).At(side * (270 + 95 * row + column * size * 1.15f), Horizon - 110 * row - column % 2 * 34);
+        select Picture(Tree, size)
+            .At(side * (270 + 95 * row + column * size * 1.15f), Horizon - 110 * row - column % 2 * 34);
 
     private static SceneObject Rank(int row)
     {
         var (size, count) = (62 + 11 * row, 7 + row / 2 + row % 2);
-        return Layer(Enumerable.Range(0, count).Select(i => Picture(Soldier, size).At((i - (count - 1) / 2f) * size * 0.62f, 0)))
+        return Layer(Enumerable.Range(0, count)
+                .Select(i => Picture(Soldier, size).At((i - (count - 1) / 2f) * size * 0.62f, 0)))
             .At(0, Horizon - 50 - row * (40 + 4 * row))
             .With(new IdleMotion { Travel = new Vector2(0, 8), BeatSeconds = 0.4f + 0.03f * (row % 3) });
     }
 
     private static SceneObject Shot() => Box(0, 0,
         Picture(Blast, 330).Throbbing(0.06f, 0.5f),
-        Layer(new[] { (-300, 90, 70), (-220, 250, 160), (190, 250, -40), (350, 150, -110) }.Select(flight =>
-            Box(0, 0, Picture(Soldier, 110).Hovering()).At(flight.Item1, flight.Item2).Turned(roll: flight.Item3))));
+        Flung(-300, 90, roll: 70),
+        Flung(-220, 250, roll: 160),
+        Flung(190, 250, roll: -40),
+        Flung(350, 150, roll: -110));
+
+    private static SceneObject Flung(float x, float y, float roll) =>
+        Box(0, 0, Picture(Soldier, 110).Hovering()).At(x, y).Turned(roll: roll);
 
     private static Shape[] Peak(float x, float height)
     {
-        var whole = new Shape(FormattableString.Invariant($"M{x} {170 - height}l{height * 0.85f} {height}H{x - height * 0.85f}Z"));
+        var whole = new Shape($"M{x} {170 - height}l{height * 0.85f} {height}H{x - height * 0.85f}Z");
         return
         [
             whole.Filled(Rock.Lighter(0.15f), Rock.Lighter(0.45f)),
@@ -136,6 +150,6 @@ internal static class TitlePoster
     private static Shape[] Tower(float x, float width, float height) =>
     [
         Shape.Box(width, height, x: x, y: 130 - height / 2).Filled(Shading.Rightwards, Keep.Lighter(0.2f), Keep),
-        new Shape(FormattableString.Invariant($"M{x} {130 - height - 64}l{width / 2 + 8} 66h{-width - 16}Z")).Filled(Red.Lighter(0.12f)),
+        new Shape($"M{x} {66 - height}l{width / 2 + 8} 66h{-width - 16}Z").Filled(Red.Lighter(0.12f)),
     ];
 }

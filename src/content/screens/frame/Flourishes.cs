@@ -1,9 +1,12 @@
 namespace Parapet.Content;
 
-/// <summary>Motion and sound for a piece of a screen. Only one thing may scale an object: wrap it to add another.</summary>
+/// <summary>
+/// Motion and sound for a piece of a screen. Only one thing may scale an object: wrap it to add another.
+/// </summary>
 public static class Flourishes
 {
-    private static readonly Curve Bounce = Curve.Smooth((0, 1), (0.2f, 1.09f), (0.4f, 0.98f), (0.55f, 1.02f), (0.7f, 1));
+    private static readonly Curve Bounce =
+        Curve.Smooth((0, 1), (0.2f, 1.09f), (0.4f, 0.98f), (0.55f, 1.02f), (0.7f, 1));
 
     /// <summary>Springs up from nothing each time it appears.</summary>
     public static SceneObject Popping(this SceneObject piece, float delay = 0) => piece.With(new ScaleTween
@@ -19,13 +22,16 @@ public static class Flourishes
     });
 
     /// <summary>Swells and settles once whenever the tween is played.</summary>
-    public static SceneObject Punched(this SceneObject piece, out ScaleTween punch, float to = 1.2f, float seconds = 0.1f) =>
-        piece.With(punch = new ScaleTween { to = to, duration = seconds, loop = 2, easing = Ease.OutQuad, realTime = true });
+    public static SceneObject Punched(
+        this SceneObject piece, out ScaleTween punch, float to = 1.2f, float seconds = 0.1f) =>
+        piece.With(
+            punch = new ScaleTween { to = to, duration = seconds, loop = 2, easing = Ease.OutQuad, realTime = true });
 
     public static SceneObject Bouncing(this SceneObject piece, out Bouncer bouncer) =>
         piece.With(bouncer = new Bouncer { curve = Bounce, duration = 1.1f });
 
-    public static SceneObject Fading(this SceneObject piece, out OpacityGroup group) => piece.With(group = new OpacityGroup());
+    public static SceneObject Fading(this SceneObject piece, out OpacityGroup group) =>
+        piece.With(group = new OpacityGroup());
 
     /// <summary>A gleam runs over its first sprite now and then: the slab, if it is a button.</summary>
     public static SceneObject Shining(this SceneObject piece)

@@ -9,7 +9,9 @@ namespace Parapet.Content;
 /// </summary>
 public static class Frames
 {
-    /// <summary>A part of the battle's or the home screen's furniture. It fades in and out and never blocks a touch.</summary>
+    /// <summary>
+    /// A part of the battle's or the home screen's furniture. It fades in and out and never blocks a touch.
+    /// </summary>
     public static T Fixture<T>(int order, Func<T, SceneObject> content) where T : Menu, new() =>
         Frame(order, Moves.FadeIn, Moves.FadeOut, behind: null, content);
 
@@ -22,7 +24,9 @@ public static class Frames
         where T : Menu, new() =>
         Frame(order, Moves.RiseIn, Moves.SinkOut, Backdrop(ground).Sounding(ScreenSounds.Open), content);
 
-    /// <summary>What is <paramref name="behind"/> covers the window; it fades with the content and does not move.</summary>
+    /// <summary>
+    /// What is <paramref name="behind"/> covers the window; it fades with the content and does not move.
+    /// </summary>
     public static T Frame<T>(
         int order, Transition arrive, Transition leave, SceneObject? behind, Func<T, SceneObject> content)
         where T : Menu, new()

@@ -3,7 +3,9 @@ using static Parapet.Engine.Waveform;
 
 namespace Parapet.Content;
 
-/// <summary>The interface's sounds. The tunes are all in C major or its minor, so that they can ring together.</summary>
+/// <summary>
+/// The interface's sounds. The tunes are all in C major or its minor, so that they can ring together.
+/// </summary>
 public static class ScreenSounds
 {
     public static AudioClip Open => field ??= Clip(
@@ -17,12 +19,14 @@ public static class ScreenSounds
 
     /// <summary>Something has been won.</summary>
     public static AudioClip Jackpot => field ??= Clip(
-        "Jackpot", [.. Notes(Bell, 0.055f, 0.4f, 3, 7, 10, 15, 19, 22, 27), Noise(9000, 6000, 0.6f) with { Volume = 0.05f }]);
+        "Jackpot",
+        [.. Notes(Bell, 0.055f, 0.4f, 3, 7, 10, 15, 19, 22, 27), Noise(9000, 6000, 0.6f) with { Volume = 0.05f }]);
 
     /// <summary>Something is on offer.</summary>
     public static AudioClip Chime => field ??= Clip("Chime", Notes(Bell, 0.11f, 0.5f, 10, 15));
 
-    public static AudioClip Step => field ??= Clip("Step", Tone(Triangle, 520, 1050, 0.12f), Tone(Bell, 1047, 1047, 0.3f));
+    public static AudioClip Step =>
+        field ??= Clip("Step", Tone(Triangle, 520, 1050, 0.12f), Tone(Bell, 1047, 1047, 0.3f));
 
     public static AudioClip Heal => field ??= Clip("Heal", Notes(Sine, 0.07f, 0.4f, 3, 10, 15, 19));
 
@@ -51,7 +55,8 @@ public static class ScreenSounds
 
     /// <summary>A wave or a boss is coming, or the wall is down.</summary>
     public static AudioClip Alarm => field ??= Clip(
-        "Alarm", [.. Brass(0, 0.3f, 0.3f, -21, -21), .. Brass(0.6f, 0, 0.9f, -18, -30), Drum(0), Drum(0.3f), Drum(0.6f)]);
+        "Alarm",
+        [.. Brass(0, 0.3f, 0.3f, -21, -21), .. Brass(0.6f, 0, 0.9f, -18, -30), Drum(0), Drum(0.3f), Drum(0.6f)]);
 
     private static IEnumerable<SoundLayer> Brass(float start, float step, float seconds, params int[] semitones) =>
         Notes(Saw, step, seconds, semitones).Select(note => note with

@@ -11,7 +11,8 @@ public static class Widgets
     private static readonly (float Multiplier, Colour Colour)[] Bands =
         [(2, Orange), (3, Gold), (5, Green), (3, Gold), (2, Orange)];
 
-    private static Sprite BlankStar => field ??= Icons.Icon(((Shape)Icons.Star.Layers[0]).Filled(White, White.Darker(0.12f)));
+    private static Sprite BlankStar =>
+        field ??= Icons.Icon(((Shape)Icons.Star.Layers[0]).Filled(White, White.Darker(0.12f)));
 
     private static AnimationMachine Sweep => field ??= new AnimationMachine(new AnimationClip("loop").Move(
         "Cursor", Ease.Linear, (0, Vector3.Zero), (1, Axes.Right * BandWidth * Bands.Length)));
@@ -19,7 +20,8 @@ public static class Widgets
     /// <summary>Three stars for a weapon's level: gold, then orange, then violet.</summary>
     public static SceneObject Grading(float size, out StarGrading grading)
     {
-        SceneObject[] stars = [.. Enumerable.Range(0, 3).Select(_ => Picture(Icons.StarOff, size).Holding(Picture(BlankStar, size)))];
+        SceneObject[] stars =
+            [.. Enumerable.Range(0, 3).Select(_ => Picture(Icons.StarOff, size).Holding(Picture(BlankStar, size)))];
         grading = new StarGrading
         {
             stars = [.. stars.Select(star => star.Transform)],
@@ -58,7 +60,8 @@ public static class Widgets
                 Row(0, Bands.Select(band =>
                     Slab(band.Colour, BandWidth, 116, Text($"x{band.Multiplier}", 58).At(0, 6)))),
                 Picture(Icons.Marker, 92).Named("Cursor").At(-BandWidth * Bands.Length / 2, -92))
-            .Tinted(Ink).Named("Gauge").With(game.minigameButton = new Button(), game.anim = new Animator { Machine = Sweep });
+            .Tinted(Ink).Named("Gauge")
+            .With(game.minigameButton = new Button(), game.anim = new Animator { Machine = Sweep });
 
     private static SceneObject ClaimButton(MultipliedRewardMenu menu)
     {
@@ -70,7 +73,8 @@ public static class Widgets
         if (levelResult is null)
             return SlabButton(Gold, 680, 204, menu.ClickRvButton, mark, words.At(54, 0)).Named("Claim");
         levelResult.ad = mark;
-        levelResult.vipFree = Slab(Red, 170, 76, Text("FREE", 40).At(0, 5)).Pinned(Alignment.TopRight, -36, -2).Turned(roll: -10);
+        levelResult.vipFree = Slab(Red, 170, 76, Text("FREE", 40).At(0, 5))
+            .Pinned(Alignment.TopRight, -36, -2).Turned(roll: -10);
         return SlabButton(Green, 634, 204, menu.ClickRvButton, mark, words, levelResult.vipFree).Named("Claim");
     }
 }

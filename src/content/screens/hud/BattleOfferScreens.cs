@@ -9,7 +9,8 @@ namespace Parapet.Content;
 public static class BattleOfferScreens
 {
     private static readonly Sprite Bomber = Icons.Icon(
-        Icons.Inked("M0-50Q9-46 9-16L50 8V20L9 10 7 32 20 42V50L0 45-20 50V42L-7 32-9 10-50 20V8L-9-16Q-9-46 0-50Z", Mist)
+        Icons.Inked(
+                "M0-50Q9-46 9-16L50 8V20L9 10 7 32 20 42V50L0 45-20 50V42L-7 32-9 10-50 20V8L-9-16Q-9-46 0-50Z", Mist)
             .Scaled(0.92f).Turned(40),
         Shape.Box(9, 18, 5, y: -26).Filled(Blue).Turned(40));
 
@@ -57,7 +58,8 @@ public static class BattleOfferScreens
 
     /// <summary>The screen flushes red as the wall falls; the offer follows a moment later.</summary>
     private static EndlessLastChanceMenu LastChance() => Frame<EndlessLastChanceMenu>(
-        SortOrders.Popup, Moves.FadeIn, Moves.FadeOut, Fill(Red.WithAlpha(0.3f)).Sounding(ScreenSounds.Alarm), menu => Layer(
+        SortOrders.Popup, Moves.FadeIn, Moves.FadeOut, Fill(Red.WithAlpha(0.3f)).Sounding(ScreenSounds.Alarm),
+        menu => Layer(
             Layer(
                 Blanket(),
                 Layer(

@@ -17,7 +17,8 @@ public static class HudScreens
     /// <summary>Empty until a weapon hands it its own sight.</summary>
     private static CrosshairMenu Crosshair() => Fixture<CrosshairMenu>(SortOrders.Hud, menu =>
         Picture(null, 170).Out(out Image sight)
-            .With(menu.crosshair = new DynamicCrosshair { crosshair = sight, pulseScale = 1.25f, pulseDuration = 0.07f }));
+            .With(menu.crosshair =
+                new DynamicCrosshair { crosshair = sight, pulseScale = 1.25f, pulseDuration = 0.07f }));
 
     private static TimerMenu Timer() => Fixture<TimerMenu>(SortOrders.Hud, menu =>
         Box(156, 156,
@@ -38,7 +39,9 @@ public static class HudScreens
         var kill = new AnimationClip("kill", 0.16f).Scale("Skull", (0, 1.25f), (0.16f, 1));
         menu.anim = new Animator
         {
-            Machine = new AnimationMachine(still, kill).Go(still, kill, 0, If.Trigger("kill")).Go(kill, still, 0, If.Ended),
+            Machine = new AnimationMachine(still, kill)
+                .Go(still, kill, 0, If.Trigger("kill"))
+                .Go(kill, still, 0, If.Ended),
         };
         return Box(0, 0,
                 Picture(Icons.Skull, 84).Named("Skull"),
@@ -55,12 +58,14 @@ public static class HudScreens
         return Layer(
                 dial,
                 menu.texts[0],
-                Box(0, 0, Text("0s", 170, Gold).Out(out menu.timerText).Popping(0.15f)).At(0, HeadlineY - 70).With(menu.timerMover))
+                Box(0, 0, Text("0s", 170, Gold).Out(out menu.timerText).Popping(0.15f))
+                    .At(0, HeadlineY - 70).With(menu.timerMover))
             .Sounding(ScreenSounds.Horn);
     });
 
     private static WaveAnnounceMenu Announcement() => Frame<WaveAnnounceMenu>(
-        SortOrders.Hud, Moves.SlideIn(new Vector2(-0.6f, 0)), Moves.SlideOut(new Vector2(0.6f, 0)), behind: null, menu =>
+        SortOrders.Hud, Moves.SlideIn(new Vector2(-0.6f, 0)), Moves.SlideOut(new Vector2(0.6f, 0)), behind: null,
+        menu =>
             Slab(Red, 900, 220,
                     Picture(Icons.Skull, 120).At(-360, 8).Throbbing(0.14f, 0.6f),
                     Picture(Icons.Skull, 120).At(360, 8).Throbbing(0.14f, 0.6f),

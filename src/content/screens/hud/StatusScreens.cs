@@ -4,7 +4,9 @@ using static Parapet.Content.Palette;
 
 namespace Parapet.Content;
 
-/// <summary>The two top corners, which stay through nearly everything: the wall's health, and the money and keys.</summary>
+/// <summary>
+/// The two top corners, which stay through nearly everything: the wall's health, and the money and keys.
+/// </summary>
 public static class StatusScreens
 {
     private const float TopRow = -90;
@@ -59,7 +61,7 @@ public static class StatusScreens
     private static GaugeUI TrailingGauge(Image bar, Image trail)
     {
         trail.Fill = 0;
-        return new GaugeUI { fillBar = trail, rawProgressionFillBar = bar, useSmoothProgression = true, smoothTime = 0.35f };
+        return new GaugeUI { fillBar = trail, rawProgressionFillBar = bar, useSmoothProgression = true };
     }
 
     private static AnimationMachine HealthMachine()
@@ -84,7 +86,8 @@ public static class StatusScreens
         .With(new KeysPanelController { panel = panel, cgroup = group, keyToggleTemplate = KeyMark() });
 
     private static SceneObject Flight(
-        SceneObject flyer, SceneObject to, Ease ease, Action onArrival, out UICollectable flight, float seconds = 0.8f) =>
+        SceneObject flyer, SceneObject to, Ease ease, Action onArrival, out UICollectable flight,
+        float seconds = 0.8f) =>
         Layer().Named("Flight").With(flight = new UICollectable
         {
             _collectableTemplate = flyer,

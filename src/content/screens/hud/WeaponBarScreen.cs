@@ -17,7 +17,8 @@ public static class WeaponBarScreen
     private static AnimationMachine MoreAmmo => field ??= MakeMoreAmmo();
 
     public static WeaponChoiceMenu Build() => Frame<WeaponChoiceMenu>(
-        SortOrders.WeaponBar, Moves.SlideIn(new Vector2(0, -0.12f)), Moves.SlideOut(new Vector2(0, -0.12f)), null, menu =>
+        SortOrders.WeaponBar, Moves.SlideIn(new Vector2(0, -0.12f)), Moves.SlideOut(new Vector2(0, -0.12f)), null,
+        menu =>
         {
             SceneObject[] slots = [.. Enumerable.Range(0, GlobalGameSettings.MaxEquippedWeapons).Select(_ => Slot())];
             menu.weaponSlots = [.. slots.Select(slot => slot.Get<WeaponChoiceSlot>())];

@@ -73,5 +73,7 @@ public static class ProgressionScreen
     }
 
     private static Sprite Face(Colour colour) => new(
-        64, 64, Shape.Circle(31).Filled(colour.Darker(0.28f)), Shape.Box(60, 54, 30, y: -4).Filled(colour.Lighter(0.28f), colour));
+        64, 64,
+        Shape.Circle(31).Filled(colour.Darker(0.28f)),
+        Shape.Box(60, 54, 30, y: -4).Filled(colour.Lighter(0.28f), colour));
 }

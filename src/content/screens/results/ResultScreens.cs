@@ -12,7 +12,8 @@ public static class ResultScreens
 
     private static readonly Sprite BrokenShield = Icons.Icon(
         Icons.Inked("M0-48L-7-22 8-6-6 12 4 30 0 50Q-46 24-42-34Z", Steel).Turned(-9).Moved(-9, 0).Scaled(0.88f),
-        Icons.Inked("M0-48L-7-22 8-6-6 12 4 30 0 50Q46 24 42-34Z", Steel.Darker(0.12f)).Turned(11).Moved(10, 4).Scaled(0.88f));
+        Icons.Inked("M0-48L-7-22 8-6-6 12 4 30 0 50Q46 24 42-34Z", Steel.Darker(0.12f))
+            .Turned(11).Moved(10, 4).Scaled(0.88f));
 
     public static IEnumerable<Menu> All() => [Victory(), Fail(), EndlessResult()];
 
@@ -34,7 +35,8 @@ public static class ResultScreens
             Glow(1300, Red.WithAlpha(0.55f)).At(0, 60),
             BattleBanner(Red, out menu.levelTextProgression).At(0, BannerY + 100),
             Box(0, 0, Picture(BrokenShield, 460).Hovering(10)).At(0, 60).Popping(0.2f),
-            Box(0, 0, VideoButton("RETRY WITH\nINFINITE AMMO", menu.OnClickGetBonusForNextGame, 720, 204).Throbbing(0.03f))
+            Box(0, 0, VideoButton("RETRY WITH\nINFINITE AMMO", menu.OnClickGetBonusForNextGame, 720, 204)
+                    .Throbbing(0.03f))
                 .At(0, -360).Popping(0.35f),
             GoButton("RETRY", menu.OnClickRetry).At(0, -600).Popping(0.5f));
     });
@@ -63,7 +65,8 @@ public static class ResultScreens
                 Picture(Icons.Skull, 84).Out(out recap.standardIcon),
                 Picture(Icons.Star, 96).Out(out recap.perfectIcon).Throbbing(0.12f),
                 Text("0 / 0", 60).Out(out recap.kill_txt),
-                Text("+0", 56, Green.Lighter(0.15f)).Out(out recap.perfectKillMoney_txt).Into(out recap.perfectKillMoneyPanel)))
+                Text("+0", 56, Green.Lighter(0.15f)).Out(out recap.perfectKillMoney_txt)
+                    .Into(out recap.perfectKillMoneyPanel)))
             .Out(out recap.background).With(recap);
     }
 

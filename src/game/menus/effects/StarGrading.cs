@@ -1,6 +1,8 @@
 namespace Parapet.Screens;
 
-/// <summary>Shows a level as a row of stars; each time the row is full the stars begin to take the next colour.</summary>
+/// <summary>
+/// Shows a level as a row of stars; each time the row is full the stars begin to take the next colour.
+/// </summary>
 public sealed class StarGrading : Behaviour
 {
     /// <summary>The first child of each carries the image that fills it.</summary>

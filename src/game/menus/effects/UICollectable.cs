@@ -1,6 +1,8 @@
 namespace Parapet.Screens;
 
-/// <summary>Flies coins or keys across the interface, to and from a target. Those in the air go when it is disabled.</summary>
+/// <summary>
+/// Flies coins or keys across the interface, to and from a target. Those in the air go when it is disabled.
+/// </summary>
 public sealed class UICollectable : Behaviour
 {
     private const float PaymentInterval = 0.03f;

@@ -3,8 +3,8 @@ using static VantorTools.Core.DesignPatterns.SingletonAttribute;
 namespace Parapet.Screens;
 
 /// <summary>
-/// The iris that closes over the screen while scenes change. A callback whose sequence is cut short is kept for the next
-/// one in the same direction; the callback of a refused request is dropped.
+/// The iris that closes over the screen while scenes change. A callback whose sequence is cut short is kept for the
+/// next one in the same direction; the callback of a refused request is dropped.
 /// </summary>
 [Singleton(DontDestroyOnLoadMode.Disable, MultipleInstanceMode.Ignore, AutoCreateMode.Disable, DestroyMode.SceneObject)]
 public sealed class UnMaskTransition : Singleton<UnMaskTransition>

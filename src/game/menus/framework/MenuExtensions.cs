@@ -2,7 +2,9 @@ namespace Parapet.Screens;
 
 public static class MenuExtensions
 {
-    /// <summary>On the map the world of the next battle, on the result screens that of the battle just played.</summary>
+    /// <summary>
+    /// On the map the world of the next battle, on the result screens that of the battle just played.
+    /// </summary>
     public static WorldData LastWorld(this AssetLoadingList worlds) =>
         worlds.GetAsset<WorldData>(GameSave.PlayerSave.LastWorld, loadNextIfNull: false, debug: true)!;
 

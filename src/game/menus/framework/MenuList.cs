@@ -11,7 +11,9 @@ public sealed class MenuList
 
     internal List<Menu> menuList = [];
 
-    /// <summary>The live copy, made if need be. A class without a template is a setup error: logged, and null.</summary>
+    /// <summary>
+    /// The live copy, made if need be. A class without a template is a setup error: logged, and null.
+    /// </summary>
     public static T GetMenu<T>() where T : Menu =>
         ((Live(typeof(T).Name) ?? CreateMenu(GetMenuTemplate<T>())) as T)!;
 

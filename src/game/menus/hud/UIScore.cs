@@ -1,6 +1,8 @@
 namespace Parapet.Screens;
 
-/// <summary>Lets a wired score event start a display counting towards the value that the display already holds.</summary>
+/// <summary>
+/// Lets a wired score event start a display counting towards the value that the display already holds.
+/// </summary>
 public sealed class UIScore : Behaviour
 {
     internal IntDisplay display = null!;

@@ -11,7 +11,9 @@ public sealed class WeaponChoiceMenu : Menu
 
     private PlayerWeapon? playerWeapon;
 
-    /// <summary>Raised once, when the slot that the tutorial points at is tapped; its listeners are then dropped.</summary>
+    /// <summary>
+    /// Raised once, when the slot that the tutorial points at is tapped; its listeners are then dropped.
+    /// </summary>
     public event Action? OnClickButtonOnTuto;
 
     public bool IsTutoEnabled { get; private set; }

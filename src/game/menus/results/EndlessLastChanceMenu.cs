@@ -1,8 +1,8 @@
 namespace Menus;
 
 /// <summary>
-/// Offers to rebuild the fallen wall of an endless run. Every further hit on the ruin asks for it again, so it makes one
-/// offer for each appearance, whatever hooks are run meanwhile.
+/// Offers to rebuild the fallen wall of an endless run. Every further hit on the ruin asks for it again, so it makes
+/// one offer for each appearance, whatever hooks are run meanwhile.
 /// </summary>
 public sealed class EndlessLastChanceMenu : Menu
 {

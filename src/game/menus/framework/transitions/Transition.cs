@@ -1,8 +1,8 @@
 namespace VantorTools.Menus.Transitions;
 
 /// <summary>
-/// How a menu arrives or leaves. One asset serves any number of menus at once. A hide starts from the resting pose and a
-/// show ends in it.
+/// How a menu arrives or leaves. One asset serves any number of menus at once. A hide starts from the resting pose and
+/// a show ends in it.
 /// </summary>
 public abstract class Transition : SettingsAsset
 {

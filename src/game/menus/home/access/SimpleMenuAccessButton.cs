@@ -1,6 +1,8 @@
 namespace Parapet.Screens;
 
-/// <summary>A way into a feature from the home screen, as a floating button or a tab, with a badge and a lock.</summary>
+/// <summary>
+/// A way into a feature from the home screen, as a floating button or a tab, with a badge and a lock.
+/// </summary>
 public abstract class SimpleMenuAccessButton : Behaviour
 {
     internal Button button = null!;

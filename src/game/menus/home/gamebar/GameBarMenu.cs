@@ -1,6 +1,8 @@
 namespace Menus;
 
-/// <summary>Is shown with every home screen, but has something to see only under <see cref="ABTest.useGameBar"/>.</summary>
+/// <summary>
+/// Is shown with every home screen, but has something to see only under <see cref="ABTest.useGameBar"/>.
+/// </summary>
 public sealed class GameBarMenu : Menu
 {
     private const int EventUnlockLevel = 9;

@@ -1,6 +1,8 @@
 namespace Menus;
 
-/// <summary>The daily offer to multiply the whole balance. The day's go is spent by the press, not by the reward.</summary>
+/// <summary>
+/// The daily offer to multiply the whole balance. The day's go is spent by the press, not by the reward.
+/// </summary>
 public sealed class CurrencyBonusRvMenu : CountdownOfferMenu
 {
     internal float moneyMultiplier = 3;

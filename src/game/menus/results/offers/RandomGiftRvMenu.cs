@@ -1,6 +1,8 @@
 namespace Menus;
 
-/// <summary>The gift of every tenth battle: a skin if one is left, else an upgrade, else coins. The code binds its buttons.</summary>
+/// <summary>
+/// The gift of every tenth battle: a skin if one is left, else an upgrade, else coins. The code binds its buttons.
+/// </summary>
 public sealed class RandomGiftRvMenu : GiftOfferMenu
 {
     private const int MIN_K_MONEY_REWARD = 1;

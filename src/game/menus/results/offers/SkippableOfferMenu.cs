@@ -1,6 +1,8 @@
 namespace Menus;
 
-/// <summary>A video offer that holds the game until it is answered, and shows the way out only after a moment.</summary>
+/// <summary>
+/// A video offer that holds the game until it is answered, and shows the way out only after a moment.
+/// </summary>
 public abstract class SkippableOfferMenu : Menu
 {
     protected const float SKIP_WAIT_TIME = 2;
