@@ -29,3 +29,4 @@ global using VantorTools.TouchInput;
 global using VantorTools.AppRatings;
 global using VantorTools.LocalNotifications;
 global using VantorTools.RemoteConfigs;
+global using Parapet.Debugging;

@@ -48,6 +48,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Shows the scenes as they are now.</summary>
     public void Draw()
     {
+        SaveWantedPicture();
         _frames.DrawToWindow();
         SDL_GL_SwapWindow(_window);
 
@@ -72,6 +73,22 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_DestroyContext(_context);
         SDL_DestroyWindow(_window);
         SDL_Quit();
+    }
+
+    private void SaveWantedPicture()
+    {
+        if (_host.WantedPicture is not { } path)
+            return;
+
+        _host.WantedPicture = null;
+        try
+        {
+            SavePicture(path, supersampled: false);
+        }
+        catch (Exception failure) when (SafeFile.IsFileFailure(failure))
+        {
+            Log.Error($"Could not write {path}: {failure.Message}");
+        }
     }
 
     private static void StartVideo()

@@ -43,6 +43,9 @@ public sealed class Host : IDisposable
         set => field = (Math.Max(value.Width, 1), Math.Max(value.Height, 1));
     } = (540, 960);
 
+    /// <summary>The file that the game wants a picture of itself in. Whoever draws saves it and clears this.</summary>
+    public string? WantedPicture { get; set; }
+
     internal SceneDirector Scenes { get; } = new();
 
     internal ResourceShelf Resources { get; } = new();

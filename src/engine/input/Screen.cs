@@ -37,4 +37,10 @@ public static class Screen
 
     /// <summary>The share of the window's resolution at which the 3D view is drawn.</summary>
     public static float ResolutionScale { get; set; } = 1;
+
+    /// <summary>A picture has been asked for and not yet taken. Without a window it never is.</summary>
+    public static bool IsCapturing => Host.Current.WantedPicture is not null;
+
+    /// <summary>Has the window save its next drawing as a PNG.</summary>
+    public static void Capture(string path) => Host.Current.WantedPicture = path;
 }

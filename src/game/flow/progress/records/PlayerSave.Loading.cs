@@ -29,11 +29,7 @@ public sealed partial class PlayerSave
         foreach (var extra in ExtraWeapons)
             UnlockWeapon(extra, 0);
 
-        // Both world skins are everyone's.
-        BuildDefaultWorldSkinList();
-        UnlockWorldSkin(WorldSkin.Default);
-        UnlockWorldSkin(WorldSkin.DesolatedEarth);
-
+        ResetWorldSkins();
         Haptics.UseHaptics = !disableHaptics;
     }
 

@@ -87,4 +87,12 @@ public sealed partial class PlayerSave : GameRecord<PlayerSave>
     public void SelectWorldSkin(WorldSkin skin) => currentWorldSkin = skin;
 
     public void BuildDefaultWorldSkinList() => unlockedWorldSkin = GetDefaultWorldSkinItem();
+
+    /// <summary>Back to the skins that are everyone's, which at present are both.</summary>
+    public void ResetWorldSkins()
+    {
+        BuildDefaultWorldSkinList();
+        UnlockWorldSkin(WorldSkin.Default);
+        UnlockWorldSkin(WorldSkin.DesolatedEarth);
+    }
 }

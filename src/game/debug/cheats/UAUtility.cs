@@ -1,0 +1,4 @@
+namespace Parapet.Debugging;
+
+/// <summary>Marks an object as a tool for recordings.</summary>
+public sealed class UAUtility : Component;

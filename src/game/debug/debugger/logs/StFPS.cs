@@ -1,0 +1,24 @@
+namespace Parapet.Debugging;
+
+/// <summary>Samples the frame rate of game time, for a caller that asks every frame.</summary>
+public static class StFPS
+{
+    private static readonly List<float> fpsBuffer = [];
+    private static (int Min, int Average, int Max) fps;
+
+    /// <summary>The figures of the last full window; zeros before that, and while time runs slow.</summary>
+    /// <param name="frameUpdate">A window closes when it has more samples than this.</param>
+    /// <param name="deltaTime">Not used: the frame's own length is.</param>
+    public static (int Min, int Average, int Max) Counter(int frameUpdate, float deltaTime)
+    {
+        if (fpsBuffer.Count > Math.Max(frameUpdate, 0))
+        {
+            fps = (Maths.RoundToInt(fpsBuffer.Min()), Maths.RoundToInt(fpsBuffer.Average()), Maths.RoundToInt(fpsBuffer.Max()));
+            fpsBuffer.Clear();
+        }
+
+        if (Clock.Delta > 0)
+            fpsBuffer.Add(1 / Clock.Delta);
+        return Clock.Scale >= 1 && fps.Average > 0 ? fps : default;
+    }
+}
