@@ -12,6 +12,7 @@ public static class MenusScene
             transitionOut = Moves.FadeOut,
             menuList = { menuList = [.. Templates()] },
         }),
+        MetaScreens.Chestroom(),
         BootScreens.Mask(),
     ];
 
@@ -20,6 +21,7 @@ public static class MenusScene
         StatusScreens.Money(),
         StatusScreens.Health(),
         .. HomeScreens.All(),
+        .. MetaScreens.All(),
         .. HudScreens.All(),
         WeaponBarScreen.Build(),
         .. BattleOfferScreens.All(),

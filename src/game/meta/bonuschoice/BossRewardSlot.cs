@@ -3,7 +3,9 @@ namespace Parapet.Meta;
 /// <summary>A reward that the player keeps for good, with its price. The chest room grants one for nothing.</summary>
 public sealed class BossRewardSlot : BonusSlot
 {
-    /// <summary>Says what sort of reward it is: a weapon's card alone does not tell a new one from an upgrade.</summary>
+    /// <summary>
+    /// Says what sort of reward it is: a weapon's card alone does not tell a new one from an upgrade.
+    /// </summary>
     internal Label? kindText;
 
     internal Label? costText;

@@ -1,0 +1,15 @@
+namespace Parapet.Content;
+
+/// <summary>The screens on which the player grows stronger between battles.</summary>
+public static class MetaScreens
+{
+    public static IEnumerable<Menu> All() =>
+        [BonusChoiceScreen.Build(), BossRewardScreen.Build(), ArsenalScreen.Build(), LoadoutScreen.Build()];
+
+    /// <summary>No menu, but a root of the menus' scene with a camera of its own.</summary>
+    public static SceneObject Chestroom() => ChestroomScreen.Build();
+
+    /// <summary>Greys a video offer's button out while no video is loaded.</summary>
+    internal static SceneObject NeedingVideo(this SceneObject button) =>
+        button.With(new RewardedDisplay { clickButton = button.Get<Button>() });
+}
