@@ -59,10 +59,10 @@ internal static class Explosions
             Angle = 0,
             Speed = 16,
             Drag = 2,
-            Facing = ParticleFacing.Velocity,
-            Stretch = 0,
+            Direction = Axes.Forward,
+            Facing = ParticleFacing.Aligned,
             Material = Bright,
-        }).At(0, 3, -5),
+        }).At(0, 4, -5).Turned(pitch: -90),
         Debris(12, Gas, size: 1.1f, speed: 22, ParticleMeshes.Puff)));
 
     /// <summary>An impact looks into the ground, so the mark is turned to lie across that.</summary>

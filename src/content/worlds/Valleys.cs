@@ -27,9 +27,10 @@ public static class Valleys
         var wall = Wall.Build(scenery.Stone);
         design.startPosition = spawnPoint.Transform;
         design._playerZone = wall.FindInChildren<PlayerProtectedZone>()!;
+        design._blackHoleTerrain = BlackHole.Terrain().Into(out var pit).Get<BlackHoleTerrain>();
 
         return new SceneObject(scenery.Name, design)
-            .Holding(spawnPoint, wall, Landscape.Build(scenery))
+            .Holding(spawnPoint, wall, pit, Landscape.Build(scenery))
             .AsTemplate<LevelDesign>();
     }
 }

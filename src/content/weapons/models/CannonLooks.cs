@@ -22,7 +22,7 @@ internal static class CannonLooks
         m.Ball(Z(-1.1f), 0.66f, Snow, 16)
             .Hull(Snow, (0.66f, -1.1f), (0.46f, 0.2f), (0.44f, 0.9f))
             .Hull(Brass, (0.46f, 0.8f), (0.52f, 1.3f), (0.72f, 1.65f), (0.95f, 1.85f), (0.8f, 1.85f), (0.3f, 1.4f))
-            .Hoop(1.45f, 0.42f, Soot, 0.05f).Hoop(-0.75f, 0.68f, Cobalt, 0.35f).Hoop(0.3f, 0.52f, Cobalt)
+            .Hoop(1.62f, 0.56f, Soot, 0.05f).Hoop(-0.75f, 0.68f, Cobalt, 0.35f).Hoop(0.3f, 0.52f, Cobalt)
             .Ball(Z(-1.8f), 0.2f, Cobalt)
             .Box(new(0, -0.72f, -0.6f), new(1.3f, 0.4f, 1.7f), Cobalt, 0.1f)
             .Mirrored(() => m.Wheel(new(0.88f, -0.6f, -0.4f), 0.72f, Brass, Snow));

@@ -26,7 +26,7 @@ public sealed class BattleBonusGenerator : Behaviour
 
     private static bool showBattleBonus => GameSave.PlayerSave.CumulatedLevel > 1;
 
-    private PlayerBattleBonus PlayerBattleBonus => playerBattleBonus ??= Scenes.FindAll<PlayerBattleBonus>()[0];
+    private PlayerBattleBonus PlayerBattleBonus => playerBattleBonus ??= Scenes.Find<PlayerBattleBonus>()!;
 
     public void InitializeBattleBonus()
     {
@@ -59,7 +59,7 @@ public sealed class BattleBonusGenerator : Behaviour
 
     protected override void OnEnable()
     {
-        _level = Scenes.FindAll<LevelController>().FirstOrDefault();
+        _level = Scenes.Find<LevelController>();
         _level?.OnPlayerStartPlaying += InitializeBattleBonus;
         _level?.OnLevelEnd += WithdrawOffer;
         _menu = MenuList.GetMenu<BattleBonusRvMenu>();

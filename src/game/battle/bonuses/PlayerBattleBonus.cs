@@ -29,14 +29,14 @@ public sealed class PlayerBattleBonus : Behaviour
 
     public void FullHeal()
     {
-        (IsEndless ? GameSave.EndlessModeSave.health : GameSave.WorldSave.health).Heal(WholeWall);
-        MenuList.GetMenu<HealthBarMenu>()?.PlayHealAnimation();
+        GameSave.HealthFor(IsEndless).Heal(WholeWall);
+        MenuList.GetMenu<HealthBarMenu>().PlayHealAnimation();
     }
 
     /// <summary>Reloads take no time for the rest of the battle.</summary>
     public void InfiniteAmmo()
     {
-        playerStats.CooldownReductionPercentage = 100;
+        playerStats.CooldownReductionPercentage = PlayerStats.InfiniteAmmo;
         Run(DelayWeaponRefresh());
     }
 

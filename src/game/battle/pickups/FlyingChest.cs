@@ -65,7 +65,7 @@ public sealed class FlyingChest : Entity, IMove, IDamageable, IHaveHp
         if (LevelController.Instance is { isEnded: false })
         {
             PauseManager.INSTANCE.PauseGame();
-            MenuList.GetMenu<MoneyBonusRvMenu>()?.Show();
+            MenuList.GetMenu<MoneyBonusRvMenu>().Show();
         }
 
         SceneObjectPool.Release(SceneObject);

@@ -8,7 +8,7 @@ public sealed class GoldPowerUp : PowerUp
     public override void Collect(PowerUpCollecter collector)
     {
         base.Collect(collector);
-        MenuList.GetMenu<CurrencyMenu>()?.CollectCurrency(Transform.Position);
+        MenuList.GetMenu<CurrencyMenu>().CollectCurrency(Transform.Position);
         collector.Get(amountPerCollect);
     }
 }

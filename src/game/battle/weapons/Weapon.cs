@@ -117,7 +117,7 @@ public class Weapon : Behaviour
     {
         this.aimer = aimer;
         barrelOrigin = barrel ?? barrelOrigin;
-        MenuList.GetMenu<CrosshairMenu>()?.UpdateCrosshair(crosshair);
+        MenuList.GetMenu<CrosshairMenu>().UpdateCrosshair(crosshair);
     }
 
     public void Show(bool visible)

@@ -135,7 +135,7 @@ public sealed class ArsenalUI : WeaponGrid<ArsenalSlot>
         if (_isRolling || !Save.PayMoney(upgradeCost, PlayerSave.EconomyLocation.ArsenalUpgrade, false))
             return;
 
-        MenuList.GetMenu<CurrencyMenu>()?.Pay(upgradeRandomWithMoneyBt.Transform.Position);
+        MenuList.GetMenu<CurrencyMenu>().Pay(upgradeRandomWithMoneyBt.Transform.Position);
         Save.upgradeCount++;
         UpgradeRandom();
     }
@@ -196,9 +196,9 @@ public sealed class ArsenalUI : WeaponGrid<ArsenalSlot>
         Save.Save();
         BuildArsenal();
         var feedback = MenuList.GetMenu<EquippedFeedbackMenu>();
-        feedback?.Setup(weapon);
+        feedback.Setup(weapon);
         if (isUnlockedNow)
-            feedback?.Show();
+            feedback.Show();
     }
 
     public override void SetScrollPosition()
@@ -227,7 +227,7 @@ public sealed class ArsenalUI : WeaponGrid<ArsenalSlot>
 
     /// <summary>Lets the home bar's badge follow what has been bought or seen here.</summary>
     internal static void RefreshBadge() =>
-        (MenuList.GetMenu<GameBarMenu>()?.arsenalButton as ArsenalMenuAccessButton)?.CheckNotification();
+        (MenuList.GetMenu<GameBarMenu>().arsenalButton as ArsenalMenuAccessButton)?.CheckNotification();
 
     private static bool HasNewSkin(WeaponType type) => Save.GetWeaponItemByType(type) is { recentlyUnlockSkin: true };
 

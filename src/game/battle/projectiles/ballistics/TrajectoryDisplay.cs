@@ -32,9 +32,10 @@ public sealed class TrajectoryDisplay : Component
         DestinationTarget?.Place(finalPos + finalNormal * FinalTargetOffset, Rotations.Look(finalNormal));
     }
 
-    public void SetColor(Colour colour) => Line?.OwnMaterial.SetColour("_Color", colour);
+    public void SetColor(Colour colour) => Line?.OwnMaterial.SetColour(MaterialProperty.Colour, colour);
 
-    public void SetPannerSpeed(float speed) => Line?.OwnMaterial.SetVector("_PannerSpeed", new Vector4(speed, 0, 0, 0));
+    public void SetPannerSpeed(float speed) =>
+        Line?.OwnMaterial.SetVector(MaterialProperty.PannerSpeed, new Vector4(speed, 0, 0, 0));
 
     public void SetActiveDestinationTarget(bool active) => DestinationTarget?.SceneObject.SetActive(active);
 }

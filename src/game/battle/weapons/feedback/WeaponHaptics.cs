@@ -10,6 +10,14 @@ public sealed class WeaponHaptics : Component
     private bool isGatlingFiring;
     private bool isLaserFiring;
 
+    private Action? ShotHaptic => type switch
+    {
+        WeaponType.Cannon => CanonHaptic,
+        WeaponType.Gatling => StartGatlingHaptic,
+        WeaponType.Nuke => MortarHaptic,
+        _ => null,
+    };
+
     public void StartLaserHaptic() => PulseOnce(ref isLaserFiring);
 
     public void StopLaserHaptic() => isLaserFiring = false;
@@ -18,13 +26,13 @@ public sealed class WeaponHaptics : Component
 
     protected override void OnEnable()
     {
-        weapon.OnProjectileFire += OnShot;
+        weapon.OnProjectileFire += ShotHaptic;
         weapon.OnCancelFire += StopGatlingHaptic;
     }
 
     protected override void OnDisable()
     {
-        weapon.OnProjectileFire -= OnShot;
+        weapon.OnProjectileFire -= ShotHaptic;
         weapon.OnCancelFire -= StopGatlingHaptic;
     }
 
@@ -37,13 +45,9 @@ public sealed class WeaponHaptics : Component
         isFiring = true;
     }
 
-    private void OnShot()
-    {
-        if (type is WeaponType.Cannon or WeaponType.Nuke)
-            Pulse();
-        else if (type is WeaponType.Gatling)
-            StartGatlingHaptic();
-    }
+    private void CanonHaptic() => Pulse();
+
+    private void MortarHaptic() => Pulse();
 
     private void StartGatlingHaptic() => PulseOnce(ref isGatlingFiring);
 
