@@ -23,6 +23,7 @@ internal sealed class IslandLand
     private readonly Scenery _scenery;
     private readonly Landmark[] _sights;
     private readonly Vector3[] _plots;
+    private readonly Vector3[] _route;
     private readonly List<Vector3> _taken = [];
     private readonly Dice _dice;
 
@@ -35,6 +36,7 @@ internal sealed class IslandLand
             .. _island.Stops.Select((_, battle) => _island.Stop(battle)),
             .. _sights.Select(sight => new Vector3(sight.X, 0, sight.Z)),
         ];
+        _route = [.. Island.Route.Select(stop => stop - Island.Middle(world))];
         Root = new SceneObject(_scenery.Name).At(Island.Middle(world)).Holding(
         [
             new SceneObject("Shore", new MeshRenderer(Mesh.Make(Shore))),
@@ -91,7 +93,7 @@ internal sealed class IslandLand
             Coloured("Land", new MeshRenderer(land)),
             Coloured("Flag", new MeshRenderer(Flag) { Motion = ShownWhenWon, CastsShadow = true }).At(_plots[battle] + Axes.Up * 0.5f));
         if (battle != LastStop && FreeSpot(_plots[battle], room: 1.7f) is { } spot)
-            territory.Holding(Coloured("Camp", new MeshRenderer(Camp) { Motion = GoneWhenWon, CastsShadow = true }).At(spot).Scaled(0.42f));
+            territory.Holding(Coloured("Camp", new MeshRenderer(Camp) { Motion = GoneWhenWon, CastsShadow = true }).At(spot).Turned(yaw: 30).Scaled(0.45f));
         return territory;
     }
 
@@ -130,10 +132,10 @@ internal sealed class IslandLand
 
     private IEnumerable<SceneObject> Greenery(Vector3 plot)
     {
-        var trees = Maths.RoundToInt(1.5f + 2.5f * _scenery.Woodedness);
-        for (var i = 0; i < trees + 3; i++)
+        var trees = Maths.RoundToInt(1.3f + 1.9f * _scenery.Woodedness);
+        for (var i = 0; i < trees + 2; i++)
         {
-            var (mesh, scale, room) = i < trees ? (_dice.Pick(_scenery.Trees), 0.4f, 1.1f) : (_dice.Pick(_scenery.Litter), 0.5f, 0.7f);
+            var (mesh, scale, room) = i < trees ? (_dice.Pick(_scenery.Trees), 0.44f, 1.1f) : (_dice.Pick(_scenery.Litter), 0.5f, 0.7f);
             if (FreeSpot(plot, room) is { } spot)
             {
                 yield return new SceneObject("Greenery", new MeshRenderer(mesh) { CastsShadow = true })
@@ -148,9 +150,10 @@ internal sealed class IslandLand
         for (var tries = 0; tries < 40; tries++)
         {
             var spot = plot + Rotations.Euler(0, _dice.Range(0f, 360), 0).Rotate(Axes.Forward * _dice.Range(3.4f, 5.7f));
-            var isClear = Enumerable.Range(0, LastStop).All(leg =>
-                    DistanceToLeg(spot, leg) > 1.5f + room && DistanceToLeg(spot + Axes.Forward * 1.6f, leg) > 1.5f + room)
+            var hidden = spot + Axes.Forward * 2.2f;
+            var isClear = DistanceToRoute(spot) > 1.1f + room && DistanceToRoute(hidden) > 0.8f + room
                 && Vector3.Distance(spot, _plots[LastStop] + FortressOffset) > 7.5f
+                && _route.All(stop => Vector3.Distance(stop, hidden) > 2.6f + room && Vector3.Distance(stop + Axes.Forward * 3, spot) > 1.6f + room)
                 && !_sights.Any(sight => sight.Covers(spot))
                 && _taken.TrueForAll(other => Vector3.Distance(other, spot) > 1.1f + room);
             if (isClear)
@@ -163,9 +166,16 @@ internal sealed class IslandLand
         return null;
     }
 
-    private float DistanceToLeg(Vector3 point, int leg)
+    private float DistanceToRoute(Vector3 point)
     {
-        var (from, way) = (_plots[leg], _plots[leg + 1] - _plots[leg]);
-        return Vector3.Distance(point, from + way * Maths.Clamp01(Vector3.Dot(point - from, way) / way.LengthSquared()));
+        var nearest = float.MaxValue;
+        for (var leg = 1; leg < _route.Length; leg++)
+        {
+            var (from, way) = (_route[leg - 1], _route[leg] - _route[leg - 1]);
+            var along = Maths.Clamp01(Vector3.Dot(point - from, way) / way.LengthSquared());
+            nearest = Math.Min(nearest, Vector3.Distance(point, from + way * along));
+        }
+
+        return nearest;
     }
 }

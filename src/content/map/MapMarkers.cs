@@ -79,7 +79,10 @@ internal static class MapMarkers
         var line = new LineRenderer { Material = paint, Width = 0.55f, DashLength = 1.5f, LiesFlat = true };
         var spline = new LxMapSplines { world = world, nextWorld = next, splineRenderer = line, offset = Axes.Up * (0.14f - Top) };
         spline.RefreshSpline();
-        return new SceneObject("Path", line, spline);
+        var trodden = Material.Unlit(Palette.Ink.WithAlpha(0.17f));
+        trodden.RenderQueue = paint.RenderQueue - 1;
+        var track = new LineRenderer { Material = trodden, Width = 1.15f, LiesFlat = true, Points = [.. line.Points] };
+        return new SceneObject("Path", line, track, spline);
     }
 
     public static SceneObject Agent()

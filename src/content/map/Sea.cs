@@ -21,7 +21,7 @@ internal static class Sea
         Direction = Axes.Right,
         Angle = 0,
         Burst = 150,
-        Rate = 60,
+        Rate = 75,
         Life = (2.5f, 4.5f),
         Speed = (0.3f, 0.7f),
         Size = (0.9f, 1.7f),
@@ -81,7 +81,7 @@ internal static class Sea
 
         var skerry = Mesh.Make(m => m
             .Prism(new(0, IslandLand.SeaLevel, 0), new(0, -1.6f, 0), 3.9f, 3.2f, island.Beach, sides: 8)
-            .Prism(new(0, -1.6f, 0), default, 2.5f, 2.3f, island.Cliff, sides: 6, cap: scenery.Ground)
+            .Prism(new(0, -1.6f, 0), default, 2.5f, 2.3f, island.Cliff, sides: 6, cap: island.Turf)
             .Face(Coat.Glowing(island.Sea.Lighter(0.38f)), Grounds.Blob(new(0, IslandLand.SeaLevel + 0.08f, 0), 5.2f, world)));
         foreach (var (x, z) in new[] { (33, 14), (52, 30), (30, -26), (62, -2), (-52, 6) })
         {

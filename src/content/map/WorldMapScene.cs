@@ -6,7 +6,7 @@ public static class WorldMapScene
     /// <summary>The arsenal's previews are on it, and have a camera of their own.</summary>
     private const int PreviewLayer = 29;
 
-    private static readonly Colour Unclaimed = Colour.Hex(0xA9A6B8);
+    private static readonly Colour Unclaimed = Colour.Hex(0xA3A6B5);
 
     private static SceneObject Map => field ??= Assemble();
 
@@ -53,8 +53,8 @@ public static class WorldMapScene
 
     private static SceneObject Stops(SceneObject land, int world)
     {
-        var ground = Sceneries.Of(world).Ground;
-        var dull = Colour.Lerp(ground, Unclaimed, 0.55f);
+        var ground = Island.All[world].Turf;
+        var dull = Colour.Lerp(ground, Unclaimed, 0.6f);
         var conquered = new Material { Name = "Conquered", Colour = ground };
         conquered.SetFloat(MaterialProperty.AnimationProgress, 1);
         var look = new LxMapWorld

@@ -3,14 +3,17 @@ namespace Parapet.Content;
 /// <summary>Lays a world's scenery out around the road. The same scenery always gives the same valley.</summary>
 internal static class Landscape
 {
-    private const int TreesInAWood = 520;
-    private const int PiecesOfLitter = 170;
+    private const int TreesInAWood = 340;
+    private const int PiecesOfLitter = 150;
 
     /// <summary>Trees further than this from the road's edge are out of reach of any blast, and only scenery.</summary>
     private const float BlastReach = 26;
 
     /// <summary>Beyond this a tree's outline on the ground is too thin to tell from a blob.</summary>
     private const float OutlinedShadowsEnd = 150;
+
+    /// <summary>Nothing grows this far before a landmark's clearing either, where it would hide it from the wall.</summary>
+    private const float LandmarkForecourt = 13;
 
     public static SceneObject Build(Scenery scenery)
     {
@@ -24,13 +27,14 @@ internal static class Landscape
             new SceneObject("Mountains").Holding(MountainRing(scenery, dice)),
             new SceneObject("Woods").Holding(Woods(scenery, dice)),
             new SceneObject("Litter").Holding(Strewn(scenery, dice)),
+            Town.Build(scenery, dice),
         ]);
     }
 
     private static IEnumerable<SceneObject> Air(Climate climate)
     {
         var sun = new Light { Colour = climate.Sunlight, FromSky = climate.Skylight, FromGround = climate.Groundlight };
-        yield return new SceneObject("Sun", sun).Tagged(LevelDesign.MainLightTag).Turned(pitch: 46, yaw: 46);
+        yield return new SceneObject("Sun", sun).Tagged(LevelDesign.MainLightTag).Turned(pitch: 44, yaw: 38);
         yield return new SceneObject(
             "Sky",
             new SkyDome
@@ -67,7 +71,7 @@ internal static class Landscape
     private static IEnumerable<SceneObject> Woods(Scenery scenery, Dice dice)
     {
         var felled = scenery.Trees.ToDictionary(tree => tree, Felled);
-        foreach (var place in Spots(scenery, dice, (int)(TreesInAWood * scenery.Woodedness), from: 4.5f, to: 135, apart: 5.5f))
+        foreach (var place in Spots(scenery, dice, (int)(TreesInAWood * scenery.Woodedness), from: 4.5f, to: 135, apart: 6.5f))
         {
             var mesh = dice.Pick(scenery.Trees);
             var renderer = new MeshRenderer(mesh) { CastsShadow = place.Z < OutlinedShadowsEnd, Shadow = 2.4f };
@@ -96,12 +100,13 @@ internal static class Landscape
         List<Vector3> spots = [];
         for (var tries = 0; tries < count * 20 && spots.Count < count; tries++)
         {
-            var z = dice.Range(14f, Field.Length);
-            var aside = Field.RoadEdge(z) + float.Lerp(from, to, MathF.Pow(dice.Next(), 1.5f));
+            var z = float.Lerp(14, Field.Length, MathF.Pow(dice.Next(), 1.15f));
+            var aside = Field.RoadEdge(z) + float.Lerp(from, to, MathF.Pow(dice.Next(), 1.35f));
             var spot = new Vector3(dice.Chance(0.5f) ? aside : -aside, 0, z);
+            var behind = spot + ((spot - Field.Lookout) with { Y = 0 }).Normalised() * LandmarkForecourt;
             var isInFortress = z > Field.FortressZ - 14 && aside < 44;
             if (!isInFortress && Maths.Perlin(spot.X / 26, z / 26) > dice.Range(0.3f, 0.55f)
-                && !scenery.Landmarks.Any(landmark => landmark.Covers(spot))
+                && !scenery.Landmarks.Any(landmark => landmark.Covers(spot) || landmark.Covers(behind))
                 && spots.TrueForAll(other => Vector3.Distance(other, spot) > apart))
                 spots.Add(spot);
         }

@@ -35,8 +35,8 @@ internal static class Sceneries
         Name = "Desert",
         Ground = Hex(0xF0BC6A),
         Patches = Hex(0xE5A456),
-        Road = Hex(0xFCEBC0),
-        Stone = Hex(0xE3C79B),
+        Road = Hex(0xF7E5B8),
+        Stone = Hex(0xD3B38C),
         Climate = new(Hex(0x2FB2EE), Hex(0xFFEFCF), Skies.Clouds(0xFFF8EA, count: 12, flatness: 0.3f))
         {
             Sunlight = new(0.42f, 0.35f, 0.22f),
@@ -96,8 +96,8 @@ internal static class Sceneries
         Name = "Autumn wood",
         Ground = Hex(0xB9B04A),
         Patches = Hex(0xD99A3E),
-        Road = Hex(0xF1DDB4),
-        Stone = Hex(0xBBAFA8),
+        Road = Hex(0xEBDFBE),
+        Stone = Hex(0xAAABB8),
         Climate = new(Hex(0x6FA6DD), Hex(0xFFE2B8), Skies.Clouds(0xFFEBD6))
         {
             Sunlight = new(0.5f, 0.38f, 0.2f),
@@ -125,13 +125,13 @@ internal static class Sceneries
         Name = "Marsh",
         Ground = Hex(0x55935E),
         Patches = Hex(0x7BA850),
-        Road = Hex(0xD5D3A2),
-        Stone = Hex(0x97AAA2),
+        Road = Hex(0xE6DAB0),
+        Stone = Hex(0xA5ABAC),
         Climate = new(Hex(0x4C9C9A), Hex(0xCFE8C4), Skies.Clouds(0xDDF0DC, count: 26, flatness: 0.3f))
         {
-            Fog = (90, 680),
-            Sunlight = new(0.36f, 0.36f, 0.2f),
-            Skylight = new(0.68f, 0.74f, 0.76f),
+            Fog = (130, 700),
+            Sunlight = new(0.38f, 0.36f, 0.24f),
+            Skylight = new(0.7f, 0.74f, 0.79f),
             Weather = Weathers.Sparks(Hex(0xF1FF7A), rise: 0.4f),
         },
         Trees = [Trees.Willow(0x3F8F5A), Trees.Willow(0x62A84C), Trees.Mushroom(0xA863E0)],
@@ -154,8 +154,8 @@ internal static class Sceneries
         Name = "Volcano",
         Ground = Hex(0x54465A),
         Patches = Hex(0x6B5056),
-        Road = Hex(0xCDBBB0),
-        Stone = Hex(0x8F8799),
+        Road = Hex(0xD6CCC4),
+        Stone = Hex(0x8A8C9E),
         Climate = new(Hex(0x5E2447), Hex(0xFF9E5E), Skies.Clouds(0x6B4150, count: 24))
         {
             Fog = (150, 1150),
@@ -172,9 +172,8 @@ internal static class Sceneries
         Landmarks =
         [
             new(Monuments.Volcano, 34, 385, 100, Scale: 7.6f),
-            new(() => Grounds.LavaRiver(), -36, 130, 0, Yaw: -4),
-            new(() => Grounds.LavaRiver(), 37, 130, 0, Yaw: 184),
-            .. Enumerable.Range(0, 26).Select(i => new Landmark(() => new SceneObject("Bank"), i % 2 * 73 - 36.5f, 14 + i * 9, 9)),
+            new(Grounds.LavaRiver, -36, 130, 10, Yaw: -3) { Reach = 120 },
+            new(Grounds.LavaRiver, 37, 130, 10, Yaw: 183) { Reach = 120 },
             new(Grounds.Pond(Coat.Glowing(0xFF8A24), bank: 0x2E2633), -76, 70, 17),
             new(Grounds.Pond(Coat.Glowing(0xFF8A24), bank: 0x2E2633), 80, 96, 17),
         ],
@@ -185,8 +184,8 @@ internal static class Sceneries
         Name = "Night fortress",
         Ground = Hex(0x3F5C8C),
         Patches = Hex(0x4B4F94),
-        Road = Hex(0xB9BCDD),
-        Stone = Hex(0x8A90BC),
+        Road = Hex(0xC9CBDC),
+        Stone = Hex(0x8F93AE),
         Climate = new(Hex(0x0E1140), Hex(0x5C55AB), Skies.Stars())
         {
             Sunlight = new(0.36f, 0.36f, 0.36f),
@@ -218,7 +217,7 @@ internal static class Sceneries
         Stone = Hex(0x9C9895),
         Climate = new(Hex(0x6B6A78), Hex(0xE3C9A2), Skies.Clouds(0x8F8785, count: 30, flatness: 0.4f))
         {
-            Fog = (100, 720),
+            Fog = (130, 760),
             Skylight = new(0.7f, 0.71f, 0.75f),
             Groundlight = new(0.52f, 0.49f, 0.52f),
             Weather = Weathers.Ash,

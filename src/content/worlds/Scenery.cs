@@ -61,5 +61,9 @@ internal sealed record Landmark(Func<SceneObject> Make, float X, float Z, float 
 
     public SceneObject Place() => Make().At(X, 0, Z).Turned(yaw: Yaw).Scaled(Scale);
 
-    public bool Covers(Vector3 point) => Vector2.Distance(new(X, Z), new(point.X, point.Z)) < Clearing;
+    /// <summary>Draws the clearing out to either end along z, for a river.</summary>
+    public float Reach { get; init; }
+
+    public bool Covers(Vector3 point) =>
+        new Vector2(point.X - X, Math.Max(Math.Abs(point.Z - Z) - Reach, 0)).Length() < Clearing;
 }

@@ -53,7 +53,7 @@ internal static class Shaders
     /// <summary>Flattens a mesh along the sunlight onto the ground; its colour multiplies what is there.</summary>
     public const string Shadow = Placing + """
         const float level = 0.1;
-        const vec3 shade = vec3(0.76, 0.77, 0.84);
+        const vec3 shade = vec3(0.72, 0.74, 0.83);
 
         void main() {
             vec3 world = place();

@@ -36,10 +36,10 @@ internal static class Buildings
     });
 
     public static Mesh Tent(Coat cloth) => Mesh.Make(m => m
-        .Prism(default, new(0, 2, 0), 3.2f, 2.9f, Plaster, sides: 8, turn: 22.5f)
-        .Prism(new(0, 2, 0), new(0, 4.8f, 0), 3.5f, 0, cloth, sides: 8, turn: 22.5f)
-        .Arch(new(0, 0, -2.85f), 1.4f, 1.9f, 0x3B2F4A)
-        .Pennant(new(0, 4.6f, 0), 2, cloth));
+        .Extrude(default, [new(-3, 0), new(0, 4), new(3, 0)], 5, Plaster, edge: cloth)
+        .Extrude(default, [new(-3.08f, 0), new(0, 4.1f), new(3.08f, 0)], 1.2f, Plaster)
+        .Face(0x3B2F4A, new(-1.2f, 0, -2.55f), new(0, 2.9f, -2.55f), new(1.2f, 0, -2.55f))
+        .Pennant(new(0, 3.8f, -2.3f), 2.2f, cloth));
 
     public static Mesh Igloo() => Mesh.Make(m =>
     {

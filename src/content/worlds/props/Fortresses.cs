@@ -7,7 +7,7 @@ internal static class Fortresses
 
     public static Mesh Castle() => Mesh.Make(m =>
     {
-        Coat stone = 0x8F88B3, roof = Palette.Red;
+        Coat stone = 0x9C95C0, roof = Palette.Red;
         m.Rampart(new(0, 0, 4), new(62, 13, 6), stone.Darker(0.1f)).Rampart(new(0, 0, 3), new(22, 17, 7), stone);
         m.Gateway(stone.Lighter(0.3f), Dark);
         m.Rampart(new(0, 0, 18), new(24, 27, 14), stone.Darker(0.05f));
@@ -98,7 +98,7 @@ internal static class Fortresses
 
     public static Mesh Temple() => Mesh.Make(m =>
     {
-        Coat stone = 0x8CA08F, moss = 0x5DA653, fire = Coat.Glowing(0xB6FF5C);
+        Coat stone = 0xB8B89C, moss = 0x5DA653, fire = Coat.Glowing(0xB6FF5C);
         for (var step = 0; step < 4; step++)
         {
             var size = new Vector3(58 - step * 12, 7.5f, 36 - step * 7);
@@ -142,7 +142,7 @@ internal static class Fortresses
 
     public static Mesh Citadel() => Mesh.Make(m =>
     {
-        Coat stone = 0x57538F, roof = 0x8F3FD1, lit = Coat.Glowing(0xFFD95E);
+        Coat stone = 0x7671AB, roof = 0xA64FE0, lit = Coat.Glowing(0xFFD95E);
         m.Rampart(new(0, 0, 4), new(66, 14, 6), stone.Darker(0.12f)).Rampart(new(0, 0, 3), new(22, 19, 7), stone);
         m.Gateway(stone.Lighter(0.25f), Coat.Glowing(0x5B21A8));
         m.Rampart(new(0, 0, 18), new(36, 26, 12), stone.Darker(0.06f));
@@ -159,7 +159,7 @@ internal static class Fortresses
 
     public static Mesh Wreck() => Mesh.Make(m =>
     {
-        Coat stone = 0x77706F, rust = 0x9C5335;
+        Coat stone = 0x655E62, rust = 0x9C5335;
         Vector2[] broken =
         [
             new(-33, 0), new(-33, 12), new(-24, 13), new(-21, 7), new(-16, 9), new(-12, 18), new(-3, 19), new(1, 16),

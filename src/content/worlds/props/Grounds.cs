@@ -33,7 +33,7 @@ internal static class Grounds
             m.Taper(new(row * 2.6f, 0, 0), new(2.5f, 0.9f, 26), new(1, 25), row % 2 == 0 ? crop : crop.Darker(0.08f));
     });
 
-    /// <summary>240 long, along z.</summary>
+    /// <summary>264 long, along z.</summary>
     public static SceneObject LavaRiver()
     {
         var river = Mesh.Make(m =>
@@ -44,7 +44,7 @@ internal static class Grounds
 
             void Strip(float height, float halfWidth, Coat coat)
             {
-                for (var z = -120f; z < 120; z += 6)
+                for (var z = -132f; z < 132; z += 6)
                     m.Face(coat, Bank(z, -1), Bank(z + 6, -1), Bank(z + 6, 1), Bank(z, 1));
 
                 Vector3 Bank(float z, int side) =>
