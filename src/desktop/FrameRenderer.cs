@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Silk.NET.OpenGL;
 
 namespace Parapet.Desktop;
@@ -14,7 +15,11 @@ internal sealed class FrameRenderer
     private readonly SceneRenderer _scene;
     private readonly CanvasRenderer _canvases;
     private readonly RenderTarget _window;
-    private readonly int _affordableSamples;
+    private readonly int _samples;
+
+    /// <summary>Only on a software renderer; a graphics card multisamples.</summary>
+    private readonly SupersamplingGovernor? _governor;
+
     private readonly List<Camera> _cameras = [];
     private RenderTarget? _offscreen;
 
@@ -25,23 +30,27 @@ internal sealed class FrameRenderer
         _scene = new SceneRenderer(gl);
         _canvases = new CanvasRenderer(gl);
         var renderer = gl.GetStringS(StringName.Renderer);
-        _affordableSamples = SoftwareRenderers.Any(renderer.Contains) ? 0 : Math.Min(SmoothSamples, gl.GetInteger(GLEnum.MaxSamples));
+        if (SoftwareRenderers.Any(renderer.Contains))
+            _governor = new SupersamplingGovernor();
+        else
+            _samples = Math.Min(SmoothSamples, gl.GetInteger(GLEnum.MaxSamples));
         _scene.WarmUp(_window);
     }
 
     public void DrawToWindow()
     {
-        var scale = Math.Clamp(Screen.ResolutionScale, 0.25f, 1);
-        var samples = Screen.QualityLevel > 0 ? _affordableSamples : 0;
-        if (scale < 1)
+        var began = Stopwatch.GetTimestamp();
+        var smooths = Screen.QualityLevel > 0;
+        var scale = smooths && _governor is { IsOn: true } ? 2 : Math.Clamp(Screen.ResolutionScale, 0.25f, 1);
+        if (scale != 1)
         {
             DrawScenes(Offscreen(scale, 0));
             _offscreen!.CopyTo(_window);
             DrawInterface(_window);
         }
-        else if (samples > 0)
+        else if (smooths && _samples > 0)
         {
-            Draw(Offscreen(1, samples));
+            Draw(Offscreen(1, _samples));
             _offscreen!.CopyTo(_window);
         }
         else
@@ -50,6 +59,11 @@ internal sealed class FrameRenderer
         }
 
         _scene.EndFrame();
+        if (_governor is not null)
+        {
+            _gl.Finish();
+            _governor.Record(Stopwatch.GetElapsedTime(began));
+        }
     }
 
     /// <summary>The target may have any size, but has the screen's shape.</summary>

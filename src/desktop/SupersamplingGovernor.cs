@@ -1,0 +1,37 @@
+namespace Parapet.Desktop;
+
+/// <summary>
+/// Decides whether a software renderer can afford to draw the scenes at twice the size, which costs it far less than
+/// multisampling does. Edges are smooth for as long as that keeps the full frame rate.
+/// </summary>
+internal sealed class SupersamplingGovernor
+{
+    private const double TooSlowMilliseconds = 13;
+    private const double RoomyMilliseconds = 8.5;
+    private const double Responsiveness = 0.05;
+    private const int LeastPatience = 60;
+    private const int MostPatience = 960;
+
+    private double _average;
+    private int _frames;
+    private int _patience = LeastPatience;
+
+    public bool IsOn { get; private set; } = true;
+
+    public void Record(TimeSpan drawing)
+    {
+        // One long frame is a scene loading, and says nothing of the next.
+        _average = double.Lerp(_average, Math.Min(drawing.TotalMilliseconds, 3 * TooSlowMilliseconds), Responsiveness);
+        _frames++;
+        if (IsOn && _average > TooSlowMilliseconds)
+        {
+            // A try that fails at once makes the next wait longer, or the picture would flicker between the two.
+            _patience = _frames < MostPatience ? Math.Min(2 * _patience, MostPatience) : LeastPatience;
+            (IsOn, _frames) = (false, 0);
+        }
+        else if (!IsOn && _average < RoomyMilliseconds && _frames > _patience)
+        {
+            (IsOn, _frames) = (true, 0);
+        }
+    }
+}
