@@ -109,9 +109,9 @@ public static class Icons
     public static Sprite Gift { get; } = Icon(
         Inked("M0-22C-18-62-52-30-14-22ZM0-22C18-62 52-30 14-22Z", Gold),
         Inked(Shape.Box(76, 50, 6, y: 23).Path, Red.Darker(0.1f)),
+        Shape.Box(20, 50, y: 23).Filled(Amber, Gold),
         Inked(Shape.Box(92, 22, 6, y: -10).Path, Red),
-        Shape.Box(20, 22, y: -10).Filled(Gold),
-        Shape.Box(20, 39, y: 28.5f).Filled(Amber));
+        Shape.Box(20, 22, y: -10).Filled(Gold.Lighter(0.3f), Gold));
 
     public static Sprite Chest { get; } = Icon(
         Inked("M-46 40V-12Q-46-38-22-38H22Q46-38 46-12V40Z", Wood),
@@ -190,6 +190,10 @@ public static class Icons
 
     /// <summary>A new icon on the common sheet.</summary>
     public static Sprite Icon(params SpriteLayer[] layers) => new(Sheet, Sheet, layers);
+
+    /// <summary>With finer lines, for showing at several times the usual size.</summary>
+    public static Sprite Enlarged(this Sprite icon) =>
+        Icon([.. icon.Layers.Cast<Shape>().Select(shape => shape with { LineWidth = shape.LineWidth * 0.5f })]);
 
     /// <summary>A path in the house style: lit from above, with an ink outline.</summary>
     public static Shape Inked(string path, Colour colour) =>

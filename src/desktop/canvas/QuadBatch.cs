@@ -59,7 +59,8 @@ internal sealed unsafe class QuadBatch
         {
             vec4 texel = texture(uAtlas, vTexel.xy);
             vec4 colour = vColour * (vEdge.x == 0.0 ? texel : vec4(clamp(texel.a * vEdge.x + vEdge.y, 0.0, 1.0)));
-            oColour = colour + (colour.a - colour) * clamp(1.0 - abs(vTexel.z), 0.0, 0.5);
+            float gleam = clamp(1.0 - abs(vTexel.z), 0.0, 0.55) * max(colour.r, colour.g); // Ink stays dark.
+            oColour = colour + (colour.a - colour) * gleam;
         }
         """;
 

@@ -24,15 +24,16 @@ internal static class EndlessPage
                 Text("05:00:00", 52, Gold, 260).Aligned(Alignment.Left).Out(out menu.timer).At(190, 0)).At(0, -335),
             VideoButton("PLAY NOW", menu.OnClickStartRVEndless, 660, 204).Shining().At(0, -520),
         ];
-        return Layer([
+        return Layer(
             FeaturePage.Heading("ENDLESS", menu),
-            Plate(Plates.Slab(White, 50), Vista.Width + 54, PictureHeight + 66,
-                Plate(Vista.Siege.Paint(PictureHeight), Vista.Width, PictureHeight).At(0, 6)).At(0, 340),
             IconButton(Icons.Trophy, ShowLeaderboard, Blue).Named("Leaderboard").At(452, FeaturePage.HeadingHeight),
-            Paragraph("The horde never stops.\nHow long can you hold the wall?", 940, 54).At(0, -180),
-            .. menu.availableObjects,
-            .. menu.unavailableObjects,
-        ]);
+            FeaturePage.Contents([
+                Slab(White, Vista.Width + 54, PictureHeight + 66,
+                    Plate(Vista.Siege.Paint(PictureHeight), Vista.Width, PictureHeight).At(0, 6)).At(0, 340),
+                Paragraph("The horde never stops.\nHow long can you hold the wall?", 940, 54).At(0, -180),
+                .. menu.availableObjects,
+                .. menu.unavailableObjects,
+            ]));
     });
 
     private static void ShowLeaderboard() => SocialCenter.Instance.DisplayLeaderBoard();

@@ -45,10 +45,11 @@ internal static class FeatureButtons
         return Layer(
             Layer(
                 Blanket(0.66f),
+                Rays(620, Gold.WithAlpha(ABTest.useGameBar ? 0 : 0.8f)).At(spot.X, spot.Y),
                 Slab(Blue, 860, 240, Text(advice, 60, width: 780).At(0, 6)).At(0, -160).Popping(0.15f))
                 .Into(out menu.tutoBackground),
             tile,
-            Box(0, 0, Glow(420, Gold.WithAlpha(0.3f)), Hand().At(30, 10)).At(spot.X, spot.Y)
+            Box(0, 0, Hand().Turned(roll: 180)).At(spot.X, spot.Y + 50).Scaled(new Vector3(Math.Sign(spot.X), 1, 1))
                 .With(menu.tutoHandAnim = new Animator { Machine = Arrive }),
             Box(0, 0, Picture(Icons.Upgrade, 170).Turned(roll: 180).Named("Arrow")).At(GameBar.MiddleOf(tab), -620)
                 .With(menu.tutoArrowAnim = new Animator { Machine = Beckon }));

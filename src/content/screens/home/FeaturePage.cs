@@ -7,6 +7,10 @@ internal static class FeaturePage
 {
     public const float HeadingHeight = 866;
 
+    /// <summary>Its pieces keep clear of the game bar, and move down into its room when there is none.</summary>
+    public static SceneObject Contents(params IEnumerable<SceneObject> pieces) =>
+        Layer(pieces).At(0, ABTest.useGameBar ? 0 : -120);
+
     /// <summary>The page's name and the way back, which the page hides while the game bar does that job.</summary>
     /// <param name="shift">Moves the name aside, on a page that shows the money.</param>
     public static SceneObject Heading(string title, FeatureMenu page, float shift = 0) => Layer(

@@ -27,10 +27,10 @@ internal static class GiftScreens
 
     public static RandomGiftRvMenu RandomGift() => Popup<RandomGiftRvMenu>(menu =>
     {
-        menu.currencySprite = Icons.Coins;
+        menu.currencySprite = Icons.Coins.Enlarged();
         return Showcase(
             Banner(Red, "MYSTERY GIFT"),
-            Box(0, 0, Picture(Icons.Gift, 520).Out(out menu.giftIcon).Hovering(24), GiftCard(menu)),
+            Box(0, 0, Picture(Icons.Gift.Enlarged(), 560).Out(out menu.giftIcon).Hovering(24), GiftCard(menu)),
             Offer(menu, "OPEN", watch: null, skip: null),
             Onward(onClick: null).Out(out menu.closeButton).Fading(out menu.continueCanvasGroup)
                 .Sounding(ScreenSounds.Jackpot),
@@ -64,14 +64,15 @@ internal static class GiftScreens
 
     private static SceneObject Onward(Action? onClick) => GoButton("CONTINUE", onClick, 634, 190).At(0, ButtonHeight);
 
-    /// <summary>The rules colour its two grounds, and clear them when the gift is money.</summary>
+    /// <summary>The rules colour its two panels, either way round, and clear them when the gift is money.</summary>
     private static SceneObject GiftCard(RandomGiftRvMenu menu) =>
-        Slab(White, 560, 760,
-                Plate(Plates.Flat(32), 490, 116, Text("", 64, width: 450).Out(out menu.rewardText))
-                    .Out(out menu.rewardBackgroundA).At(0, 288),
-                Glow(560, White.WithAlpha(0.7f)).At(0, 20),
-                Picture(null, 400).Out(out menu.rewardIcon).At(0, 20),
-                Widgets.Grading(92, out menu.starGrading).At(0, -200),
-                Text("", 66, width: 500).Out(out menu.rewardDescription).At(0, -292))
-            .Out(out menu.rewardBackgroundB).Fading(out menu.rewardCanvasGroup).Bouncing(out menu.bouncer).At(0, -90);
+        Slab(Blue, 580, 800,
+                Plate(Plates.Flat(32), 510, 110, Text("", 64, width: 470).Out(out menu.rewardText))
+                    .Out(out menu.rewardBackgroundB).At(0, 310),
+                Plate(Plates.Flat(32), 510, 490,
+                    Glow(490, White.WithAlpha(0.8f)).At(0, 20),
+                    Picture(null, 400).Out(out menu.rewardIcon).At(0, 20),
+                    Widgets.Grading(92, out menu.starGrading).At(0, -190)).Out(out menu.rewardBackgroundA).At(0, -6),
+                Text("", 66, width: 500).Out(out menu.rewardDescription).At(0, -312))
+            .Fading(out menu.rewardCanvasGroup).Bouncing(out menu.bouncer).At(0, -90);
 }

@@ -22,7 +22,7 @@ internal static class MoneyOffers
         Rays(1300).At(0, 250),
         Banner(Violet, "WELCOME BACK", "OFFLINE EARNINGS").At(0, 590),
         Box(0, 0,
-            Picture(Icons.Chest, 330).At(0, 20),
+            Picture(Icons.Chest.Enlarged(), 350).At(0, 20),
             Picture(Icons.Coins, 190).At(-150, -60),
             Picture(Icons.Coins, 160).At(150, -74)).Hovering().At(0, 250),
         Widgets.MultipliedReward(menu).At(0, -400)));

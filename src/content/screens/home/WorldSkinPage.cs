@@ -11,10 +11,10 @@ internal static class WorldSkinPage
 
     public static WorldSkinMenu Build() => Page<WorldSkinMenu>(Violet, menu => Layer(
         FeaturePage.Heading("WORLD SKINS", menu),
-        Column(50,
+        FeaturePage.Contents(Column(50,
             Card(WorldSkin.Default, "CLASSIC", "Each world's own scenery", Vista.Meadow),
             Card(WorldSkin.DesolatedEarth, "DESOLATED EARTH", "Ash and dead trees", Vista.Ashes, isPremium: true))
-            .At(0, 60)));
+            .At(0, 80))));
 
     private static SceneObject Card(WorldSkin kind, string title, string about, Vista vista, bool isPremium = false)
     {

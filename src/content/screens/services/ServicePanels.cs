@@ -52,7 +52,7 @@ internal static class ServicePanels
     private static SceneObject Consent(ConsentPanel panel) => Panel("PRIVACY", Blue,
         Picture(Icons.Shield, 190),
         Paragraph("May the game keep a journal of how you play?", 760, 52),
-        Paragraph("It is a file on this computer and is sent nowhere. You can answer anew at any time.", 760, 38, Mist)
+        Paragraph("It stays in a file on this computer.\nYou can change your mind at any time.", 760, 38, Mist)
             .Plain(),
         Gap(0),
         Row(36,
@@ -70,7 +70,7 @@ internal static class ServicePanels
             Picture(Icons.Trophy, 170),
             Column(12, [
                 .. panel.rows.Select(row => row.Root),
-                Paragraph("No runs yet.\nPlay the endless mode to set a score!", 780).Into(out panel.emptyNotice),
+                Paragraph("No runs yet.\nBe the first on the board!", 780).Into(out panel.emptyNotice),
             ]),
             CloseButton(panel.Close)).Popping();
     }
