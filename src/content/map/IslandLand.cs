@@ -51,13 +51,16 @@ internal sealed class IslandLand
     /// <summary>Its territories are in the order of the battles.</summary>
     public SceneObject Root { get; }
 
+    /// <summary>A speck that takes the territory's colour, so that the rest of a mesh keeps its own.</summary>
+    private static Mesh Turf => field ??= Mesh.Make(m => m.Disc(default, 0.1f, Coat.Tint, sides: 3));
+
     private static Mesh Flag => field ??= Mesh.Make(m => m
         .Tube(default, new(0, 4.8f, 0), 0.13f, 0.11f, 0x8A5A34, sides: 5)
         .Ball(new(0, 4.9f, 0), 0.26f, Palette.Gold, sides: 6)
         .Sheet(Coat.Glowing(Palette.Blue, 0.7f), new(0, 4.6f, 0), new(2.5f, 4.4f, 0.2f), new(1.9f, 3.7f, 0), new(2.5f, 2.9f, -0.2f), new(0, 2.9f, 0))
-        .Disc(default, 0.1f, Coat.Tint, sides: 3));
+        .Append(Turf));
 
-    private static Mesh Camp => field ??= Mesh.Make(m => m.Append(Buildings.Tent(Palette.Red)).Disc(default, 0.1f, Coat.Tint, sides: 3));
+    private static Mesh Camp => field ??= Mesh.Make(m => m.Append(Buildings.Tent(Palette.Red)).Append(Turf));
 
     private int LastStop => _island.Stops.Length - 1;
 

@@ -33,21 +33,8 @@ internal static class Sea
         .Turn("", Axes.Forward, (0, -5), (2, 5), (4, -5))
         .Move("", (0, default), (1, Axes.Up * 0.15f), (3, Axes.Down * 0.15f), (4, default)));
 
-    private static Mesh Water => field ??= Mesh.Make(m =>
-    {
-        for (var row = 0; row <= Rows; row++)
-        {
-            for (var column = 0; column <= Columns; column++)
-            {
-                var point = Corner + new Vector3(column, 0, row) * Cell;
-                var corner = m.AddVertex(point, Axes.Up, Coat.Glowing(ColourAt(point)));
-                if (row == 0 || column == 0)
-                    continue;
-                m.AddTriangle(corner - 1, corner, corner - Columns - 1);
-                m.AddTriangle(corner - 1, corner - Columns - 1, corner - Columns - 2);
-            }
-        }
-    });
+    private static Mesh Water => field ??= Mesh.Make(m => m.Grid(
+        Columns, Rows, (column, row) => Corner + new Vector3(column, 0, row) * Cell, point => Coat.Glowing(ColourAt(point))));
 
     private static Mesh Boat => field ??= Mesh.Make(m => m
         .Loft(

@@ -240,7 +240,7 @@ internal static class Sceneries
     };
 
     /// <summary>In campaign order; the worlds repeat after the last.</summary>
-    public static Scenery Of(int world) => (world % 7) switch
+    public static Scenery Of(int world) => (world % GlobalGameSettings.WorldCount) switch
     {
         0 => Meadow,
         1 => Desert,

@@ -38,19 +38,10 @@ internal static class Terrain
     private static void Land(MeshBuilder m, Scenery scenery)
     {
         const int Side = 32;
-        for (var row = 0; row <= Side; row++)
-        {
-            for (var column = 0; column <= Side; column++)
-            {
-                var point = new Vector3(Spaced(column), 0, 110 + Spaced(row));
-                var mottle = Maths.InverseLerp(0.38f, 0.68f, Maths.Perlin(point.X / 31 + 9, point.Z / 37));
-                var corner = m.AddVertex(point, Axes.Up, Colour.Lerp(scenery.Ground, scenery.Patches, mottle));
-                if (row == 0 || column == 0)
-                    continue;
-                m.AddTriangle(corner - 1, corner, corner - Side - 1);
-                m.AddTriangle(corner - 1, corner - Side - 1, corner - Side - 2);
-            }
-        }
+        m.Grid(Side, Side, (column, row) => new Vector3(Spaced(column), 0, 110 + Spaced(row)), Mottled);
+
+        Coat Mottled(Vector3 point) => Colour.Lerp(
+            scenery.Ground, scenery.Patches, Maths.InverseLerp(0.38f, 0.68f, Maths.Perlin(point.X / 31 + 9, point.Z / 37)));
 
         static float Spaced(int step)
         {

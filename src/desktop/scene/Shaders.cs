@@ -42,7 +42,7 @@ internal static class Shaders
             vec3 facing = normalize(vec4(normal, 0.0) * placement);
             vec3 light = mix(groundlight, skylight, facing.y * 0.5 + 0.5) + sunlight * max(dot(facing, toSun), 0.0);
             light = mix(light, vec3(1.0), max(traits.y, surface.y));
-            vec2 waves = wave(vec2(dot(world.xz, vec2(0.031, 0.017)), dot(world.xz, vec2(-0.013, 0.043))) + shimmerOffset);
+            vec2 waves = wave(world.xz * mat2(0.031, 0.017, -0.013, 0.043) + shimmerOffset);
             light += waves.x * waves.y * surface.z;
 
             vec3 lit = paint.rgb * mix(vec3(1.0), tint.rgb, max(traits.x, surface.x)) * light + emissionAndStride.rgb;

@@ -26,18 +26,6 @@ internal sealed class SkyPainter(GL gl)
         _grid.Draw([default]);
     }
 
-    private static void Grid(MeshBuilder m)
-    {
-        for (var row = 0; row <= Rows; row++)
-        {
-            for (var column = 0; column <= Columns; column++)
-            {
-                var corner = m.AddVertex(new Vector3(2f * column / Columns - 1, 2f * row / Rows - 1, 0), Axes.Back, Colour.White);
-                if (row == 0 || column == 0)
-                    continue;
-                m.AddTriangle(corner, corner - 1, corner - Columns - 1);
-                m.AddTriangle(corner - 1, corner - Columns - 2, corner - Columns - 1);
-            }
-        }
-    }
+    private static void Grid(MeshBuilder m) =>
+        m.Grid(Columns, Rows, (column, row) => new(2f * column / Columns - 1, 2f * row / Rows - 1, 0), _ => Coat.Tint);
 }

@@ -18,7 +18,7 @@ internal static class Buildings
             .Box(new(0, 0, 5), new(0.4f, 0.4f, 10), Timber)
             .Box(new(1.4f, 0, 6.2f), new(2.5f, 0.15f, 7.4f), 0xFFFFFF)));
         return new SceneObject("Windmill", new MeshRenderer(tower) { CastsShadow = true }).Holding(
-            new SceneObject("Sails", new MeshRenderer(sails), new Rotator { speed = 35 }).At(0, 13, -4.9f).Turned(pitch: -90, roll: 0));
+            new SceneObject("Sails", new MeshRenderer(sails), new Rotator { speed = 35 }).At(0, 13, -4.9f).Turned(pitch: -90));
     }
 
     public static Mesh Cottage(Coat roof) => Mesh.Make(m => m

@@ -9,20 +9,17 @@ public static class BlockShapes
         var half = size / 2;
         bevel = Math.Min(bevel, 0.98f * Math.Min(half.X, Math.Min(half.Y, half.Z)));
         if (bevel <= 0)
-            return m.Loft(coat, [Level(-half.Y, half.X, half.Z), Level(half.Y, half.X, half.Z)]);
+            return m.Taper(centre - Axes.Up * half.Y, size, new Vector2(size.X, size.Z), coat);
 
         return m.Loft(coat,
         [
             Bevelled(-half.Y, 0), Bevelled(bevel - half.Y, bevel), Bevelled(half.Y - bevel, bevel), Bevelled(half.Y, 0),
         ]);
 
-        Vector3[] Level(float y, float x, float z) =>
-            [centre + new Vector3(-x, y, z), centre + new Vector3(x, y, z), centre + new Vector3(x, y, -z), centre + new Vector3(-x, y, -z)];
-
         Vector3[] Bevelled(float y, float reach)
         {
-            var wide = Level(y, half.X - bevel + reach, half.Z - bevel);
-            var deep = Level(y, half.X - bevel, half.Z - bevel + reach);
+            var wide = Oblong(centre + Axes.Up * y, half.X - bevel + reach, half.Z - bevel);
+            var deep = Oblong(centre + Axes.Up * y, half.X - bevel, half.Z - bevel + reach);
             return [wide[0], deep[0], deep[1], wide[1], wide[2], deep[2], deep[3], wide[3]];
         }
     }
@@ -39,13 +36,8 @@ public static class BlockShapes
     }
 
     /// <summary>A block whose top has another width and depth than its foot: a roof, a buttress, a pyramid.</summary>
-    public static MeshBuilder Taper(this MeshBuilder m, Vector3 foot, Vector3 size, Vector2 top, Coat coat)
-    {
-        return m.Loft(coat, [Level(0, size.X / 2, size.Z / 2), Level(size.Y, top.X / 2, top.Y / 2)]);
-
-        Vector3[] Level(float y, float x, float z) =>
-            [foot + new Vector3(-x, y, z), foot + new Vector3(x, y, z), foot + new Vector3(x, y, -z), foot + new Vector3(-x, y, -z)];
-    }
+    public static MeshBuilder Taper(this MeshBuilder m, Vector3 foot, Vector3 size, Vector2 top, Coat coat) =>
+        m.Loft(coat, [Oblong(foot, size.X / 2, size.Z / 2), Oblong(foot + Axes.Up * size.Y, top.X / 2, top.Y / 2)]);
 
     /// <summary>A faceted cylinder, or with an end radius of 0 a spike. The far end is painted <paramref name="cap"/>.</summary>
     public static MeshBuilder Prism(
@@ -114,4 +106,11 @@ public static class BlockShapes
 
         return m;
     }
+
+    /// <summary>Level, clockwise from above, and reaching that far each way.</summary>
+    private static Vector3[] Oblong(Vector3 centre, float x, float z) =>
+    [
+        centre + new Vector3(-x, 0, z), centre + new Vector3(x, 0, z),
+        centre + new Vector3(x, 0, -z), centre + new Vector3(-x, 0, -z),
+    ];
 }

@@ -22,6 +22,25 @@ public static class FlatShapes
     public static MeshBuilder Sheet(this MeshBuilder m, Coat coat, params ReadOnlySpan<Vector3> corners) =>
         m.Face(coat, corners).Face(coat, [.. Enumerable.Reverse(corners.ToArray())]);
 
+    /// <summary>Land or water: cells that share their corners. It faces up if columns run along x and rows along z.</summary>
+    public static MeshBuilder Grid(this MeshBuilder m, int columns, int rows, Func<int, int, Vector3> cornerAt, Func<Vector3, Coat> coatAt)
+    {
+        for (var row = 0; row <= rows; row++)
+        {
+            for (var column = 0; column <= columns; column++)
+            {
+                var point = cornerAt(column, row);
+                var corner = m.AddVertex(point, Axes.Up, coatAt(point));
+                if (row == 0 || column == 0)
+                    continue;
+                m.AddTriangle(corner - 1, corner, corner - columns - 1);
+                m.AddTriangle(corner - 1, corner - columns - 1, corner - columns - 2);
+            }
+        }
+
+        return m;
+    }
+
     /// <summary>Faces up. With a <paramref name="rim"/> the colour runs from the middle out to it.</summary>
     public static MeshBuilder Disc(
         this MeshBuilder m, Vector3 centre, float radius, Coat coat, int sides = 12, Coat? rim = null) =>
