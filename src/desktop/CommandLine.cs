@@ -34,9 +34,15 @@ public static class CommandLine
             HelpName = "N",
             CustomParser = ParseSeed,
         };
-        var development = new Option<bool>("--dev") { Description = "Runs as a development build, with the debug tools." };
+        var development = new Option<bool>("--dev")
+        {
+            Description = "Runs as a development build, with the debug tools.",
+        };
 
-        var command = new RootCommand("Hold the wall against a thousand little soldiers.") { folder, size, seed, development };
+        var command = new RootCommand("Hold the wall against a thousand little soldiers.")
+        {
+            Options = { folder, size, seed, development },
+        };
         command.SetAction(given => play(
             new HostOptions
             {
@@ -65,12 +71,14 @@ public static class CommandLine
     private static (int Width, int Height)? ParseSize(ArgumentResult result)
     {
         var text = result.Tokens[0].Value;
-        if (text.Split('x', 'X') is [var first, var second] && IsSide(first, out var width) && IsSide(second, out var height))
+        if (text.Split('x', 'X') is [var first, var second] && IsSide(first, out var width)
+            && IsSide(second, out var height))
             return (width, height);
 
         result.AddError($"'{text}' is not a size such as 540x960, with sides from {SmallestSide} to {LargestSide}.");
         return null;
 
-        static bool IsSide(string text, out int side) => int.TryParse(text, out side) && side is >= SmallestSide and <= LargestSide;
+        static bool IsSide(string text, out int side) =>
+            int.TryParse(text, out side) && side is >= SmallestSide and <= LargestSide;
     }
 }

@@ -9,7 +9,10 @@ internal sealed class FrameRenderer
     private const int SmoothSamples = 4;
 
     private static readonly Colour NoScene = Colour.Hex(0x1E2447);
-    private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "SwiftShader", "Software", "Basic Render"];
+    private static readonly string[] SoftwareRenderers =
+    [
+        "llvmpipe", "softpipe", "SwiftShader", "Software", "Basic Render",
+    ];
 
     private readonly GL _gl;
     private readonly SceneRenderer _scene;
@@ -73,11 +76,14 @@ internal sealed class FrameRenderer
         DrawInterface(target);
     }
 
+    private static bool PaintsOverAll(Camera camera) =>
+        camera is { ClearMode: not ClearMode.Nothing, Viewport: { Width: 1, Height: 1 } };
+
     private void DrawScenes(RenderTarget target)
     {
         _canvases.Warm();
         FindSceneCameras();
-        if (_cameras is not [{ ClearMode: not ClearMode.Nothing, Viewport: { Width: 1, Height: 1 } }, ..])
+        if (_cameras is not [var first, ..] || !PaintsOverAll(first))
         {
             target.Bind();
             target.Clear(NoScene);
@@ -119,9 +125,7 @@ internal sealed class FrameRenderer
             _cameras.Insert(place, camera);
         }
 
-        var lastCover = _cameras.FindLastIndex(
-            static camera => camera is { ClearMode: not ClearMode.Nothing, Viewport: { Width: 1, Height: 1 } });
-        _cameras.RemoveRange(0, Math.Max(lastCover, 0));
+        _cameras.RemoveRange(0, Math.Max(_cameras.FindLastIndex(PaintsOverAll), 0));
     }
 
     private RenderTarget Offscreen(float scale, int samples)

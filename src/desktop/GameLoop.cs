@@ -4,13 +4,17 @@ using System.Threading;
 
 namespace Parapet.Desktop;
 
-/// <summary>Runs as many fixed frames as real time asks for and draws the last, until the player or the system quits.</summary>
+/// <summary>
+/// Runs as many fixed frames as real time asks for and draws the last, until the player or the system quits.
+/// </summary>
 internal sealed class GameLoop : IDisposable
 {
     /// <summary>A machine slower than this runs in slow motion rather than fall ever further behind.</summary>
     private const int MostStepsPerDrawing = 6;
 
-    /// <summary>A drawing that took this close to a whole number of frames counts as exactly that, so motion is even.</summary>
+    /// <summary>
+    /// A drawing that took this close to a whole number of frames counts as exactly that, so motion is even.
+    /// </summary>
     private const double BeatTolerance = 0.06;
 
     private const int MinimisedNapMilliseconds = 50;
@@ -34,7 +38,9 @@ internal sealed class GameLoop : IDisposable
     }
 
     private static double FramesPerDrawing =>
-        Screen.TargetFrameRate > 0 ? Math.Clamp((double)Clock.FramesPerSecond / Screen.TargetFrameRate, 1, MostStepsPerDrawing) : 1;
+        Screen.TargetFrameRate > 0
+            ? Math.Clamp((double)Clock.FramesPerSecond / Screen.TargetFrameRate, 1, MostStepsPerDrawing)
+            : 1;
 
     public void Run()
     {

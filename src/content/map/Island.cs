@@ -7,7 +7,8 @@ namespace Parapet.Content;
 /// <param name="Beach">The rim at the foot of the cliffs.</param>
 /// <param name="Stops">Its eight battles, from south to north.</param>
 /// <param name="Sights">Each stands on a piece of land of its own.</param>
-internal sealed record Island(Colour Sea, Colour Turf, Colour Cliff, Colour Beach, (float X, float Z)[] Stops, Func<Landmark[]> Sights)
+internal sealed record Island(
+    Colour Sea, Colour Turf, Colour Cliff, Colour Beach, (float X, float Z)[] Stops, Func<Landmark[]> Sights)
 {
     public static Island[] All { get; } =
     [
@@ -76,7 +77,9 @@ internal sealed record Island(Colour Sea, Colour Turf, Colour Cliff, Colour Beac
     public static IEnumerable<Vector3> Route =>
         All.SelectMany((island, world) => island.Stops.Select((_, battle) => Middle(world) + island.Stop(battle)));
 
-    /// <summary>The islands lie to and fro, so that the bridge from one to the next passes beside its fortress.</summary>
+    /// <summary>
+    /// The islands lie to and fro, so that the bridge from one to the next passes beside its fortress.
+    /// </summary>
     public static Vector3 Middle(int world) => new(world % 2 * 58, 0, world * 66);
 
     public Vector3 Stop(int battle) => new(Stops[battle].X, 0, Stops[battle].Z);

@@ -14,10 +14,12 @@ internal sealed class IslandLand
 
     private static readonly Vector3 FortressOffset = new(0, 0, 3.8f);
 
-    /// <summary>The materials of the two looks differ in "_AnimProgress", which raises the flag and strikes the tent.</summary>
-    private static readonly BakedMotion ShownWhenWon = new(progress => new MotionPose(default, Quaternion.Identity, progress));
+    /// <summary>
+    /// The materials of the two looks differ in "_AnimProgress", which raises the flag and strikes the tent.
+    /// </summary>
+    private static readonly BakedMotion ShownWhenWon = new(won => new(default, Quaternion.Identity, Scale: won));
 
-    private static readonly BakedMotion GoneWhenWon = new(progress => new MotionPose(default, Quaternion.Identity, 1 - progress));
+    private static readonly BakedMotion GoneWhenWon = new(won => new(default, Quaternion.Identity, Scale: 1 - won));
 
     private readonly Island _island;
     private readonly Scenery _scenery;
@@ -57,14 +59,17 @@ internal sealed class IslandLand
     private static Mesh Flag => field ??= Mesh.Make(m => m
         .Tube(default, new(0, 4.8f, 0), 0.13f, 0.11f, 0x8A5A34, sides: 5)
         .Ball(new(0, 4.9f, 0), 0.26f, Palette.Gold, sides: 6)
-        .Sheet(Coat.Glowing(Palette.Blue, 0.7f), new(0, 4.6f, 0), new(2.5f, 4.4f, 0.2f), new(1.9f, 3.7f, 0), new(2.5f, 2.9f, -0.2f), new(0, 2.9f, 0))
+        .Sheet(
+            Coat.Glowing(Palette.Blue, 0.7f), new(0, 4.6f, 0), new(2.5f, 4.4f, 0.2f), new(1.9f, 3.7f, 0),
+            new(2.5f, 2.9f, -0.2f), new(0, 2.9f, 0))
         .Append(Turf));
 
     private static Mesh Camp => field ??= Mesh.Make(m => m.Append(Buildings.Tent(Palette.Red)).Append(Turf));
 
     private int LastStop => _island.Stops.Length - 1;
 
-    private static SceneObject Coloured(string name, MeshRenderer renderer) => new(name, renderer, new WorldColoredProps());
+    private static SceneObject Coloured(string name, MeshRenderer renderer) =>
+        new(name, renderer, new WorldColoredProps());
 
     /// <summary>What is left of the outline on the near side of the border between two plots.</summary>
     private static Vector3[] Cut(Vector3[] outline, Vector3 own, Vector3 other)
@@ -94,9 +99,12 @@ internal sealed class IslandLand
         });
         var territory = new SceneObject($"Territory {battle + 1}", new LxMapTerritory()).Holding(
             Coloured("Land", new MeshRenderer(land)),
-            Coloured("Flag", new MeshRenderer(Flag) { Motion = ShownWhenWon, CastsShadow = true }).At(_plots[battle] + Axes.Up * 0.5f));
+            Coloured("Flag", new MeshRenderer(Flag) { Motion = ShownWhenWon, CastsShadow = true })
+                .At(_plots[battle] + Axes.Up * 0.5f));
         if (battle != LastStop && FreeSpot(_plots[battle], room: 1.7f) is { } spot)
-            territory.Holding(Coloured("Camp", new MeshRenderer(Camp) { Motion = GoneWhenWon, CastsShadow = true }).At(spot).Turned(yaw: 30).Scaled(0.45f));
+            territory.Holding(
+                Coloured("Camp", new MeshRenderer(Camp) { Motion = GoneWhenWon, CastsShadow = true })
+                    .At(spot).Turned(yaw: 30).Scaled(0.45f));
         return territory;
     }
 
@@ -114,11 +122,13 @@ internal sealed class IslandLand
     private void Plot(MeshBuilder m, int plot, Coat turf)
     {
         var centre = _plots[plot];
-        var edge = _plots.Where(other => other != centre).Aggregate(Coast(plot, 0, 0), (outline, other) => Cut(outline, centre, other));
+        var edge = _plots.Where(other => other != centre)
+            .Aggregate(Coast(plot, 0, 0), (outline, other) => Cut(outline, centre, other));
         var (top, lip, foot) = (Level(0, 0.22f), Level(-0.45f, 0), Level(BeachLevel, 0.1f));
         m.Face(turf, top).Band(turf.Darker(0.08f), lip, top).Band(_island.Cliff, foot, lip);
 
-        Vector3[] Level(float y, float inset) => [.. edge.Select(point => Vectors.MoveTowards(point, centre, inset) with { Y = y })];
+        Vector3[] Level(float y, float inset) =>
+            [.. edge.Select(point => Vectors.MoveTowards(point, centre, inset) with { Y = y })];
     }
 
     private void Shore(MeshBuilder m)
@@ -138,7 +148,9 @@ internal sealed class IslandLand
         var trees = Maths.RoundToInt(1.3f + 1.9f * _scenery.Woodedness);
         for (var i = 0; i < trees + 2; i++)
         {
-            var (mesh, scale, room) = i < trees ? (_dice.Pick(_scenery.Trees), 0.44f, 1.1f) : (_dice.Pick(_scenery.Litter), 0.5f, 0.7f);
+            var (mesh, scale, room) = i < trees
+                ? (_dice.Pick(_scenery.Trees), 0.44f, 1.1f)
+                : (_dice.Pick(_scenery.Litter), 0.5f, 0.7f);
             if (FreeSpot(plot, room) is { } spot)
             {
                 yield return new SceneObject("Greenery", new MeshRenderer(mesh) { CastsShadow = true })
@@ -152,11 +164,14 @@ internal sealed class IslandLand
     {
         for (var tries = 0; tries < 40; tries++)
         {
-            var spot = plot + Rotations.Euler(0, _dice.Range(0f, 360), 0).Rotate(Axes.Forward * _dice.Range(3.4f, 5.7f));
+            var bearing = Rotations.Euler(0, _dice.Range(0f, 360), 0);
+            var spot = plot + bearing.Rotate(Axes.Forward * _dice.Range(3.4f, 5.7f));
             var hidden = spot + Axes.Forward * 2.2f;
             var isClear = DistanceToRoute(spot) > 1.1f + room && DistanceToRoute(hidden) > 0.8f + room
                 && Vector3.Distance(spot, _plots[LastStop] + FortressOffset) > 7.5f
-                && _route.All(stop => Vector3.Distance(stop, hidden) > 2.6f + room && Vector3.Distance(stop + Axes.Forward * 3, spot) > 1.6f + room)
+                && _route.All(
+                    stop => Vector3.Distance(stop, hidden) > 2.6f + room
+                        && Vector3.Distance(stop + Axes.Forward * 3, spot) > 1.6f + room)
                 && !_sights.Any(sight => sight.Covers(spot))
                 && _taken.TrueForAll(other => Vector3.Distance(other, spot) > 1.1f + room);
             if (isClear)

@@ -10,7 +10,9 @@ internal static class MapMarkers
     private static readonly Material Boss = new() { Name = "Boss", Colour = Palette.Red };
 
     private static readonly Mesh Plinth = Mesh.Make(m => m
-        .Lathe(default, Axes.Up, [(2.15f, 0), (2.15f, 0.2f), (2, 0.34f), (0, 0.34f)], Coat.Glowing(0xFFFFFF, 0.4f), sides: 24)
+        .Lathe(
+            default, Axes.Up, [(2.15f, 0), (2.15f, 0.2f), (2, 0.34f), (0, 0.34f)], Coat.Glowing(0xFFFFFF, 0.4f),
+            sides: 24)
         .Lathe(default, Axes.Up, [(1.62f, 0.3f), (1.62f, 0.45f), (1.5f, Top), (0, Top)], Coat.Tint, sides: 24));
 
     private static readonly ParticleStyle Shockwave = new()
@@ -57,7 +59,8 @@ internal static class MapMarkers
     {
         var marker = new MeshRenderer(Plinth, isBoss ? Boss : Ahead);
         var stand = new SceneObject("Stand").At(0, Top, 0).Turned(yaw: 165);
-        var conquest = new SceneObject("Conquest", new ParticleEmitter(Shockwave), new ParticleEmitter(Smoke), new ParticleEmitter(Stars));
+        var conquest = new SceneObject(
+            "Conquest", new ParticleEmitter(Shockwave), new ParticleEmitter(Smoke), new ParticleEmitter(Stars));
         var node = new LxMapNode
         {
             targetReference = stand.Transform,
@@ -77,7 +80,13 @@ internal static class MapMarkers
         var paint = Material.Unlit(Colour.White);
         paint.SetFloat(MaterialProperty.PannerSpeed, 0.5f);
         var line = new LineRenderer { Material = paint, Width = 0.55f, DashLength = 1.5f, LiesFlat = true };
-        var spline = new LxMapSplines { world = world, nextWorld = next, splineRenderer = line, offset = Axes.Up * (0.14f - Top) };
+        var spline = new LxMapSplines
+        {
+            world = world,
+            nextWorld = next,
+            splineRenderer = line,
+            offset = Axes.Up * (0.14f - Top),
+        };
         spline.RefreshSpline();
         var trodden = Material.Unlit(Palette.Ink.WithAlpha(0.17f));
         trodden.RenderQueue = paint.RenderQueue - 1;
@@ -93,11 +102,23 @@ internal static class MapMarkers
         var run = new AnimationClip("Run", 1) { Loops = true }
             .Turn("Knight", Axes.Right, (0, 12), (1, 12))
             .Scale("Halo", (0, 0), (1, 0))
-            .Drive<MeshRenderer>("Knight", static (knight, size) => knight.StrideSize = size, Curve.Constant(1), rest: 0);
-        var animator = new Animator { Machine = new AnimationMachine(idle, run).Go(idle, run, If.True("Run")).Go(run, idle, If.False("Run")) };
+            .Drive<MeshRenderer>(
+                "Knight", static (knight, size) => knight.StrideSize = size, Curve.Constant(1), rest: 0);
+        var animator = new Animator
+        {
+            Machine = new AnimationMachine(idle, run).Go(idle, run, If.True("Run")).Go(run, idle, If.False("Run")),
+        };
 
-        var knight = new MeshRenderer(Mesh.Make(Commander)) { StrideRate = 3, StrideSize = 0, StrideBounce = 0.2f, CastsShadow = true };
-        var halo = Mesh.Make(m => m.Disc(default, 1.65f, Palette.Gold, sides: 24).Ring(default, 2.45f, 2.8f, Palette.Gold.Lighter(0.2f), sides: 32));
+        var knight = new MeshRenderer(Mesh.Make(Commander))
+        {
+            StrideRate = 3,
+            StrideSize = 0,
+            StrideBounce = 0.2f,
+            CastsShadow = true,
+        };
+        var halo = Mesh.Make(
+            m => m.Disc(default, 1.65f, Palette.Gold, sides: 24)
+                .Ring(default, 2.45f, 2.8f, Palette.Gold.Lighter(0.2f), sides: 32));
         var agent = new SceneObject("Agent").Holding(new SceneObject("Figure", animator).Holding(
             new SceneObject("Knight", knight).Scaled(2.1f),
             new SceneObject("Halo", new MeshRenderer(halo, new Material { Glow = 1 })).At(0, 0.03f, 0)));
@@ -112,7 +133,9 @@ internal static class MapMarkers
         m.Torus(new(0, 0.92f, 0), Axes.Up, 0.32f, 0.07f, Palette.Gold, sides: 10, rings: 4);
         m.Ball(new(0, 1.95f, 0), 0.44f, 0xFFD3A8).Dome(new(0, 2.08f, -0.03f), new(0.5f, 0.48f, 0.5f), steel);
         m.Ball(new(0, 2.62f, -0.12f), new Vector3(0.12f, 0.22f, 0.42f), Palette.Red, sides: 8);
-        m.Sheet(Palette.Red, new(-0.3f, 1.6f, -0.3f), new(0.3f, 1.6f, -0.3f), new(0.52f, 0.45f, -0.62f), new(-0.52f, 0.45f, -0.62f));
+        m.Sheet(
+            Palette.Red, new(-0.3f, 1.6f, -0.3f), new(0.3f, 1.6f, -0.3f), new(0.52f, 0.45f, -0.62f),
+            new(-0.52f, 0.45f, -0.62f));
         m.Mirrored(() => m
             .Ball(new(0.16f, 1.95f, 0.4f), 0.06f, Palette.Ink, sides: 6)
             .Ball(new(0.42f, 1.5f, 0), 0.2f, steel, sides: 8)

@@ -12,7 +12,8 @@ internal static class Sea
     private static readonly ParticleStyle Wavelets = new()
     {
         Mesh = Mesh.Make(m => m.Face(
-            Coat.Tint, new(-1, 0, 0), new(-0.5f, 0, 0.05f), new(0, 0, 0.3f), new(0.5f, 0, 0.05f), new(1, 0, 0), new(0.5f, 0, -0.1f),
+            Coat.Tint, new(-1, 0, 0), new(-0.5f, 0, 0.05f), new(0, 0, 0.3f), new(0.5f, 0, 0.05f), new(1, 0, 0),
+            new(0.5f, 0, -0.1f),
             new(0, 0, 0.05f), new(-0.5f, 0, -0.1f))),
         Material = Material.Unlit(Colour.White.WithAlpha(0.5f)),
         Facing = ParticleFacing.Aligned,
@@ -34,14 +35,18 @@ internal static class Sea
         .Move("", (0, default), (1, Axes.Up * 0.15f), (3, Axes.Down * 0.15f), (4, default)));
 
     private static Mesh Water => field ??= Mesh.Make(m => m.Grid(
-        Columns, Rows, (column, row) => Corner + new Vector3(column, 0, row) * Cell, point => Coat.Glowing(ColourAt(point))));
+        Columns, Rows, (column, row) => Corner + new Vector3(column, 0, row) * Cell,
+        point => Coat.Glowing(ColourAt(point))));
 
     private static Mesh Boat => field ??= Mesh.Make(m => m
         .Loft(
             0xA9663A,
             [
                 [new(0, 0, 1.7f), new(0.5f, 0, 0.4f), new(0.4f, 0, -1.3f), new(-0.4f, 0, -1.3f), new(-0.5f, 0, 0.4f)],
-                [new(0, 0.8f, 2.4f), new(0.95f, 0.7f, 0.6f), new(0.75f, 0.7f, -1.6f), new(-0.75f, 0.7f, -1.6f), new(-0.95f, 0.7f, 0.6f)],
+                [
+                    new(0, 0.8f, 2.4f), new(0.95f, 0.7f, 0.6f), new(0.75f, 0.7f, -1.6f), new(-0.75f, 0.7f, -1.6f),
+                    new(-0.95f, 0.7f, 0.6f),
+                ],
             ],
             cap: 0xE0BC85)
         .Pennant(new(0, 2.9f, 0.3f), 1.4f, Palette.Blue)
@@ -50,29 +55,35 @@ internal static class Sea
         .Sheet(Coat.Glowing(0xFFF0D6, 0.6f), new(0, 3.2f, 0.4f), new(0, 1, 0.5f), new(0.1f, 1, 2.1f)));
 
     public static SceneObject Surface() => new(
-        "Sea", new MeshRenderer(Water, new Material { Shimmer = 0.028f }), new AnimateOffset_Sky { scrollSpeed = 0.07f });
+        "Sea", new MeshRenderer(Water, new Material { Shimmer = 0.028f }),
+        new AnimateOffset_Sky { scrollSpeed = 0.07f });
 
     /// <summary>Ripples, boats and skerries, placed from an island's middle.</summary>
     public static IEnumerable<SceneObject> Around(int world)
     {
         var (island, scenery, dice) = (Island.All[world], Sceneries.Of(world), new Dice(40 + world));
-        yield return new SceneObject("Wavelets", new ParticleEmitter(Wavelets) { PlayOnEnable = true }).At(0, IslandLand.SeaLevel + 0.02f, 5);
+        yield return new SceneObject("Wavelets", new ParticleEmitter(Wavelets) { PlayOnEnable = true })
+            .At(0, IslandLand.SeaLevel + 0.02f, 5);
 
         // The bridges leave on the side of the neighbours, so the open sea is on the other.
         var open = world % 2 == 0 ? -1 : 1;
         foreach (var (x, z) in new[] { (17, 36), (44, -14), (-38, -4) })
         {
-            yield return new SceneObject("Mooring").At(open * x, IslandLand.SeaLevel, z).Turned(yaw: dice.Range(50f, 130))
+            yield return new SceneObject("Mooring")
+                .At(open * x, IslandLand.SeaLevel, z).Turned(yaw: dice.Range(50f, 130))
                 .Holding(new SceneObject("Boat", new MeshRenderer(Boat), new Animator { Machine = Bobbing }));
         }
 
         var skerry = Mesh.Make(m => m
             .Prism(new(0, IslandLand.SeaLevel, 0), new(0, -1.6f, 0), 3.9f, 3.2f, island.Beach, sides: 8)
             .Prism(new(0, -1.6f, 0), default, 2.5f, 2.3f, island.Cliff, sides: 6, cap: island.Turf)
-            .Face(Coat.Glowing(island.Sea.Lighter(0.38f)), Grounds.Blob(new(0, IslandLand.SeaLevel + 0.08f, 0), 5.2f, world)));
+            .Face(
+                Coat.Glowing(island.Sea.Lighter(0.38f)),
+                Grounds.Blob(new(0, IslandLand.SeaLevel + 0.08f, 0), 5.2f, world)));
         foreach (var (x, z) in new[] { (33, 14), (52, 30), (30, -26), (62, -2), (-52, 6) })
         {
-            yield return new SceneObject("Skerry", new MeshRenderer(skerry)).At(open * x, 0, z).Turned(yaw: dice.Range(0f, 360))
+            yield return new SceneObject("Skerry", new MeshRenderer(skerry))
+                .At(open * x, 0, z).Turned(yaw: dice.Range(0f, 360))
                 .Holding(new SceneObject("Tree", new MeshRenderer(dice.Pick(scenery.Trees))).Scaled(0.5f));
         }
     }
@@ -87,7 +98,9 @@ internal static class Sea
             {
                 m.Box(new(0, -0.05f, z), new(2.6f, 0.25f, 0.8f), Colour.Hex(0xC28F55).Darker(i % 3 * 0.05f));
                 if (i % 4 == 0)
-                    m.Mirrored(() => m.Prism(new(1.4f, IslandLand.SeaLevel, z), new(1.4f, 0.7f, z), 0.25f, 0.22f, 0x8A5A34, sides: 4));
+                    m.Mirrored(
+                        () => m.Prism(
+                            new(1.4f, IslandLand.SeaLevel, z), new(1.4f, 0.7f, z), 0.25f, 0.22f, 0x8A5A34, sides: 4));
             }
         });
         var bridge = new SceneObject("Bridge", new MeshRenderer(planks)).At(from);

@@ -18,14 +18,20 @@ public static class WorldMapScene
         var stops = new SceneObject("Stops").Holding(lands.Select(Stops));
         var handler = new LxMapNodesHandler { worldsParent = stops.Transform };
         handler.FetchInInspector();
-        var paths = handler.worlds.Select((world, i) => MapMarkers.Path(world, handler.worlds.ElementAtOrDefault(i + 1))).ToList();
+        var paths = handler.worlds.Select(
+            (world, i) => MapMarkers.Path(world, handler.worlds.ElementAtOrDefault(i + 1))).ToList();
         for (var world = 1; world < lands.Count; world++)
         {
             var from = Island.Middle(world - 1) + Island.All[world - 1].Stop(GlobalGameSettings.LevelPerWorld - 1);
             paths[world - 1].Holding(Sea.Bridge(from, Island.Middle(world) + Island.All[world].Stop(0)));
         }
 
-        var environment = new WMEnvironment { worlds = lands, pathLines = paths, worldsNodes = [.. handler.worlds.Select(world => world.SceneObject)] };
+        var environment = new WMEnvironment
+        {
+            worlds = lands,
+            pathLines = paths,
+            worldsNodes = [.. handler.worlds.Select(world => world.SceneObject)],
+        };
         var (agent, camera) = (MapMarkers.Agent(), Cameras(out var viewpoints));
         var navigation = new LxMapNavigation
         {
@@ -65,8 +71,9 @@ public static class WorldMapScene
             activatedMaterial = conquered,
         };
         var territories = land.FindAllInChildren<LxMapTerritory>();
-        return new SceneObject($"World {world + 1}", look).At(Island.Middle(world)).Holding(territories.Select((territory, battle) =>
-            MapMarkers.Node(Island.All[world].Stop(battle), territory, isBoss: battle == territories.Count - 1)));
+        var nodes = territories.Select((territory, battle) =>
+            MapMarkers.Node(Island.All[world].Stop(battle), territory, isBoss: battle == territories.Count - 1));
+        return new SceneObject($"World {world + 1}", look).At(Island.Middle(world)).Holding(nodes);
     }
 
     private static SceneObject Cameras(out SceneObject viewpoints)
@@ -78,7 +85,13 @@ public static class WorldMapScene
         ];
         viewpoints = new SceneObject("Viewpoints").Holding(views.Select(view => view.SceneObject));
 
-        var camera = new Camera { ClearMode = ClearMode.Colour, Background = Island.All[0].Sea, LayerMask = ~(1 << PreviewLayer), Near = 5 };
+        var camera = new Camera
+        {
+            ClearMode = ClearMode.Colour,
+            Background = Island.All[0].Sea,
+            LayerMask = ~(1 << PreviewLayer),
+            Near = 5,
+        };
         var brain = new CameraBrain();
         return new SceneObject("Map camera", camera, brain, new WMCamera { brain = brain, cams = views });
     }

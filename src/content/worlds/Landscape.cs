@@ -12,7 +12,9 @@ internal static class Landscape
     /// <summary>Beyond this a tree's outline on the ground is too thin to tell from a blob.</summary>
     private const float OutlinedShadowsEnd = 150;
 
-    /// <summary>Nothing grows this far before a landmark's clearing either, where it would hide it from the wall.</summary>
+    /// <summary>
+    /// Nothing grows this far before a landmark's clearing either, where it would hide it from the wall.
+    /// </summary>
     private const float LandmarkForecourt = 13;
 
     public static SceneObject Build(Scenery scenery)
@@ -71,20 +73,25 @@ internal static class Landscape
     private static IEnumerable<SceneObject> Woods(Scenery scenery, Dice dice)
     {
         var felled = scenery.Trees.ToDictionary(tree => tree, Felled);
-        foreach (var place in Spots(scenery, dice, (int)(TreesInAWood * scenery.Woodedness), from: 4.5f, to: 135, apart: 6.5f))
+        var count = (int)(TreesInAWood * scenery.Woodedness);
+        foreach (var place in Spots(scenery, dice, count, from: 4.5f, to: 135, apart: 6.5f))
         {
             var mesh = dice.Pick(scenery.Trees);
             var renderer = new MeshRenderer(mesh) { CastsShadow = place.Z < OutlinedShadowsEnd, Shadow = 2.4f };
             var tree = new SceneObject("Tree", renderer).At(place).Turned(yaw: dice.Range(0f, 360));
             yield return Math.Abs(place.X) < Field.RoadEdge(place.Z) + BlastReach && place.Z < Field.FortressZ
                 ? tree.Scaled(dice.Range(0.88f, 1.12f)).OnLayer(CombatLayer.DESTROYABLE_LAYER)
-                    .With(Trunk(), new DestroyableTree { _treeRagdollTemplate = felled[mesh], _explosionForceMultiplier = 5000 })
+                    .With(
+                        Trunk(),
+                        new DestroyableTree { _treeRagdollTemplate = felled[mesh], _explosionForceMultiplier = 5000 })
                 : tree.Scaled(dice.Range(1f, 1.55f));
         }
     }
 
     private static SceneObject Felled(Mesh tree) =>
-        new SceneObject("Felled tree", new MeshRenderer(tree) { CastsShadow = true }, Trunk(), new Body { Drag = 0.5f, AngularDrag = 0.9f }, new PoolableSceneObject())
+        new SceneObject(
+            "Felled tree", new MeshRenderer(tree) { CastsShadow = true }, Trunk(),
+            new Body { Drag = 0.5f, AngularDrag = 0.9f }, new PoolableSceneObject())
             .AsTemplate();
 
     private static CapsuleCollider Trunk() => new() { Centre = new(0, 3.6f, 0), Radius = 1.2f, Height = 7 };

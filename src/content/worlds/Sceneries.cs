@@ -5,6 +5,9 @@ namespace Parapet.Content;
 /// <summary>The look of each world, made when it is first needed.</summary>
 internal static class Sceneries
 {
+    private static readonly (float X, float Z)[] Bogs =
+        [(-37, 78), (39, 104), (-42, 140), (46, 176), (-56, 196), (52, 48), (-72, 40), (84, 110)];
+
     public static Scenery Meadow => field ??= new()
     {
         Name = "Meadow",
@@ -141,8 +144,7 @@ internal static class Sceneries
         Fortress = Fortresses.Temple(),
         Landmarks =
         [
-            .. new (float X, float Z)[] { (-37, 78), (39, 104), (-42, 140), (46, 176), (-56, 196), (52, 48), (-72, 40), (84, 110) }
-                .Select((spot, i) => new Landmark(Grounds.Bog, spot.X, spot.Z, 12, yaw: 70 * i)),
+            .. Bogs.Select((spot, i) => new Landmark(Grounds.Bog, spot.X, spot.Z, 12, yaw: 70 * i)),
             new(Buildings.StiltHut(), 44, 176, 6, yaw: 25),
             new(Buildings.StiltHut(), -42, 140, 6, yaw: -30),
             new(Trees.Mushroom(0xE85FA8), 58, 222, 10, scale: 3),
@@ -202,7 +204,8 @@ internal static class Sceneries
         [
             new(Skies.Moon, -175, 1000, 0),
             .. Enumerable.Range(0, 12).Select(i =>
-                new Landmark(Monuments.Lantern, (i % 2 * 2 - 1) * (Field.RoadEdge(48 + i / 2 * 30) + 1), 48 + i / 2 * 30, 4)),
+                new Landmark(
+                    Monuments.Lantern, (i % 2 * 2 - 1) * (Field.RoadEdge(48 + i / 2 * 30) + 1), 48 + i / 2 * 30, 4)),
             new(Monuments.Ruin(0x6B70A8), -48, 170, 11, yaw: -20),
             new(Monuments.Ruin(0x6B70A8), 66, 80, 11, yaw: 50),
         ],

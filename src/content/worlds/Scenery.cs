@@ -54,10 +54,11 @@ internal sealed record Climate(Colour Zenith, Colour Horizon, Mesh Sky)
 }
 
 /// <summary>Something that is placed by hand. No tree grows within its clearing.</summary>
-internal sealed record Landmark(Func<SceneObject> Make, float X, float Z, float Clearing, float Yaw = 0, float Scale = 1)
+internal sealed record Landmark(
+    Func<SceneObject> Make, float X, float Z, float Clearing, float Yaw = 0, float Scale = 1)
 {
     public Landmark(Mesh mesh, float x, float z, float clearing, float yaw = 0, float scale = 1)
-        : this(() => new SceneObject("Landmark", new MeshRenderer(mesh) { CastsShadow = mesh.Bounds.Size.Y > 2 }), x, z, clearing, yaw, scale) { }
+        : this(() => Standing(mesh), x, z, clearing, yaw, scale) { }
 
     public SceneObject Place() => Make().At(X, 0, Z).Turned(yaw: Yaw).Scaled(Scale);
 
@@ -66,4 +67,7 @@ internal sealed record Landmark(Func<SceneObject> Make, float X, float Z, float 
 
     public bool Covers(Vector3 point) =>
         new Vector2(point.X - X, Math.Max(Math.Abs(point.Z - Z) - Reach, 0)).Length() < Clearing;
+
+    private static SceneObject Standing(Mesh mesh) =>
+        new("Landmark", new MeshRenderer(mesh) { CastsShadow = mesh.Bounds.Size.Y > 2 });
 }

@@ -17,9 +17,11 @@ internal static class Terrain
         });
         var green = Mesh.Make(m => m.Disc(default, Reach, Coat.Glowing(0x00FF00)));
 
-        yield return new SceneObject("Ground", new MeshRenderer(floor), Solid(new(0, -5, 200), new(2 * Reach, 10, 2 * Reach)))
+        yield return new SceneObject(
+            "Ground", new MeshRenderer(floor), Solid(new(0, -5, 200), new(2 * Reach, 10, 2 * Reach)))
             .Tagged("RealGround").OnLayer(CombatLayer.GROUND_LAYER);
-        yield return new SceneObject("Green screen", new MeshRenderer(green, new Material { IgnoresFog = true }) { Enabled = false })
+        yield return new SceneObject(
+            "Green screen", new MeshRenderer(green, new Material { IgnoresFog = true }) { Enabled = false })
             .Tagged("GreenGround");
 
         yield return Barrier(new(0, 9, Field.FortressZ + 14), new(70, 18, 20));
@@ -41,7 +43,8 @@ internal static class Terrain
         m.Grid(Side, Side, (column, row) => new Vector3(Spaced(column), 0, 110 + Spaced(row)), Mottled);
 
         Coat Mottled(Vector3 point) => Colour.Lerp(
-            scenery.Ground, scenery.Patches, Maths.InverseLerp(0.38f, 0.68f, Maths.Perlin(point.X / 31 + 9, point.Z / 37)));
+            scenery.Ground, scenery.Patches,
+            Maths.InverseLerp(0.38f, 0.68f, Maths.Perlin(point.X / 31 + 9, point.Z / 37)));
 
         static float Spaced(int step)
         {
@@ -61,13 +64,16 @@ internal static class Terrain
             m.Face(verge, Edge(1, near), Edge(1, far), Edge(1, far, 1.6f), Edge(1, near, 1.6f));
         }
 
-        static Vector3 Edge(int side, float z, float beyond = 0) => new(
-            side * (Field.RoadEdge(z) - 1 + MathF.Sin(z * 0.19f + side) * 1.1f + beyond * (1 + 0.5f * MathF.Sin(z * 0.47f))),
-            0.03f,
-            z);
+        static Vector3 Edge(int side, float z, float beyond = 0)
+        {
+            var wander = MathF.Sin(z * 0.19f + side) * 1.1f + beyond * (1 + 0.5f * MathF.Sin(z * 0.47f));
+            return new Vector3(side * (Field.RoadEdge(z) - 1 + wander), 0.03f, z);
+        }
     }
 
-    /// <summary>Cart ruts, bare patches and pebbles, which give the eye something to measure the march against.</summary>
+    /// <summary>
+    /// Cart ruts, bare patches and pebbles, which give the eye something to measure the march against.
+    /// </summary>
     private static void Wear(MeshBuilder m, Colour road, Dice dice)
     {
         for (var i = 0; i < 70; i++)
@@ -86,7 +92,8 @@ internal static class Terrain
             {
                 m.Face(
                     road.Darker(0.04f),
-                    Rut(track - 0.55f, z), Rut(track - 0.55f, z + RoadStep), Rut(track + 0.55f, z + RoadStep), Rut(track + 0.55f, z));
+                    Rut(track - 0.55f, z), Rut(track - 0.55f, z + RoadStep), Rut(track + 0.55f, z + RoadStep),
+                    Rut(track + 0.55f, z));
             }
         }
 

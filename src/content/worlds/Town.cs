@@ -16,7 +16,8 @@ internal static class Town
         {
             var x = plot * Plot;
             town.Holding(
-                new SceneObject("Street", new MeshRenderer(street)).At(x, 0, StreetZ).Scaled(new Vector3(1, dice.Range(0.8f, 1.2f), 1)),
+                new SceneObject("Street", new MeshRenderer(street))
+                    .At(x, 0, StreetZ).Scaled(new Vector3(1, dice.Range(0.8f, 1.2f), 1)),
                 House(x, StreetZ - 10),
                 House(x + Plot / 2, StreetZ - 26),
                 new SceneObject("Tree", new MeshRenderer(dice.Pick(scenery.Trees)) { CastsShadow = true })
@@ -25,8 +26,9 @@ internal static class Town
 
         return town;
 
-        SceneObject House(float x, float z) => new SceneObject("House", new MeshRenderer(dice.Pick(houses)) { CastsShadow = true })
-            .At(x, 0, z).Turned(yaw: 180 + dice.Range(-7f, 7)).Scaled(dice.Range(0.8f, 0.95f));
+        SceneObject House(float x, float z) =>
+            new SceneObject("House", new MeshRenderer(dice.Pick(houses)) { CastsShadow = true })
+                .At(x, 0, z).Turned(yaw: 180 + dice.Range(-7f, 7)).Scaled(dice.Range(0.8f, 0.95f));
     }
 
     private static void Street(MeshBuilder m, Colour paving)

@@ -25,20 +25,24 @@ internal static class Wall
     {
         var (stretch, tower) = (Mesh.Make(m => Battlement(m, stone)), Mesh.Make(m => Tower(m, stone)));
         var wall = new SceneObject("Wall");
-        var crumbling = new SceneObject("Crumbling", new ParticleEmitter(Dust), new ParticleEmitter(Chips(stone))).At(0, Walk, 1);
+        var crumbling = new SceneObject("Crumbling", new ParticleEmitter(Dust), new ParticleEmitter(Chips(stone)))
+            .At(0, Walk, 1);
         var zone = new PlayerProtectedZone { wall = wall.Transform, destructionFx = crumbling.Get<ParticleEmitter>() };
         return wall.Holding(
         [
             crumbling,
             new SceneObject("Protected zone", zone, Zone(face: 1)),
             new SceneObject("Attack zone", new PlayerTriggerAttackZone(), Zone(face: 5)),
-            .. Enumerable.Range(-6, 13).Select(i => new SceneObject("Stretch", new MeshRenderer(stretch)).At(i * Stretch, 0, 0)),
+            .. Enumerable.Range(-6, 13)
+                .Select(i => new SceneObject("Stretch", new MeshRenderer(stretch)).At(i * Stretch, 0, 0)),
             .. new[] { -3.5f, -1.5f, 1.5f, 3.5f }.Select(stretches =>
-                new SceneObject("Tower", new MeshRenderer(tower) { CastsShadow = true }).At(stretches * Stretch, 0, -4)),
+                new SceneObject("Tower", new MeshRenderer(tower) { CastsShadow = true })
+                    .At(stretches * Stretch, 0, -4)),
         ]);
     }
 
-    private static BoxCollider Zone(float face) => new() { IsTrigger = true, Centre = new(0, 19, face - 2.5f), Size = new(120, 40, 5) };
+    private static BoxCollider Zone(float face) =>
+        new() { IsTrigger = true, Centre = new(0, 19, face - 2.5f), Size = new(120, 40, 5) };
 
     private static ParticleStyle Chips(Colour stone) => new()
     {
@@ -64,7 +68,9 @@ internal static class Wall
             var x = (i - MerlonsInAStretch / 2) * MerlonStep;
             m.Block(new(x, Walk, -0.65f), new(1.8f, 1.1f, 1.3f), stone.Lighter(dice.Range(0.15f, 0.3f)), bevel: 0.14f);
             for (var row = 0; row < 5; row++)
-                Flagstone(m, new(x + row % 2 * MerlonStep / 2, Walk + 0.03f, -2.6f - row * 2.1f), stone.Darker(dice.Range(0f, 0.11f)));
+                Flagstone(
+                    m, new(x + row % 2 * MerlonStep / 2, Walk + 0.03f, -2.6f - row * 2.1f),
+                    stone.Darker(dice.Range(0f, 0.11f)));
         }
 
         m.Block(new(0, Walk, -0.7f), new(Stretch, 0.3f, 1.4f), stone.Lighter(0.08f));
@@ -75,7 +81,8 @@ internal static class Wall
     private static void Flagstone(MeshBuilder m, Vector3 centre, Colour colour)
     {
         var (across, along) = (Axes.Right * (MerlonStep / 2 - 0.06f), Axes.Forward * 0.98f);
-        m.Face(colour, centre - across - along, centre - across + along, centre + across + along, centre + across - along);
+        m.Face(
+            colour, centre - across - along, centre - across + along, centre + across + along, centre + across - along);
     }
 
     private static void Tower(MeshBuilder m, Colour stone)

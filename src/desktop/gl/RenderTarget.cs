@@ -66,7 +66,8 @@ internal sealed class RenderTarget : IDisposable
         other.Bind();
         _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _framebuffer);
         _gl.BlitFramebuffer(
-            0, 0, Width, Height, 0, 0, other.Width, other.Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Linear);
+            0, 0, Width, Height, 0, 0, other.Width, other.Height, ClearBufferMask.ColorBufferBit,
+            BlitFramebufferFilter.Linear);
         other.Bind();
     }
 
@@ -89,7 +90,8 @@ internal sealed class RenderTarget : IDisposable
     {
         var buffer = _gl.GenRenderbuffer();
         _gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
-        _gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, (uint)Samples, format, (uint)Width, (uint)Height);
+        _gl.RenderbufferStorageMultisample(
+            RenderbufferTarget.Renderbuffer, (uint)Samples, format, (uint)Width, (uint)Height);
         _gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, slot, RenderbufferTarget.Renderbuffer, buffer);
         return buffer;
     }

@@ -2,7 +2,9 @@ using Silk.NET.OpenGL;
 
 namespace Parapet.Desktop;
 
-/// <summary>Finds the batch for a mesh and a look, sending meshes to the card when first seen and dropping unused ones.</summary>
+/// <summary>
+/// Finds the batch for a mesh and a look, sending meshes to the card when first seen and dropping unused ones.
+/// </summary>
 internal sealed class Batches(GL gl)
 {
     private const int FramesBetweenSweeps = 3600;

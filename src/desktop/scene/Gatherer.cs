@@ -52,16 +52,19 @@ internal sealed class Gatherer(Batches batches)
         foreach (var material in renderer.Passes)
         {
             var colour = renderer.ColourWith(material);
+            var instance = new Instance(placement, colour, renderer.EmissionWith(material), stride);
             if (colour.A > FaintestVisible)
-                batches.Add(mesh, Look.Of(material, colour.A), new Instance(placement, colour, renderer.EmissionWith(material), stride), depth);
+                batches.Add(mesh, Look.Of(material, colour.A), instance, depth);
         }
 
         if (view.Outdoors is null || centre.Y < -radius / 2)
             return;
+
+        var caster = renderer.ColourWith(renderer.Material);
         if (renderer.CastsShadow)
-            batches.Add(mesh, Look.Shadow, new Instance(placement, renderer.ColourWith(renderer.Material), default, stride), depth);
+            batches.Add(mesh, Look.Shadow, new Instance(placement, caster, default, stride), depth);
         else if (renderer.Shadow * scale is > 0 and var size && depth < size * ShadowReach)
-            AddBlob(centre with { Y = size / 2 }, size, depth, renderer.ColourWith(renderer.Material));
+            AddBlob(centre with { Y = size / 2 }, size, depth, caster);
     }
 
     private static (Matrix4x4 Placement, float Stride) Pose(MeshRenderer renderer)
@@ -82,7 +85,8 @@ internal sealed class Gatherer(Batches batches)
     {
         var placement = Matrix4x4.CreateScale(radius);
         placement.Translation = centre;
-        batches.Add(depth > radius * ShadowReach / 3 ? FarBlob : Blob, Look.Shadow, new Instance(placement, colour), depth);
+        batches.Add(
+            depth > radius * ShadowReach / 3 ? FarBlob : Blob, Look.Shadow, new Instance(placement, colour), depth);
     }
 
     private void AddSkinned(SkinnedRenderer renderer)
@@ -97,7 +101,8 @@ internal sealed class Gatherer(Batches batches)
             var (position, normal, coat, _, _) = renderer.Posed(i);
             var share = Colour.Lerp(Colour.White, tint, mesh.HasTintedParts ? coat.TintWeight : 1).WithAlpha(tint.A);
             batch.Vertices.Add(new Vertex(
-                renderer.Transform.PointToWorld(position), renderer.Transform.Rotation.Rotate(normal), coat with { Colour = coat.Colour * share }));
+                renderer.Transform.PointToWorld(position), renderer.Transform.Rotation.Rotate(normal),
+                coat with { Colour = coat.Colour * share }));
         }
     }
 
@@ -105,17 +110,18 @@ internal sealed class Gatherer(Batches batches)
     {
         var style = emitter.Style!;
         var tint = emitter.ColourWith(style.Material) * Colour.White.WithAlpha(opacity);
-        var now = emitter.Now;
+        var (now, reach) = (emitter.Now, style.Mesh.Bounds.Size.Length());
         foreach (ref readonly var particle in emitter.Particles)
         {
             var age = Math.Clamp((float)(now - particle.Born), 0, particle.Life);
             var colour = particle.ColourAt(style, age) * tint;
             var placement = emitter.Placed(particle).PlacementAt(style, age, view.ToViewer);
-            if (colour.A > FaintestVisible && view.Frustum.Touches(placement.Translation, LargestScale(placement) * style.Mesh.Bounds.Size.Length()))
-            {
-                var instance = new Instance(placement, colour, style.Material.Emission);
-                batches.Add(style.Mesh, Look.Of(style.Material, colour.A), instance, view.DepthOf(placement.Translation));
-            }
+            var position = placement.Translation;
+            if (colour.A <= FaintestVisible || !view.Frustum.Touches(position, LargestScale(placement) * reach))
+                continue;
+
+            var instance = new Instance(placement, colour, style.Material.Emission);
+            batches.Add(style.Mesh, Look.Of(style.Material, colour.A), instance, view.DepthOf(position));
         }
     }
 }

@@ -14,7 +14,8 @@ internal sealed unsafe class GpuMesh : IDisposable
     public GpuMesh(GL gl)
     {
         _gl = gl;
-        (_array, _vertices, _indices, _instances) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer(), gl.GenBuffer());
+        _array = gl.GenVertexArray();
+        (_vertices, _indices, _instances) = (gl.GenBuffer(), gl.GenBuffer(), gl.GenBuffer());
         gl.BindVertexArray(_array);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, _indices);
 
@@ -47,7 +48,8 @@ internal sealed unsafe class GpuMesh : IDisposable
         _gl.BindVertexArray(_array);
         _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _instances);
         _gl.BufferData(BufferTargetARB.ArrayBuffer, instances, BufferUsageARB.StreamDraw);
-        _gl.DrawElementsInstanced(PrimitiveType.Triangles, _indexCount, DrawElementsType.UnsignedInt, null, (uint)instances.Length);
+        _gl.DrawElementsInstanced(
+            PrimitiveType.Triangles, _indexCount, DrawElementsType.UnsignedInt, null, (uint)instances.Length);
     }
 
     public void Dispose()

@@ -6,7 +6,9 @@ internal static class Ribbons
     /// <summary>The share of a dash's length that is drawn.</summary>
     private const float DashFill = 0.55f;
 
-    /// <summary>A straight line is cut into at least this many pieces, so that its widths and colours can vary.</summary>
+    /// <summary>
+    /// A straight line is cut into at least this many pieces, so that its widths and colours can vary.
+    /// </summary>
     private const int LeastPieces = 8;
 
     public static void Add(RibbonRenderer ribbon, Vector3 eye, Batches batches)
@@ -44,7 +46,8 @@ internal static class Ribbons
         for (var at = -Maths.Repeat(start - slide, dash); at < length; at += dash)
         {
             if (at + dash * DashFill > 0)
-                strip.AddQuad(segment, start, length, Maths.Clamp01(at / length), Maths.Clamp01((at + dash * DashFill) / length));
+                strip.AddQuad(
+                    segment, start, length, Maths.Clamp01(at / length), Maths.Clamp01((at + dash * DashFill) / length));
         }
     }
 
@@ -71,6 +74,7 @@ internal static class Ribbons
         }
 
         private Vector3 Heading(int point) =>
-            (Ribbon.WorldPoint(Math.Min(point + 1, Ribbon.Length - 1)) - Ribbon.WorldPoint(Math.Max(point - 1, 0))).Normalised();
+            (Ribbon.WorldPoint(Math.Min(point + 1, Ribbon.Length - 1)) - Ribbon.WorldPoint(Math.Max(point - 1, 0)))
+                .Normalised();
     }
 }

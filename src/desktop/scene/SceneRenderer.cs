@@ -3,7 +3,9 @@ using FogMode = Parapet.Engine.FogMode;
 
 namespace Parapet.Desktop;
 
-/// <summary>Draws renderers in as few calls as their meshes and materials allow. It leaves depth test, culling and blending off.</summary>
+/// <summary>
+/// Draws renderers in as few calls as their meshes and materials allow. It leaves depth test, culling and blending off.
+/// </summary>
 internal sealed class SceneRenderer
 {
     private static readonly Look SkyScenery = new() { Queue = Material.OpaqueQueue + 400, IgnoresFog = true };
@@ -71,7 +73,9 @@ internal sealed class SceneRenderer
         foreach (var blend in Enum.GetValues<Blend>())
         {
             foreach (var (isTwoSided, isOnTop) in new[] { (false, false), (false, true), (true, false), (true, true) })
-                _batches.Add(ParticleMeshes.Puff, new Look { Blend = blend, IsTwoSided = isTwoSided, IsOnTop = isOnTop }, instance, 0);
+                _batches.Add(
+                    ParticleMeshes.Puff, new Look { Blend = blend, IsTwoSided = isTwoSided, IsOnTop = isOnTop },
+                    instance, 0);
         }
 
         _sky.Draw(Quaternion.Identity, Vector2.One, new Atmosphere());
@@ -79,7 +83,8 @@ internal sealed class SceneRenderer
     }
 
     private static bool IsLeftToCanvas(Renderer renderer) =>
-        renderer is ParticleEmitter { Particles.IsEmpty: false } && renderer.SceneObject.FindInParents<Canvas>() is not null;
+        renderer is ParticleEmitter { Particles.IsEmpty: false }
+            && renderer.SceneObject.FindInParents<Canvas>() is not null;
 
     private static Vector3 Rgb(Colour colour) => colour.ToVector().AsVector3();
 
@@ -144,7 +149,8 @@ internal sealed class SceneRenderer
         }
 
         _gl.BlendFuncSeparate(
-            BlendingFactor.SrcAlpha, look.Blend == Blend.Additive ? BlendingFactor.One : BlendingFactor.OneMinusSrcAlpha,
+            BlendingFactor.SrcAlpha,
+            look.Blend == Blend.Additive ? BlendingFactor.One : BlendingFactor.OneMinusSrcAlpha,
             BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         _surface.Use();
         _surface.Set("fog", FogOf(look.IgnoresFog ? null : view.Outdoors));

@@ -1,6 +1,8 @@
 namespace Parapet.Desktop;
 
-/// <summary>Light and fog are worked out for each vertex, which leaves a software renderer almost nothing to do for a pixel.</summary>
+/// <summary>
+/// Light and fog are worked out for each vertex, which leaves a software renderer almost nothing to do for a pixel.
+/// </summary>
 internal static class Shaders
 {
     private const string Placing = """

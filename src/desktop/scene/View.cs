@@ -34,7 +34,12 @@ internal readonly struct View(Matrix4x4 viewProjection, Vector3 eye, Quaternion 
             return view;
 
         var sun = Host.Current.Stage.Lights is [.., var latest] ? latest : null;
-        return view with { Light = sun ?? FineDay, ToSun = -sun?.Transform.Forward ?? UsualSun, Outdoors = Scenes.Active.Atmosphere };
+        return view with
+        {
+            Light = sun ?? FineDay,
+            ToSun = -sun?.Transform.Forward ?? UsualSun,
+            Outdoors = Scenes.Active.Atmosphere,
+        };
     }
 
     public float DepthOf(Vector3 point) => Vector3.Dot(point - Eye, Forward);

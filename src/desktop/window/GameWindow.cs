@@ -30,7 +30,8 @@ public sealed unsafe class GameWindow : IDisposable
             | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
         _context = _window is null ? null : SDL_GL_CreateContext(_window);
         if (_context is null)
-            throw new WindowException($"{App.Product} needs OpenGL 3.3, which this display does not offer: {SDL_GetError()}");
+            throw new WindowException(
+                $"{App.Product} needs OpenGL 3.3, which this display does not offer: {SDL_GetError()}");
 
         SDL_GL_SetSwapInterval(waitsForDisplay ? 1 : 0);
         _gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
@@ -99,7 +100,8 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
 
         // Left to itself, SDL falls back on a driver that shows nothing and the game would run unseen.
-        if (!HasDisplay() || !SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+        if (!HasDisplay() || !SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)
+            || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new WindowException($"{App.Product} found no display to open its window on.");
 
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
@@ -109,7 +111,9 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 8);
     }
 
-    /// <summary>On Linux only the display servers that are named are tried: the others complain on standard error.</summary>
+    /// <summary>
+    /// On Linux only the display servers that are named are tried: the others complain on standard error.
+    /// </summary>
     private static bool HasDisplay()
     {
         if (!OperatingSystem.IsLinux() || IsSet("WAYLAND_DISPLAY"))

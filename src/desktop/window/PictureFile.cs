@@ -12,9 +12,11 @@ internal static class PictureFile
     {
         using var source = SKImage.FromPixelCopy(
             new SKImageInfo(drawn.Width, drawn.Height, SKColorType.Rgb888x, SKAlphaType.Opaque), pixels);
-        using var surface = SKSurface.Create(new SKImageInfo(saved.Width, saved.Height, SKColorType.Rgba8888, SKAlphaType.Opaque));
+        using var surface = SKSurface.Create(
+            new SKImageInfo(saved.Width, saved.Height, SKColorType.Rgba8888, SKAlphaType.Opaque));
         surface.Canvas.Scale(1, -1, 0, saved.Height / 2f);
-        surface.Canvas.DrawImage(source, SKRect.Create(saved.Width, saved.Height), new SKSamplingOptions(SKFilterMode.Linear));
+        surface.Canvas.DrawImage(
+            source, SKRect.Create(saved.Width, saved.Height), new SKSamplingOptions(SKFilterMode.Linear));
 
         using var picture = surface.Snapshot();
         using var png = picture.Encode();

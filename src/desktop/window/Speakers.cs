@@ -21,7 +21,8 @@ internal sealed unsafe class Speakers : IDisposable
         QuietenAlsa();
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Channels, freq = AudioMixer.SampleRate };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
-            _stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Supply, GCHandle.ToIntPtr(_mixer));
+            _stream = SDL_OpenAudioDeviceStream(
+                SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Supply, GCHandle.ToIntPtr(_mixer));
 
         if (_stream is null)
         {
@@ -45,7 +46,9 @@ internal sealed unsafe class Speakers : IDisposable
         _mixer.Free();
     }
 
-    /// <summary>Linux's sound library prints a page of complaints when there is no card, unless it is given a listener.</summary>
+    /// <summary>
+    /// Linux's sound library prints a page of complaints when there is no card, unless it is given a listener.
+    /// </summary>
     private static void QuietenAlsa()
     {
         if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libasound.so.2", out var alsa)
@@ -53,7 +56,8 @@ internal sealed unsafe class Speakers : IDisposable
             ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void>, int>)setHandler)(&Ignore);
 
         [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-        static void Ignore() { }
+        static void Ignore()
+        { }
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

@@ -134,7 +134,9 @@ internal sealed unsafe class WindowEvents
         }
     }
 
-    /// <summary>Text input is on only while a field has the keyboard, or an input method would pop up in battle.</summary>
+    /// <summary>
+    /// Text input is on only while a field has the keyboard, or an input method would pop up in battle.
+    /// </summary>
     private void FollowTextFocus()
     {
         if (_takesText == Feed.KeyboardIsTaken)

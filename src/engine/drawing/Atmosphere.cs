@@ -26,6 +26,8 @@ public sealed class Atmosphere
     /// <summary>Its colour is the sky's overhead, and its "_Rotation" turns the <see cref="SkyScenery"/>.</summary>
     public Material Sky { get; set; } = new() { Name = "Sky", Colour = new Colour(0.27f, 0.6f, 0.98f) };
 
-    /// <summary>Clouds, stars and moon, built around the origin, which stay as far away wherever the camera goes.</summary>
+    /// <summary>
+    /// Clouds, stars and moon, built around the origin, which stay as far away wherever the camera goes.
+    /// </summary>
     public Mesh? SkyScenery { get; set; }
 }

@@ -1,6 +1,8 @@
 namespace Parapet.Engine;
 
-/// <summary>The sun, shining along its object's forward. The one enabled last counts; with none it is a fine day.</summary>
+/// <summary>
+/// The sun, shining along its object's forward. The one enabled last counts; with none it is a fine day.
+/// </summary>
 public sealed class Light : Component
 {
     /// <summary>Scales sunlight and shade alike.</summary>

@@ -10,7 +10,8 @@ public sealed class CameraTests
     {
         using var host = new TestHost();
         host.Host.ScreenSize = (width, height);
-        var camera = SceneObject.Spawn("Eye", new Camera { FieldOfView = 90 }).At(1, 2, 3).Turned(yaw: 90).Get<Camera>();
+        var camera = SceneObject.Spawn("Eye", new Camera { FieldOfView = 90 })
+            .At(1, 2, 3).Turned(yaw: 90).Get<Camera>();
         var topOfView = new Vector3(11, 12, 3);
 
         var seen = camera.WorldToScreen(topOfView);

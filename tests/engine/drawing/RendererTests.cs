@@ -9,7 +9,8 @@ public sealed class RendererTests
     {
         using var host = new TestHost();
         var shared = new Material();
-        var template = new SceneObject("Soldier", new MeshRenderer(ParticleMeshes.Puff, shared)).AsTemplate<MeshRenderer>();
+        var template = new SceneObject("Soldier", new MeshRenderer(ParticleMeshes.Puff, shared))
+            .AsTemplate<MeshRenderer>();
         var (first, second) = (template.Instantiate(), template.Instantiate());
 
         first.OwnMaterial.SetColour("_BaseColor", Colour.Black);
@@ -29,7 +30,8 @@ public sealed class RendererTests
         using var host = new TestHost();
         host.Host.Stage.IsWatched = isWatched;
         var child = new ParticleEmitter(Fountain);
-        var effect = SceneObject.Spawn("Effect", new ParticleEmitter()).Holding(new SceneObject("Part", child)).Get<ParticleEmitter>();
+        var effect = SceneObject.Spawn("Effect", new ParticleEmitter())
+            .Holding(new SceneObject("Part", child)).Get<ParticleEmitter>();
 
         effect.Play();
         host.RunFor(1);

@@ -18,7 +18,8 @@ internal static class Buildings
             .Box(new(0, 0, 5), new(0.4f, 0.4f, 10), Timber)
             .Box(new(1.4f, 0, 6.2f), new(2.5f, 0.15f, 7.4f), 0xFFFFFF)));
         return new SceneObject("Windmill", new MeshRenderer(tower) { CastsShadow = true }).Holding(
-            new SceneObject("Sails", new MeshRenderer(sails), new Rotator { speed = 35 }).At(0, 13, -4.9f).Turned(pitch: -90));
+            new SceneObject("Sails", new MeshRenderer(sails), new Rotator { speed = 35 })
+                .At(0, 13, -4.9f).Turned(pitch: -90));
     }
 
     public static Mesh Cottage(Coat roof) => Mesh.Make(m => m
@@ -26,7 +27,9 @@ internal static class Buildings
         .Taper(new(0, 4.4f, 0), new(11.6f, 4.2f, 8.8f), new(9.6f, 0), roof)
         .Block(new(3, 5, 1), new(1.3f, 4.8f, 1.3f), 0xA9A3B5)
         .Arch(new(0, 0, -3.5f), 2, 3.4f, Timber)
-        .Mirrored(() => m.Block(new(3.1f, 1.8f, -3.5f), new(1.6f, 1.6f, 0.3f), 0x6FC4F2).Block(new(4.9f, 0, -3.4f), new(0.5f, 4.5f, 0.5f), Timber)));
+        .Mirrored(
+            () => m.Block(new(3.1f, 1.8f, -3.5f), new(1.6f, 1.6f, 0.3f), 0x6FC4F2)
+                .Block(new(4.9f, 0, -3.4f), new(0.5f, 4.5f, 0.5f), Timber)));
 
     public static Mesh Fence() => Mesh.Make(m =>
     {

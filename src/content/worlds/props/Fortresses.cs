@@ -23,13 +23,15 @@ internal static class Fortresses
     public static Mesh Palace() => Mesh.Make(m =>
     {
         Coat stone = 0xF5DCAE, tile = 0x22B5C4;
-        m.Rampart(new(0, 0, 4), new(64, 12, 6), stone.Darker(0.07f), merlon: 1.6f).Rampart(new(0, 0, 3), new(24, 18, 7), stone, merlon: 1.6f);
+        m.Rampart(new(0, 0, 4), new(64, 12, 6), stone.Darker(0.07f), merlon: 1.6f)
+            .Rampart(new(0, 0, 3), new(24, 18, 7), stone, merlon: 1.6f);
         m.Gateway(tile, 0x4A2A3A).Block(new(0, 15, 2.8f), new(24.4f, 1, 7.2f), tile);
         m.Prism(new(0, 0, 18), new(0, 23, 18), 12, 10, stone, sides: 10);
         Onion(new(0, 23, 18), 10.5f, Palette.Gold);
         m.Mirrored(() =>
         {
-            m.Turret(new(33, 0, 2), 2.8f, 27, stone, tile, 0, Dark).Prism(new(33, 15, 2), new(33, 16.4f, 2), 3, 4.2f, tile, sides: 8);
+            m.Turret(new(33, 0, 2), 2.8f, 27, stone, tile, 0, Dark)
+                .Prism(new(33, 15, 2), new(33, 16.4f, 2), 3, 4.2f, tile, sides: 8);
             m.Turret(new(18, 0, 10), 4.6f, 18, stone, tile, 0, Dark);
             Onion(new(33, 27, 2), 3.6f, tile);
             Onion(new(18, 18, 10), 5.4f, tile);
@@ -39,7 +41,9 @@ internal static class Fortresses
         void Onion(Vector3 foot, float radius, Coat coat)
         {
             using var placed = m.At(foot, scale: radius);
-            m.Lathe(default, Axes.Up, [(0.78f, 0), (1, 0.35f), (0.95f, 0.72f), (0.6f, 1.1f), (0.16f, 1.42f), (0, 1.95f)], coat, sides: 12);
+            m.Lathe(
+                default, Axes.Up, [(0.78f, 0), (1, 0.35f), (0.95f, 0.72f), (0.6f, 1.1f), (0.16f, 1.42f), (0, 1.95f)],
+                coat, sides: 12);
         }
     });
 
@@ -77,7 +81,9 @@ internal static class Fortresses
         {
             var (width, floor) = (22 - storey * 6, 12 + storey * 9);
             m.Block(new(0, floor - 12, 20), new(width, 21, width), wood.Lighter(0.05f * storey));
-            m.Taper(new(0, floor + 8, 20), new(width + 7, storey == 2 ? 9 : 4, width + 7), new(storey == 2 ? 0 : width - 6), shingle);
+            m.Taper(
+                new(0, floor + 8, 20), new(width + 7, storey == 2 ? 9 : 4, width + 7),
+                new(storey == 2 ? 0 : width - 6), shingle);
         }
 
         m.Pennant(new(0, 46, 20), 6, Palette.Red).Arch(new(0, 33.5f, 14.9f), 2.6f, 4, Coat.Glowing(0xFFD76B));
@@ -90,8 +96,10 @@ internal static class Fortresses
                 m.Tube(top, top + Axes.Up * 3, 1.45f, 0, 0xE0BC85, sides: 5);
             }
 
-            m.Taper(new(33, 0, 2), new(8, 17, 8), new(5.5f), wood.Darker(0.15f)).Block(new(33, 17, 2), new(9, 3, 9), wood.Lighter(0.1f));
-            m.Block(new(33, 20, 2), new(7, 2.5f, 7), 0x2E1E1C).Taper(new(33, 22.5f, 2), new(11.5f, 6, 11.5f), default, shingle);
+            m.Taper(new(33, 0, 2), new(8, 17, 8), new(5.5f), wood.Darker(0.15f))
+                .Block(new(33, 17, 2), new(9, 3, 9), wood.Lighter(0.1f));
+            m.Block(new(33, 20, 2), new(7, 2.5f, 7), 0x2E1E1C)
+                .Taper(new(33, 22.5f, 2), new(11.5f, 6, 11.5f), default, shingle);
             m.Banner(new(20, 10.5f, 0.2f), Palette.Red, Palette.Gold);
         });
     });
@@ -106,12 +114,15 @@ internal static class Fortresses
             m.Block(new(0, step * 8 + 7, 20), new(size.X - 3, 1, size.Z - 2), moss);
         }
 
-        m.Block(new(0, 32, 20), new(13, 8, 9), stone).Block(new(0, 40, 20), new(16, 2, 11), moss).Arch(new(0, 32, 15.4f), 5, 6.4f, fire);
+        m.Block(new(0, 32, 20), new(13, 8, 9), stone)
+            .Block(new(0, 40, 20), new(16, 2, 11), moss).Arch(new(0, 32, 15.4f), 5, 6.4f, fire);
 
         // The gate is the mouth of a great toad.
-        m.Ball(new(0, 6, 6), new Vector3(14, 12, 6.5f), stone.Darker(0.1f), sides: 10).Gateway(moss.Darker(0.15f), 0x1C2E2A);
+        m.Ball(new(0, 6, 6), new Vector3(14, 12, 6.5f), stone.Darker(0.1f), sides: 10)
+            .Gateway(moss.Darker(0.15f), 0x1C2E2A);
         m.Mirrored(() => m
-            .Ball(new(7.5f, 17, 3), 3.6f, stone.Darker(0.1f), sides: 8).Ball(new(7.5f, 17.3f, 0.8f), 2.2f, fire, sides: 8)
+            .Ball(new(7.5f, 17, 3), 3.6f, stone.Darker(0.1f), sides: 8)
+            .Ball(new(7.5f, 17.3f, 0.8f), 2.2f, fire, sides: 8)
             .Box(new(7.5f, 17.3f, -1.3f), new(2.6f, 0.8f, 0.4f), Dark)
             .Prism(new(3.4f, 10.8f, -1.8f), new(3.4f, 7.4f, -1.8f), 1, 0, 0xF1E8CF, sides: 4)
             .Taper(new(33, 0, 1), new(6, 17, 6), new(4), stone).Prism(new(33, 17, 1), new(33, 19, 1), 2, 3.8f, moss)
@@ -128,13 +139,17 @@ internal static class Fortresses
         m.Face(Dark, new(0, 17.2f, -3.2f), new(1.5f, 14.2f, -2.6f), new(-1.5f, 14.2f, -2.6f));
         m.Mirrored(() =>
         {
-            m.Ball(new(4.9f, 20, -1), new Vector3(3.1f, 2.8f, 2), Dark, sides: 8).Ball(new(4.7f, 19.8f, -2.4f), 1.4f, Coat.Glowing(0xFFC533), sides: 6);
-            m.Pipe([new(9, 25, 5), new(16, 27, 5), new(20, 33, 5), new(18, 42, 5)], 3.2f, 0.1f, Palette.Red.Darker(0.2f), sides: 6);
+            m.Ball(new(4.9f, 20, -1), new Vector3(3.1f, 2.8f, 2), Dark, sides: 8)
+                .Ball(new(4.7f, 19.8f, -2.4f), 1.4f, Coat.Glowing(0xFFC533), sides: 6);
+            m.Pipe(
+                [new(9, 25, 5), new(16, 27, 5), new(20, 33, 5), new(18, 42, 5)], 3.2f, 0.1f, Palette.Red.Darker(0.2f),
+                sides: 6);
             m.Prism(new(1.7f, 11.6f, -1.9f), new(1.7f, 8.4f, -1.9f), 1.2f, 0, bone, sides: 4);
             m.Prism(new(4.8f, 10.4f, -1.9f), new(4.8f, 6, -1.9f), 1.2f, 0, bone, sides: 4);
             m.Turret(new(32, 0, 3), 5, 21, rock.Lighter(0.08f), rock, 0, lava, sides: 6);
             using (m.At(new(32, 21, 3)))
-                m.Around(5, _ => m.Prism(new(0, 0, 4.4f), new(0, 6, 6.4f), 1.4f, 0, rock, sides: 4)).Rock(new(0, 2.4f, 0), new(3, 4.4f, 3), lava);
+                m.Around(5, _ => m.Prism(new(0, 0, 4.4f), new(0, 6, 6.4f), 1.4f, 0, rock, sides: 4))
+                    .Rock(new(0, 2.4f, 0), new(3, 4.4f, 3), lava);
             for (var x = 14; x < 27; x += 4)
                 m.Prism(new(x, 14, 5), new(x, 19, 4), 1.6f, 0, rock, sides: 4);
         });
@@ -172,6 +187,8 @@ internal static class Fortresses
         using (m.At(new(2, 0, 18), scale: 2.3f))
             m.Append(Monuments.Ruin(stone.Darker(0.1f)));
         for (var i = 0; i < 6; i++)
-            m.Rock(new((i % 2 * 2 - 1) * (14 + i * 2.5f), 0.6f, -3), new Vector3(2.6f, 1.6f + i % 3 * 0.6f, 2), stone.Darker(0.08f), seed: i, sides: 4);
+            m.Rock(
+                new((i % 2 * 2 - 1) * (14 + i * 2.5f), 0.6f, -3), new Vector3(2.6f, 1.6f + i % 3 * 0.6f, 2),
+                stone.Darker(0.08f), seed: i, sides: 4);
     });
 }

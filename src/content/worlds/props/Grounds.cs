@@ -12,7 +12,8 @@ internal static class Grounds
             var pad = new Vector3(0, 0.09f, dice.Range(3f, 9));
             m.Disc(pad, dice.Range(0.9f, 1.5f), 0x8AD65C, sides: 7);
             if (i % 3 == 0)
-                m.Tube(pad, pad + Axes.Up * 0.6f, 0.2f, 0.6f, 0xFFB3D9, sides: 5).Disc(pad + Axes.Up * 0.6f, 0.6f, 0xFFD9EC, sides: 5);
+                m.Tube(pad, pad + Axes.Up * 0.6f, 0.2f, 0.6f, 0xFFB3D9, sides: 5)
+                    .Disc(pad + Axes.Up * 0.6f, 0.6f, 0xFFD9EC, sides: 5);
         });
     });
 
@@ -51,7 +52,9 @@ internal static class Grounds
                     new(MathF.Sin(z * 0.085f) * 3 + side * halfWidth * (1 + 0.25f * MathF.Sin(z * 0.31f)), height, z);
             }
         });
-        return new SceneObject("Lava", new MeshRenderer(river, new Material { Shimmer = 0.16f }), new AnimateOffset_Sky { scrollSpeed = 0.25f });
+        return new SceneObject(
+            "Lava", new MeshRenderer(river, new Material { Shimmer = 0.16f }),
+            new AnimateOffset_Sky { scrollSpeed = 0.25f });
     }
 
     /// <summary>A level, uneven round, the same shape for the same seed.</summary>

@@ -35,7 +35,9 @@ internal static class Litter
         foreach (var (z, size) in new[] { (-1.1f, 1f), (-0.1f, 0.92f), (0.9f, 0.78f) })
         {
             using var rib = m.At(new(0, 0, z), scale: size);
-            m.Pipe([new(-1, 0, 0), new(-0.9f, 1.1f, 0), new(0, 1.65f, 0), new(0.9f, 1.1f, 0), new(1, 0, 0)], 0.14f, 0.14f, Bone, sides: 3);
+            m.Pipe(
+                [new(-1, 0, 0), new(-0.9f, 1.1f, 0), new(0, 1.65f, 0), new(0.9f, 1.1f, 0), new(1, 0, 0)], 0.14f, 0.14f,
+                Bone, sides: 3);
         }
     });
 
@@ -51,7 +53,10 @@ internal static class Litter
     });
 
     public static Mesh Pumpkin() => Mesh.Make(m => m
-        .Around(5, i => m.Ball(new(0, 0.7f, 0.42f), new Vector3(0.62f, 0.72f, 0.68f), i % 2 == 0 ? 0xFF8A1F : 0xF2761A, sides: 6))
+        .Around(
+            5,
+            i => m.Ball(
+                new(0, 0.7f, 0.42f), new Vector3(0.62f, 0.72f, 0.68f), i % 2 == 0 ? 0xFF8A1F : 0xF2761A, sides: 6))
         .Tube(new(0, 1.2f, 0), new(0.15f, 1.85f, 0), 0.2f, 0.1f, 0x5C7F35, sides: 4));
 
     public static Mesh Toadstools(Coat cap) => Mesh.Make(m =>
@@ -59,7 +64,8 @@ internal static class Litter
         foreach (var (x, size) in new[] { (0, 1), (1.1f, 0.6f) })
         {
             using var placed = m.At(new(x, 0, x / 3), scale: size);
-            m.Tube(default, new(0, 1.1f, 0), 0.32f, 0.24f, 0xF7EFD9, sides: 4).Dome(new(0, 1, 0), new(0.95f, 0.7f, 0.95f), cap, sides: 7);
+            m.Tube(default, new(0, 1.1f, 0), 0.32f, 0.24f, 0xF7EFD9, sides: 4)
+                .Dome(new(0, 1, 0), new(0.95f, 0.7f, 0.95f), cap, sides: 7);
         }
     });
 
@@ -79,6 +85,9 @@ internal static class Litter
     public static Mesh Headstone() => Mesh.Make(m =>
     {
         using var leaning = m.At(default, roll: 7);
-        m.Extrude(default, [new(-0.8f, 0), new(-0.8f, 1.6f), new(-0.4f, 2.1f), new(0.4f, 2.1f), new(0.8f, 1.6f), new(0.8f, 0)], 0.45f, 0x9A9FCB);
+        m.Extrude(
+            default,
+            [new(-0.8f, 0), new(-0.8f, 1.6f), new(-0.4f, 2.1f), new(0.4f, 2.1f), new(0.8f, 1.6f), new(0.8f, 0)], 0.45f,
+            0x9A9FCB);
     });
 }

@@ -4,7 +4,8 @@ namespace Parapet.Content;
 internal static class Masonry
 {
     /// <summary>A round-topped slab standing on the point: a door, a window, a gateway.</summary>
-    public static MeshBuilder Arch(this MeshBuilder m, Vector3 foot, float width, float height, Coat coat, float depth = 0.4f)
+    public static MeshBuilder Arch(
+        this MeshBuilder m, Vector3 foot, float width, float height, Coat coat, float depth = 0.4f)
     {
         var radius = width / 2;
         Vector2[] outline =
@@ -23,19 +24,24 @@ internal static class Masonry
     {
         var top = foot + Axes.Up * height;
         return m.Tube(foot, top, height * 0.04f, height * 0.04f, 0x4A3B38, sides: 3)
-            .Sheet(Coat.Glowing(cloth, 0.5f), top, top + new Vector3(0.8f, -0.22f, 0) * height, top + Axes.Down * height * 0.45f);
+            .Sheet(
+                Coat.Glowing(cloth, 0.5f), top, top + new Vector3(0.8f, -0.22f, 0) * height,
+                top + Axes.Down * height * 0.45f);
     }
 
     /// <summary>A wall along x with merlons on its front.</summary>
     public static MeshBuilder Rampart(this MeshBuilder m, Vector3 foot, Vector3 size, Coat stone, float merlon = 2.2f)
     {
         m.Block(foot, size, stone);
-        m.Block(foot + new Vector3(0, size.Y - 1.4f, -0.3f), new(size.X + 0.6f, 1.4f, size.Z + 0.4f), stone.Lighter(0.12f));
+        m.Block(
+            foot + new Vector3(0, size.Y - 1.4f, -0.3f), new(size.X + 0.6f, 1.4f, size.Z + 0.4f), stone.Lighter(0.12f));
         var count = (int)(size.X / (merlon * 1.8f));
         for (var i = 0; i <= count; i++)
         {
             var x = ((float)i / count - 0.5f) * (size.X - merlon);
-            m.Block(foot + new Vector3(x, size.Y, 0.3f - size.Z / 2), new(merlon, merlon * 0.85f, 1.4f), stone.Lighter(0.12f));
+            m.Block(
+                foot + new Vector3(x, size.Y, 0.3f - size.Z / 2), new(merlon, merlon * 0.85f, 1.4f),
+                stone.Lighter(0.12f));
         }
 
         return m;
@@ -43,7 +49,8 @@ internal static class Masonry
 
     /// <summary>A round tower with an overhanging top, a window and a pointed roof of that height.</summary>
     public static MeshBuilder Turret(
-        this MeshBuilder m, Vector3 foot, float radius, float height, Coat stone, Coat roof, float spire, Coat window, int sides = 8)
+        this MeshBuilder m, Vector3 foot, float radius, float height, Coat stone, Coat roof, float spire, Coat window,
+        int sides = 8)
     {
         var (top, turn) = (foot + Axes.Up * height, 180f / sides);
         m.Prism(foot, top, radius * 1.08f, radius, stone, sides, turn);

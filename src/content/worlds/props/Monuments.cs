@@ -27,7 +27,8 @@ internal static class Monuments
         .Block(new(0, 9, 0), new(2.1f, 0.7f, 2.1f), 0x2FB5C9));
 
     public static Mesh Snowman() => Mesh.Make(m => m
-        .Ball(new(0, 1.8f, 0), 2.3f, 0xFFFFFF).Ball(new(0, 4.6f, 0), 1.7f, 0xFFFFFF).Ball(new(0, 6.8f, 0), 1.25f, 0xFFFFFF)
+        .Ball(new(0, 1.8f, 0), 2.3f, 0xFFFFFF)
+        .Ball(new(0, 4.6f, 0), 1.7f, 0xFFFFFF).Ball(new(0, 6.8f, 0), 1.25f, 0xFFFFFF)
         .Torus(new(0, 5.85f, 0), Axes.Up, 1.05f, 0.35f, Palette.Blue, sides: 10, rings: 4)
         .Cone(new(0, 6.8f, -1.1f), new(0, 6.7f, -2.6f), 0.28f, Palette.Orange, sides: 5)
         .Cylinder(new(0, 7.7f, 0), new(0, 7.9f, 0), 1.4f, 1.4f, Palette.Ink)
@@ -37,7 +38,12 @@ internal static class Monuments
             .Tube(new(1.4f, 4.9f, 0), new(3.6f, 6.3f, 0), 0.16f, 0.1f, 0x76513A, sides: 4)));
 
     public static Mesh Ruin(Coat stone) => Mesh.Make(m => m
-        .Extrude(default, [new(-8, 0), new(-8, 15), new(-5.5f, 17), new(-4, 13), new(-1, 14), new(1, 9), new(4, 10), new(5, 5), new(8, 3), new(8, 0)], 1.8f, stone)
+        .Extrude(
+            default,
+            [
+                new(-8, 0), new(-8, 15), new(-5.5f, 17), new(-4, 13), new(-1, 14), new(1, 9), new(4, 10), new(5, 5),
+                new(8, 3), new(8, 0),
+            ], 1.8f, stone)
         .Block(new(-7.1f, 0, 4), new(1.8f, 11, 7), stone.Darker(0.08f))
         .Arch(new(0.5f, 0, -0.9f), 3.4f, 6, stone.Darker(0.6f))
         .Arch(new(-5, 8, -0.9f), 2, 4, stone.Darker(0.6f))
@@ -55,12 +61,15 @@ internal static class Monuments
             foreach (var (side, reach) in new[] { (3, 2), (4, 1), (5, 0), (6, 2), (7, 1), (10, 1) })
             {
                 for (var i = reach; i < levels.Length - 1; i++)
-                    m.Face(Coat.Glowing(i == 2 ? 0xFFA229 : 0xFF6A1F), Flow(i, -1), Flow(i, 1), Flow(i + 1, 1), Flow(i + 1, -1));
+                    m.Face(
+                        Coat.Glowing(i == 2 ? 0xFFA229 : 0xFF6A1F), Flow(i, -1), Flow(i, 1), Flow(i + 1, 1),
+                        Flow(i + 1, -1));
 
                 Vector3 Flow(int level, int bank)
                 {
                     var width = level == reach ? 0 : level == levels.Length - 1 ? 0.5f : 0.13f;
-                    var across = 0.5f + bank * width + (level == levels.Length - 1 ? 0 : (level + side) % 2 * 0.3f - 0.15f);
+                    var meander = level == levels.Length - 1 ? 0 : (level + side) % 2 * 0.3f - 0.15f;
+                    var across = 0.5f + bank * width + meander;
                     return Vector3.Lerp(levels[level][side], levels[level][(side + 1) % 11], across) + Axes.Up * 0.08f;
                 }
             }
@@ -76,7 +85,8 @@ internal static class Monuments
             Direction = new(0.35f, 1, 0),
             Speed = (1.2f, 1.8f),
             Size = (3, 4.6f),
-            ColourOverLife = new Gradient((0, Colour.Hex(0xFFB13D)), (0.22f, Colour.Hex(0x8A5A5E)), (1, Colour.Hex(0x4F3D52))),
+            ColourOverLife = new Gradient(
+                (0, Colour.Hex(0xFFB13D)), (0.22f, Colour.Hex(0x8A5A5E)), (1, Colour.Hex(0x4F3D52))),
         };
         return new SceneObject("Volcano", new MeshRenderer(cone))
             .Holding(new SceneObject("Smoke", new ParticleEmitter(smoke) { PlayOnEnable = true }).At(0, 10.6f, 0));

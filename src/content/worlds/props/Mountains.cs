@@ -1,3 +1,5 @@
+using Ring = (float Radius, float Height, Parapet.Engine.Coat Coat);
+
 namespace Parapet.Content;
 
 /// <summary>Families of three mountains, each 1 tall and 1 in radius.</summary>
@@ -23,10 +25,13 @@ internal static class Mountains
 
     public static Mesh[] Stacks(Coat rock, Coat moss) => Family(dice => Heap(
         dice, sides: 6, roughness: 0.04f,
-        [(0.95f, 0, moss), (0.42f, 0.16f, rock), (0.3f, 0.55f, rock.Lighter(0.08f)), (0.38f, 0.86f, moss), (0.25f, 1.05f, moss), (0, 1.12f, moss)]));
+        [
+            (0.95f, 0, moss), (0.42f, 0.16f, rock), (0.3f, 0.55f, rock.Lighter(0.08f)), (0.38f, 0.86f, moss),
+            (0.25f, 1.05f, moss), (0, 1.12f, moss),
+        ]));
 
     /// <summary>Jittered rings joined by facets; each ring's coat paints the slope above it.</summary>
-    public static Mesh Heap(Dice dice, int sides, float roughness, (float Radius, float Height, Coat Coat)[] rings) => Mesh.Make(m =>
+    private static Mesh Heap(Dice dice, int sides, float roughness, Ring[] rings) => Mesh.Make(m =>
     {
         var outline = Polygons.Circle(default, 1, sides).Select(spoke => spoke * dice.Range(0.85f, 1.12f)).ToArray();
         var levels = rings.Select(ring => outline.Select(spoke => spoke * ring.Radius + Axes.Up * ring.Height
@@ -37,10 +42,12 @@ internal static class Mountains
             for (var i = 0; i < sides; i++)
             {
                 var next = (i + 1) % sides;
-                m.Face(coat, lower[i], lower[next], upper[next]).Face(coat.Darker(0.035f), lower[i], upper[next], upper[i]);
+                m.Face(coat, lower[i], lower[next], upper[next])
+                    .Face(coat.Darker(0.035f), lower[i], upper[next], upper[i]);
             }
         }
     });
 
-    private static Mesh[] Family(Func<Dice, Mesh> make) => [.. Enumerable.Range(1, 3).Select(seed => make(new Dice(seed)))];
+    private static Mesh[] Family(Func<Dice, Mesh> make) =>
+        [.. Enumerable.Range(1, 3).Select(seed => make(new Dice(seed)))];
 }

@@ -33,7 +33,9 @@ internal static class Trees
         .Capsule(default, new(0, 6.4f, 0), 0.9f, 0.85f, skin, sides: 7)
         .Pipe([new(0, 2.6f, 0), new(1.7f, 2.8f, 0), new(2.1f, 3.6f, 0), new(2.1f, 5, 0)], 0.58f, 0.55f, skin, sides: 5)
         .Ball(new(2.1f, 5, 0), 0.55f, skin, sides: 5)
-        .Pipe([new(0, 3.7f, 0), new(-1.5f, 3.9f, 0), new(-1.9f, 4.6f, 0), new(-1.9f, 5.7f, 0)], 0.52f, 0.5f, skin, sides: 5)
+        .Pipe(
+            [new(0, 3.7f, 0), new(-1.5f, 3.9f, 0), new(-1.9f, 4.6f, 0), new(-1.9f, 5.7f, 0)], 0.52f, 0.5f, skin,
+            sides: 5)
         .Ball(new(-1.9f, 5.8f, 0), 0.52f, 0xFF6FA5, sides: 5));
 
     public static Mesh Palm() => Mesh.Make(m =>
@@ -53,7 +55,10 @@ internal static class Trees
         m.Around(3, _ => m.Tube(new(0, 0, 1.6f), new(0, 2.4f, 0), 0.25f, 0.5f, 0x5E4A3A, sides: 3));
         m.Tube(new(0, 2, 0), new(0, 6, 0), 0.65f, 0.45f, 0x5E4A3A, sides: 4);
         m.Rock(new(0, 6.6f, 0), new(3.7f, 1.7f, 3.7f), leaves, seed: 3);
-        m.Around(7, i => m.Tube(new(0, 6.4f, 2.7f), new(0, 2.4f + i % 3 * 0.6f, 3.1f), 0.85f, 0.1f, leaves.Lighter(0.12f), sides: 3));
+        m.Around(
+            7,
+            i => m.Tube(
+                new(0, 6.4f, 2.7f), new(0, 2.4f + i % 3 * 0.6f, 3.1f), 0.85f, 0.1f, leaves.Lighter(0.12f), sides: 3));
     });
 
     public static Mesh Mushroom(Coat cap) => Mesh.Make(m =>
@@ -62,7 +67,8 @@ internal static class Trees
         m.Dome(new(0, 4.5f, 0), new(3.2f, 2.3f, 3.2f), cap, sides: 9);
         m.Around(5, i =>
         {
-            using var slope = m.At(i % 2 == 0 ? new(0, 5.75f, 2.55f) : new(0, 6.5f, 1.45f), pitch: i % 2 == 0 ? 48 : 22);
+            using var slope = m.At(
+                i % 2 == 0 ? new(0, 5.75f, 2.55f) : new(0, 6.5f, 1.45f), pitch: i % 2 == 0 ? 48 : 22);
             m.Disc(Axes.Up * 0.08f, 0.55f, Coat.Glowing(0xFFF6DD, 0.5f), sides: 6);
         });
     });
@@ -82,7 +88,8 @@ internal static class Trees
     public static Mesh Cypress(Coat leaves) => Mesh.Make(m => m
         .Tube(default, new(0, 1.6f, 0), 0.45f, 0.4f, 0x2A2448, sides: 4)
         .Band(leaves, Polygons.Circle(new(0, 1, 0), 0.8f, 5), Polygons.Circle(new(0, 3.2f, 0), 1.9f, 5))
-        .Band(leaves.Lighter(0.05f), Polygons.Circle(new(0, 3.2f, 0), 1.9f, 5), Polygons.Circle(new(0.5f, 11, 0), 0, 5)));
+        .Band(
+            leaves.Lighter(0.05f), Polygons.Circle(new(0, 3.2f, 0), 1.9f, 5), Polygons.Circle(new(0.5f, 11, 0), 0, 5)));
 
     public static Mesh Basalt(Coat rock) => Mesh.Make(m => m
         .Prism(default, new(0, 7, 0), 1.3f, 1.2f, rock, sides: 5, cap: rock.Lighter(0.2f))

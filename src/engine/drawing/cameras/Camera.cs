@@ -31,7 +31,9 @@ public sealed class Camera : Component
 
     public float Far { get; set; } = 2000;
 
-    /// <summary>Drawn only while it is among another camera's <see cref="Overlays"/>, in studio light with no fog.</summary>
+    /// <summary>
+    /// Drawn only while it is among another camera's <see cref="Overlays"/>, in studio light with no fog.
+    /// </summary>
     public bool IsOverlay { get; set; }
 
     /// <summary>Unless given: every layer for a scene camera, none for an overlay.</summary>

@@ -46,7 +46,8 @@ public sealed class CameraBrain : Behaviour
         VirtualCamera? best = null;
         foreach (var candidate in Host.Current.Stage.VirtualCameras)
         {
-            if (candidate.SceneObject.Scene == SceneObject.Scene && candidate.Priority >= (best?.Priority ?? int.MinValue))
+            if (candidate.SceneObject.Scene == SceneObject.Scene
+                && candidate.Priority >= (best?.Priority ?? int.MinValue))
                 best = candidate;
         }
 

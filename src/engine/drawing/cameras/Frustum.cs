@@ -10,7 +10,8 @@ internal readonly struct Frustum
     {
         var axes = Matrix4x4.Transpose(viewProjection);
         _planes = Matrix4x4.Transpose(
-            Matrix4x4.Create(Unit(axes.W + axes.X), Unit(axes.W - axes.X), Unit(axes.W + axes.Y), Unit(axes.W - axes.Y)));
+            Matrix4x4.Create(
+                Unit(axes.W + axes.X), Unit(axes.W - axes.X), Unit(axes.W + axes.Y), Unit(axes.W - axes.Y)));
 
         static Vector4 Unit(Vector4 plane) => plane / plane.AsVector3().Length();
     }

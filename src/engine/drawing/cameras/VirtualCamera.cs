@@ -1,6 +1,8 @@
 namespace Parapet.Engine;
 
-/// <summary>A point of view that a <see cref="CameraBrain"/> can take. Damping is the seconds it takes to catch up.</summary>
+/// <summary>
+/// A point of view that a <see cref="CameraBrain"/> can take. Damping is the seconds it takes to catch up.
+/// </summary>
 public sealed class VirtualCamera : Component
 {
     private const float ShakesPerSecond = 13;
@@ -50,7 +52,8 @@ public sealed class VirtualCamera : Component
         if (Follow.Exists())
         {
             var gap = Follow.Position + Follow.Rotation.Rotate(FollowOffset) - Transform.Position;
-            Transform.Position += gap * new Vector3(Share(FollowDamping.X), Share(FollowDamping.Y), Share(FollowDamping.Z));
+            var share = new Vector3(Share(FollowDamping.X), Share(FollowDamping.Y), Share(FollowDamping.Z));
+            Transform.Position += gap * share;
         }
 
         if (LookAt.Exists())
@@ -73,7 +76,8 @@ public sealed class VirtualCamera : Component
     private void Aim(Vector3 target)
     {
         if (_isTracking && Clock.Delta > 0)
-            _targetVelocity = Vector3.Lerp(_targetVelocity, (target - _lastTarget) / Clock.Delta, Share(LookAheadSmoothing));
+            _targetVelocity = Vector3.Lerp(
+                _targetVelocity, (target - _lastTarget) / Clock.Delta, Share(LookAheadSmoothing));
         _lastTarget = target;
 
         var now = Transform.Euler;

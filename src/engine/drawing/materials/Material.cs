@@ -30,7 +30,9 @@ public sealed class Material : Asset
     /// <summary>Names a special way of drawing; empty for the usual one.</summary>
     public string Shader { get; set; } = "";
 
-    /// <summary>Multiplies the mesh's tinted parts, or all of a mesh that has none. Its opacity fades every part.</summary>
+    /// <summary>
+    /// Multiplies the mesh's tinted parts, or all of a mesh that has none. Its opacity fades every part.
+    /// </summary>
     public Colour Colour { get; set; } = Colour.White;
 
     /// <summary>Added to every part, whatever the light: a flash, an ember.</summary>
@@ -48,7 +50,9 @@ public sealed class Material : Asset
     /// <summary>Seen through whatever stands before it.</summary>
     public bool IsOnTop { get; set; }
 
-    /// <summary>How strongly a pattern of light and dark waves shows on the surface: water, lava, drifting cloud.</summary>
+    /// <summary>
+    /// How strongly a pattern of light and dark waves shows on the surface: water, lava, drifting cloud.
+    /// </summary>
     public float Shimmer { get; set; }
 
     /// <summary>Slides the <see cref="Shimmer"/> pattern, which repeats at each whole number.</summary>

@@ -1,6 +1,8 @@
 namespace Parapet.Engine;
 
-/// <summary>The named properties that drawing acts on. A material keeps any other name, and nothing comes of it.</summary>
+/// <summary>
+/// The named properties that drawing acts on. A material keeps any other name, and nothing comes of it.
+/// </summary>
 public static class MaterialProperty
 {
     public const string Colour = "_Color";

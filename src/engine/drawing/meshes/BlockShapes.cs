@@ -39,7 +39,9 @@ public static class BlockShapes
     public static MeshBuilder Taper(this MeshBuilder m, Vector3 foot, Vector3 size, Vector2 top, Coat coat) =>
         m.Loft(coat, [Oblong(foot, size.X / 2, size.Z / 2), Oblong(foot + Axes.Up * size.Y, top.X / 2, top.Y / 2)]);
 
-    /// <summary>A faceted cylinder, or with an end radius of 0 a spike. The far end is painted <paramref name="cap"/>.</summary>
+    /// <summary>
+    /// A faceted cylinder, or with an end radius of 0 a spike. The far end is painted <paramref name="cap"/>.
+    /// </summary>
     public static MeshBuilder Prism(
         this MeshBuilder m, Vector3 from, Vector3 to, float fromRadius, float toRadius, Coat coat, int sides = 6,
         float turn = 0, Coat? cap = null)
@@ -47,11 +49,14 @@ public static class BlockShapes
         using (m.At(from, Rotations.FromTo(Axes.Up, to - from) * Rotations.Euler(0, turn, 0), Vector3.One))
         {
             var end = Axes.Up * Vector3.Distance(from, to);
-            return m.Loft(coat, [Polygons.Circle(default, fromRadius, sides), Polygons.Circle(end, toRadius, sides)], cap);
+            return m.Loft(
+                coat, [Polygons.Circle(default, fromRadius, sides), Polygons.Circle(end, toRadius, sides)], cap);
         }
     }
 
-    /// <summary>An outline in x and y, either way round, given a thickness along z: a blade, a shield, a star.</summary>
+    /// <summary>
+    /// An outline in x and y, either way round, given a thickness along z: a blade, a shield, a star.
+    /// </summary>
     public static MeshBuilder Extrude(
         this MeshBuilder m, Vector3 centre, Vector2[] outline, float thickness, Coat coat, Coat? edge = null)
     {
@@ -63,7 +68,8 @@ public static class BlockShapes
     }
 
     /// <summary>A lumpy faceted ball, the same for the same seed: a stone, a bush, a crown of leaves.</summary>
-    public static MeshBuilder Rock(this MeshBuilder m, Vector3 centre, Vector3 radii, Coat coat, int seed = 0, int sides = 6)
+    public static MeshBuilder Rock(
+        this MeshBuilder m, Vector3 centre, Vector3 radii, Coat coat, int seed = 0, int sides = 6)
     {
         var dice = new Dice(seed);
         var (low, high) = (Level(-0.45f, 0), Level(0.45f, 180f / sides));
@@ -80,7 +86,8 @@ public static class BlockShapes
         Vector3[] Level(float y, float turn) =>
         [
             .. Polygons.Circle(Axes.Up * y, 0.9f, sides)
-                .Select(point => centre + (Rotations.Euler(0, turn, 0).Rotate(point) + dice.InSphere() * 0.17f) * radii),
+                .Select(
+                    point => centre + (Rotations.Euler(0, turn, 0).Rotate(point) + dice.InSphere() * 0.17f) * radii),
         ];
     }
 

@@ -22,8 +22,11 @@ public static class FlatShapes
     public static MeshBuilder Sheet(this MeshBuilder m, Coat coat, params ReadOnlySpan<Vector3> corners) =>
         m.Face(coat, corners).Face(coat, [.. Enumerable.Reverse(corners.ToArray())]);
 
-    /// <summary>Land or water: cells that share their corners. It faces up if columns run along x and rows along z.</summary>
-    public static MeshBuilder Grid(this MeshBuilder m, int columns, int rows, Func<int, int, Vector3> cornerAt, Func<Vector3, Coat> coatAt)
+    /// <summary>
+    /// Land or water: cells that share their corners. It faces up if columns run along x and rows along z.
+    /// </summary>
+    public static MeshBuilder Grid(
+        this MeshBuilder m, int columns, int rows, Func<int, int, Vector3> cornerAt, Func<Vector3, Coat> coatAt)
     {
         for (var row = 0; row <= rows; row++)
         {

@@ -30,7 +30,9 @@ public sealed class Mesh : Asset
     /// <summary>If so the renderer's colour multiplies only those parts; if not, the whole mesh.</summary>
     public bool HasTintedParts { get; }
 
-    /// <summary><c>Mesh.Make(m => m.Ball(new(0, 2, 0), 0.5f, Coat.Tint).Block(default, new(1, 1, 1), 0x8A5A34))</c></summary>
+    /// <summary>
+    /// <c>Mesh.Make(m => m.Ball(new(0, 2, 0), 0.5f, Coat.Tint).Block(default, new(1, 1, 1), 0x8A5A34))</c>
+    /// </summary>
     public static Mesh Make(Action<MeshBuilder> recipe)
     {
         var builder = new MeshBuilder();

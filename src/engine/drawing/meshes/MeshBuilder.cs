@@ -19,7 +19,8 @@ public sealed class MeshBuilder
         At(position, Rotations.Euler(pitch, yaw, roll), new Vector3(scale));
 
     public Scope At(Vector3 position, Quaternion rotation, Vector3 scale) => At(
-        Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(rotation) * Matrix4x4.CreateTranslation(position));
+        Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(rotation)
+        * Matrix4x4.CreateTranslation(position));
 
     public Scope Scaled(Vector3 scale) => At(Matrix4x4.CreateScale(scale));
 
@@ -36,7 +37,9 @@ public sealed class MeshBuilder
 
     public Scope OnBone(int bone) => Open(_frame with { Bone = bone });
 
-    /// <summary>Builds the right side as written and the left as its mirror image, which swings the other way.</summary>
+    /// <summary>
+    /// Builds the right side as written and the left as its mirror image, which swings the other way.
+    /// </summary>
     public MeshBuilder Mirrored(Action rightSide)
     {
         rightSide();
@@ -48,7 +51,9 @@ public sealed class MeshBuilder
         return this;
     }
 
-    /// <summary>Builds the part that many times, evenly turned about an axis (up unless given) through the origin.</summary>
+    /// <summary>
+    /// Builds the part that many times, evenly turned about an axis (up unless given) through the origin.
+    /// </summary>
     public MeshBuilder Around(int count, Action<int> part, Vector3? axis = null)
     {
         for (var i = 0; i < count; i++)
@@ -78,7 +83,9 @@ public sealed class MeshBuilder
         return this;
     }
 
-    /// <summary>Changes every vertex from that one on, in the mesh's own space: a gradient, a dent, a flutter.</summary>
+    /// <summary>
+    /// Changes every vertex from that one on, in the mesh's own space: a gradient, a dent, a flutter.
+    /// </summary>
     public MeshBuilder Rework(int firstVertex, Func<Vertex, Vertex> change)
     {
         for (var i = firstVertex; i < VertexCount; i++)

@@ -14,7 +14,8 @@ public static class Polygons
     /// <summary>With a point straight up.</summary>
     public static Vector2[] Star(int points, float outer, float inner) =>
     [
-        .. Circle(Vector3.Zero, 1, 2 * points).Select((spoke, i) => new Vector2(spoke.X, spoke.Z) * (i % 2 == 0 ? outer : inner)),
+        .. Circle(Vector3.Zero, 1, 2 * points)
+        .Select((spoke, i) => new Vector2(spoke.X, spoke.Z) * (i % 2 == 0 ? outer : inner)),
     ];
 
     /// <summary>Towards the side from which the corners run clockwise; zero for a polygon with no area.</summary>

@@ -7,14 +7,17 @@ public static class RoundShapes
     private const float CreaseCosine = 0.64f;
 
     /// <summary>Has 2 + sides × (rings − 1) vertices; rings are two thirds of the sides unless given.</summary>
-    public static MeshBuilder Ball(this MeshBuilder m, Vector3 centre, float radius, Coat coat, int sides = 12, int rings = 0) =>
+    public static MeshBuilder Ball(
+        this MeshBuilder m, Vector3 centre, float radius, Coat coat, int sides = 12, int rings = 0) =>
         m.Ball(centre, new Vector3(radius), coat, sides, rings);
 
     /// <summary>An egg or a lens.</summary>
-    public static MeshBuilder Ball(this MeshBuilder m, Vector3 centre, Vector3 radii, Coat coat, int sides = 12, int rings = 0)
+    public static MeshBuilder Ball(
+        this MeshBuilder m, Vector3 centre, Vector3 radii, Coat coat, int sides = 12, int rings = 0)
     {
         using (m.At(centre, Quaternion.Identity, radii))
-            return m.Revolve([.. Arc(default, 1, -90, 90, rings > 0 ? rings : Math.Max(sides * 2 / 3, 2))], coat, sides);
+            return m.Revolve(
+                [.. Arc(default, 1, -90, 90, rings > 0 ? rings : Math.Max(sides * 2 / 3, 2))], coat, sides);
     }
 
     /// <summary>The upper half of a ball, closed below: a helmet, a cap.</summary>
@@ -27,7 +30,9 @@ public static class RoundShapes
         }
     }
 
-    /// <summary>Open at both ends, with 2 × sides vertices. Its far end moves by <paramref name="swing"/>: a limb.</summary>
+    /// <summary>
+    /// Open at both ends, with 2 × sides vertices. Its far end moves by <paramref name="swing"/>: a limb.
+    /// </summary>
     public static MeshBuilder Tube(
         this MeshBuilder m, Vector3 from, Vector3 to, float fromRadius, float toRadius, Coat coat, int sides = 10,
         float swing = 0)
@@ -52,7 +57,8 @@ public static class RoundShapes
         return m.Tube(from, to, fromRadius, toRadius, coat, sides);
     }
 
-    public static MeshBuilder Cone(this MeshBuilder m, Vector3 foot, Vector3 tip, float radius, Coat coat, int sides = 12) =>
+    public static MeshBuilder Cone(
+        this MeshBuilder m, Vector3 foot, Vector3 tip, float radius, Coat coat, int sides = 12) =>
         m.Cylinder(foot, tip, radius, 0, coat, sides);
 
     /// <summary>A tube with a half ball at each end. Its far end moves by <paramref name="swing"/>.</summary>
@@ -63,7 +69,9 @@ public static class RoundShapes
         var steps = Math.Max(sides / 4, 1);
         var end = Arc(new Vector2(0, Vector3.Distance(from, to)), toRadius, 0, 90, steps);
         using (m.Along(from, to - from))
-            return m.Revolve([.. Arc(default, fromRadius, -90, 0, steps), .. end.Select(rim => rim with { Swing = swing })], coat, sides);
+            return m.Revolve(
+                [.. Arc(default, fromRadius, -90, 0, steps), .. end.Select(rim => rim with { Swing = swing })], coat,
+                sides);
     }
 
     /// <summary>A hoop about the axis: a band on a barrel, a tyre, a link.</summary>
@@ -80,7 +88,8 @@ public static class RoundShapes
     /// 0 closes an end, and going back down makes the inside of a muzzle.
     /// </summary>
     public static MeshBuilder Lathe(
-        this MeshBuilder m, Vector3 foot, Vector3 axis, (float Radius, float Height)[] profile, Coat coat, int sides = 14)
+        this MeshBuilder m, Vector3 foot, Vector3 axis, (float Radius, float Height)[] profile, Coat coat,
+        int sides = 14)
     {
         Vector2[] points = [.. profile.Select(point => new Vector2(point.Radius, point.Height))];
         List<Rim> rims = [];
@@ -101,7 +110,8 @@ public static class RoundShapes
     }
 
     /// <summary>An open tube that follows a path as its radius changes: a horn, a hose, a bow, a branch.</summary>
-    public static MeshBuilder Pipe(this MeshBuilder m, Vector3[] path, float fromRadius, float toRadius, Coat coat, int sides = 8)
+    public static MeshBuilder Pipe(
+        this MeshBuilder m, Vector3[] path, float fromRadius, float toRadius, Coat coat, int sides = 8)
     {
         var (facing, heading) = (Quaternion.Identity, Axes.Up);
         var spokes = Polygons.Circle(default, 1, sides);
@@ -158,6 +168,8 @@ public static class RoundShapes
         }
     }
 
-    /// <summary>One circle of a turned shape, as a point and a normal of its profile: x outwards, y along the axis.</summary>
+    /// <summary>
+    /// One circle of a turned shape, as a point and a normal of its profile: x outwards, y along the axis.
+    /// </summary>
     private readonly record struct Rim(Vector2 Point, Vector2 Normal, float Swing = 0);
 }

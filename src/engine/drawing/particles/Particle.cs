@@ -2,7 +2,8 @@ namespace Parapet.Engine;
 
 /// <summary>A particle as it was born. Where it is later follows from its age, so nothing is simulated.</summary>
 internal readonly record struct Particle(
-    double Born, float Life, Vector3 Offset, Vector3 Velocity, float Size, Colour Colour, Vector3 Axis, float Turn, float Spin)
+    double Born, float Life, Vector3 Offset, Vector3 Velocity, float Size, Colour Colour, Vector3 Axis, float Turn,
+    float Spin)
 {
     /// <summary>The emitter's place at the birth.</summary>
     public Vector3 Origin { get; init; }

@@ -130,7 +130,9 @@ public sealed class ParticleEmitter : Renderer, IMovingPicture
         _owesBurst &= _start <= Now;
     }
 
-    /// <summary>Spreads the births over the frame and along the way, so that a fast emitter leaves an even wake.</summary>
+    /// <summary>
+    /// Spreads the births over the frame and along the way, so that a fast emitter leaves an even wake.
+    /// </summary>
     private void EmitStream(ParticleStyle style, Vector3 here)
     {
         var (from, until) = (Math.Max(_emittedUntil, Now - style.Life.Max), Math.Min(Now, _end));

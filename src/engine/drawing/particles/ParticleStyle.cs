@@ -9,7 +9,9 @@ public enum EmitShape
     /// <summary>Every way that is not down.</summary>
     Dome,
 
-    /// <summary>From a disc, within <see cref="ParticleStyle.Angle"/> of <see cref="ParticleStyle.Direction"/>.</summary>
+    /// <summary>
+    /// From a disc, within <see cref="ParticleStyle.Angle"/> of <see cref="ParticleStyle.Direction"/>.
+    /// </summary>
     Cone,
 
     /// <summary>From the rim of a circle about <see cref="ParticleStyle.Direction"/>, outwards.</summary>
@@ -33,7 +35,9 @@ public enum ParticleFacing
     /// <summary>The mesh's y points at the viewer: flashes, stars, anything flat.</summary>
     Camera,
 
-    /// <summary>The mesh's z follows the flight, drawn out by <see cref="ParticleStyle.Stretch"/>: sparks, rain.</summary>
+    /// <summary>
+    /// The mesh's z follows the flight, drawn out by <see cref="ParticleStyle.Stretch"/>: sparks, rain.
+    /// </summary>
     Velocity,
 }
 

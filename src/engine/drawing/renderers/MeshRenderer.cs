@@ -1,6 +1,8 @@
 namespace Parapet.Engine;
 
-/// <summary>Draws a mesh where its object is. Striding and shadows are worked out when drawn and cost a step nothing.</summary>
+/// <summary>
+/// Draws a mesh where its object is. Striding and shadows are worked out when drawn and cost a step nothing.
+/// </summary>
 public class MeshRenderer : Renderer
 {
     private const float GoldenRatio = 0.618034f;
@@ -30,7 +32,9 @@ public class MeshRenderer : Renderer
     /// <summary>The radius of a round shadow on the ground below, before scaling; 0 for none.</summary>
     public float Shadow { get; set; }
 
-    /// <summary>Throws its true outline on the ground, at the cost of drawing it twice: for the big and the few.</summary>
+    /// <summary>
+    /// Throws its true outline on the ground, at the cost of drawing it twice: for the big and the few.
+    /// </summary>
     public bool CastsShadow { get; set; }
 
     /// <summary>A wish only: shadows are drawn on the ground and on nothing else.</summary>

@@ -1,13 +1,17 @@
 namespace Parapet.Engine;
 
-/// <summary>A mesh bent by bones and blended towards other shapes, on the processor: keep such meshes small and few.</summary>
+/// <summary>
+/// A mesh bent by bones and blended towards other shapes, on the processor: keep such meshes small and few.
+/// </summary>
 public sealed class SkinnedRenderer : MeshRenderer
 {
     public const float FullWeight = 100;
 
     private float[] _weights = [];
 
-    /// <summary>Indexed by <see cref="Vertex.Bone"/>. A vertex is given in its bone's space, or with none in the object's.</summary>
+    /// <summary>
+    /// Indexed by <see cref="Vertex.Bone"/>. A vertex is given in its bone's space, or with none in the object's.
+    /// </summary>
     public Transform?[] Bones { get; set; } = [];
 
     /// <summary>Other forms of the mesh, made by the same recipe so that their vertices pair up.</summary>

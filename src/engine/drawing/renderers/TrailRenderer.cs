@@ -1,6 +1,8 @@
 namespace Parapet.Engine;
 
-/// <summary>A ribbon along where its object has been, newest point first. It tapers unless given other widths.</summary>
+/// <summary>
+/// A ribbon along where its object has been, newest point first. It tapers unless given other widths.
+/// </summary>
 public sealed class TrailRenderer : RibbonRenderer, IMovingPicture
 {
     private const float ShortestStep = 0.05f;
