@@ -242,8 +242,8 @@ internal static class Sceneries
         ],
     };
 
-    /// <summary>In campaign order; the worlds repeat after the last.</summary>
-    public static Scenery Of(int world) => (world % GlobalGameSettings.WorldCount) switch
+    /// <summary>By its place in the campaign, from 0.</summary>
+    public static Scenery Of(int world) => world switch
     {
         0 => Meadow,
         1 => Desert,
