@@ -1,6 +1,5 @@
 namespace Parapet.Game.Tests;
 
-[Collection(nameof(TestHost))]
 public sealed class MaskTests : IDisposable
 {
     private readonly TestHost _host = new();

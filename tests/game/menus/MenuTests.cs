@@ -3,7 +3,6 @@ using static Parapet.Game.Tests.MenuBench;
 
 namespace Parapet.Game.Tests;
 
-[Collection(nameof(TestHost))]
 public sealed class MenuTests : IDisposable
 {
     private readonly TestHost _host = new();
