@@ -120,7 +120,7 @@ internal static class Shots
             new CapsuleCollider { IsTrigger = true, Radius = radius, Height = height },
             new TriggerHitDamage { Damage = new() { Type = type } }.Into(out var trigger),
             new DamagingArea { _damageHit = trigger })
-            .OnLayer(ShotLayers.Harmful).Holding(parts).SelfPlaying().Inactive().AsTemplate();
+            .OnLayer(Layers.Shots).Holding(parts).SelfPlaying().Inactive().AsTemplate();
 
     /// <summary>An explosion and its scorch mark, sized for a blast of that radius.</summary>
     public static ImpactEffect Impact(ExplosionImpactType type, float radius, SlowMotionEffect? slowMotion = null) => new()
@@ -152,14 +152,14 @@ internal static class Shots
             projectile.GetType().Name, projectile._rbody, new SphereCollider { Radius = radius }, projectile._collisionHit, projectile);
         if (projectile.trail is not null)
             shot.Add(projectile.trail);
-        return shot.Holding(new SceneObject("Harm", projectile._damageHit).OnLayer(ShotLayers.Harmful), model).SelfPlaying().Inactive();
+        return shot.Holding(new SceneObject("Harm", projectile._damageHit).OnLayer(Layers.Shots), model).SelfPlaying().Inactive();
     }
 
     /// <summary>Goes off at the first thing that it strikes, enemy or ground, and is gone.</summary>
     private static SceneObject SpentOnContact(this SceneObject shot)
     {
         shot.Get<PhysicProjectile>()._stopAtFirstHit = true;
-        return shot.OnLayer(ShotLayers.Harmful).AsTemplate();
+        return shot.OnLayer(Layers.Shots).AsTemplate();
     }
 
     /// <summary>Only the ground stops it, so that a marching crowd does not kick it about, but it hurts within its reach.</summary>
@@ -168,7 +168,7 @@ internal static class Shots
         shot.Get<PhysicProjectile>()._damageHit.SceneObject.Add(new SphereCollider { IsTrigger = true, Radius = reach });
         var body = shot.Get<Body>();
         (body.Friction, body.Bounciness) = (Grip, bounciness);
-        return shot.OnLayer(ShotLayers.Resting).AsTemplate();
+        return shot.OnLayer(Layers.Debris).AsTemplate();
     }
 
     private static SceneObject Model(WeaponLook look) => new("Model", new MeshRenderer(look.Shot!) { Shadow = 1 });

@@ -22,6 +22,8 @@ public static class Valleys
         {
             fogColor = scenery.Climate.Horizon,
             lightIntensity = scenery.Climate.Brightness,
+            canonTower = AllyPosts.Tower(),
+            barriers = AllyPosts.Barriers(),
         };
         var spawnPoint = new SceneObject("Lookout").Tagged(LevelDesign.SpawnPointTag).At(Field.Lookout);
         var wall = Wall.Build(scenery.Stone);
@@ -31,6 +33,7 @@ public static class Valleys
 
         return new SceneObject(scenery.Name, design)
             .Holding(spawnPoint, wall, pit, Landscape.Build(scenery))
+            .Holding(design.canonTower.SceneObject, design.barriers, AllyPosts.Patrol())
             .AsTemplate<LevelDesign>();
     }
 }

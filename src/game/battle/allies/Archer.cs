@@ -19,8 +19,6 @@ public sealed class Archer : CustomLooper
     private float _timer;
     private Ally _ally = null!;
 
-    public event Action? Shot;
-
     public void SetActive(bool value)
     {
         if (value)
@@ -36,7 +34,6 @@ public sealed class Archer : CustomLooper
 
         arrow.Damage = _arrowDamage;
         arrow.Throw(direction, velocity);
-        Shot?.Invoke();
     }
 
     protected override void Wake()

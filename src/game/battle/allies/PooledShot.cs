@@ -4,6 +4,7 @@ namespace Parapet.Battle;
 public sealed class PooledShot : Behaviour
 {
     internal float lifetime = 6;
+    internal SoundData? launchSound;
 
     private PhysicProjectile _projectile = null!;
     private Action _release = null!;
@@ -35,6 +36,7 @@ public sealed class PooledShot : Behaviour
     {
         _endTime = Clock.Time + lifetime;
         _projectile.Stopped += _release;
+        BattleSpeaker.Play(launchSound);
         return _projectile;
     }
 }

@@ -8,6 +8,9 @@ public sealed class CrowdVariant : Component
     /// <summary>None when the near renderer draws the far figure too.</summary>
     internal Renderer? _rendererLod1;
 
+    /// <summary>How much darker a copy may be at most, so that the waves which get no variant are not one flat colour.</summary>
+    internal float _weathering;
+
     public void ApplyVariant(Material materialLod0, Material materialLod1, float size)
     {
         _rendererLod0.Material = materialLod0;
@@ -15,4 +18,6 @@ public sealed class CrowdVariant : Component
         if (size != 1)
             Transform.LocalScale = new Vector3(size);
     }
+
+    protected override void Wake() => _rendererLod0.Tint = Colour.White.Darker(Dice.Looks.Range(0, _weathering));
 }

@@ -13,6 +13,13 @@ public sealed class ExplodeOnDeath : Behaviour
     private readonly Damage _blast = new(5, Damage.DamageType.Physic, Damage.DamageSource.None);
     private Enemy _enemy = null!;
 
+    /// <summary>For the end of an attack animation. The carrier counts as having got through, and hurts no neighbour.</summary>
+    public void GoOffAtWall()
+    {
+        _impact.PlayImpactEffect(explosionCenter.Position, Axes.Up, true);
+        _enemy.KilledInZone();
+    }
+
     protected override void Wake() => _enemy = Get<Enemy>();
 
     protected override void OnEnable()

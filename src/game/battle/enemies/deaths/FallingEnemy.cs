@@ -3,7 +3,7 @@ namespace Parapet.Battle;
 /// <summary>Tumbles down the black hole at a steady speed.</summary>
 public sealed class FallingEnemy : Behaviour
 {
-    private const float FallSpeed = 9.81f;
+    public const float FallSpeed = 9.81f;
 
     internal float rotationSpeed = 50;
 

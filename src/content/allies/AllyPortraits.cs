@@ -1,0 +1,35 @@
+namespace Parapet.Content;
+
+/// <summary>The pictures on the allies' cards.</summary>
+public static class AllyPortraits
+{
+    private static readonly Dictionary<SkillBonusType, Sprite> Made = [];
+
+    public static Sprite For(SkillBonusType ally)
+    {
+        if (!Made.TryGetValue(ally, out var picture))
+            Made[ally] = picture = Sprite.Of(Sitting(ally));
+        return picture;
+    }
+
+    private static Portrait Sitting(SkillBonusType ally) => ally switch
+    {
+        SkillBonusType.KnightAlly => new Portrait(Trio(Figures.Knight), Palette.Blue),
+        SkillBonusType.ArcherAlly => new Portrait(Trio(Figures.Archer), Palette.Blue) { Yaw = 150 },
+        SkillBonusType.GiantAlly => new Portrait(() => Giants.Build(GiantLooks.Champion, Material.Plain, Giants.Height)),
+        SkillBonusType.BarrierAlly => new Portrait(AllyPosts.Stakes) { Yaw = 38, Pitch = 22 },
+        SkillBonusType.CanonTowerAlly => new Portrait(ArmedTower()) { Yaw = 115, Pitch = 18 },
+        _ => throw new ArgumentOutOfRangeException(nameof(ally), ally, "Not an ally."),
+    };
+
+    private static Mesh Trio(Mesh figure) => Mesh.Combine(
+        new Vector3[] { new(-1.15f, 0, -1), new(1.15f, 0, -1), new(0, 0, 0.6f) }
+            .Select(place => (figure, Matrix4x4.CreateTranslation(place))));
+
+    /// <summary>Squatter than in the field, so that the gun fills more of the card.</summary>
+    private static Mesh ArmedTower() => Mesh.Combine(
+    [
+        (AllyPosts.Turret, Matrix4x4.CreateScale(1, 0.55f, 1)),
+        (AllyPosts.Gun, Matrix4x4.CreateScale(1.2f) * Matrix4x4.CreateTranslation(0, AllyPosts.Turret.Bounds.Max.Y * 0.5f, 0)),
+    ]);
+}

@@ -1,0 +1,86 @@
+using static Parapet.Content.Recruits;
+
+namespace Parapet.Content;
+
+/// <summary>The enemy's balloons and catapults, which leave wrecks of their own.</summary>
+internal static class WarMachines
+{
+    /// <summary>How high above the road a balloon's basket hangs.</summary>
+    public const float FlyingHeight = 9;
+
+    private const float WreckSeconds = 3;
+
+    public static SceneObject Balloonist(TroopStats stats)
+    {
+        var drift = new AnimationClip("Drift", 3) { Loops = true }
+            .Move("Rigging", (0, default), (1.5f, Axes.Up * 0.7f), (3, default))
+            .Turn("Rigging", Axes.Forward, (0, -6), (1.5f, 6), (3, -6));
+        var burst = new AnimationClip("Burst", 0.5f)
+            .Stretch("Envelope", (0, Vector3.One), (0.06f, new(1.3f)), (0.3f, new(0.3f, 0.55f, 0.2f)))
+            .Event<ParticleEmitter>("Shreds", 0.02f, shreds => shreds.Play());
+
+        var wreck = new CustomRagdollDeath
+        {
+            _rbody = new Body { IsKinematic = true, Bounciness = 0.3f, AngularDrag = 0.8f },
+            _genericCollision = new GenericCollision(),
+            _anim = new Animator { Machine = new AnimationMachine(drift, burst).Go(drift, burst, 0, If.True("dead")) },
+            _forceOnDeath = 120,
+            _torqueOnDeath = 90,
+        };
+        var rigging = new SceneObject("Rigging", Marching(TroopModels.Gondola, 1.2f, bounce: 0, shadow: 1.5f)).Scaled(1.3f).Holding(
+            new SceneObject("Envelope", new MeshRenderer(TroopModels.Envelope, CrowdColours.Uniform)).At(0, 2.4f, 0),
+            HitEffects.Shreds().At(0, 4.4f, 0));
+        var craft = new SceneObject("Craft", wreck._rbody, wreck._genericCollision, wreck._anim)
+            .With(new BoxCollider { Centre = Axes.Up * 1.1f, Size = new(1.9f, 2.2f, 1.9f) })
+            .OnLayer(Layers.Debris).Holding(rigging);
+        return Recruit(stats, new(4.4f, 4.4f), EnemySounds.Burner, EnemySounds.Puncture, WreckSeconds).With(wreck).Holding(craft);
+    }
+
+    public static SceneObject Catapult(TroopStats stats)
+    {
+        const float scale = 2.3f;
+        var arm = Part("Arm", TroopModels.CatapultArm).At(0, 0.8f, 0).Turned(pitch: -42)
+            .Holding(Part("Boulder", TroopModels.Boulder).At(0, 3.2f, 0.4f));
+        var model = new SceneObject("Model").Scaled(scale).Holding(
+            Part("Frame", TroopModels.CatapultFrame).Holding(
+                arm,
+                Part("Front axle", TroopModels.Axle).At(0, 0.68f, 1.2f),
+                Part("Rear axle", TroopModels.Axle).At(0, 0.68f, -1.2f)),
+            HitEffects.Dust(HitEffects.BlowName).At(0, 2, 2.4f),
+            HitEffects.Splinters(HitEffects.FallName).At(0, 1, 0));
+
+        return Recruit(stats, new(6, 9), EnemySounds.Creak, EnemySounds.Splinter, WreckSeconds)
+            .Holding(model)
+            .Besieging(model, CatapultMoves(), secondsPerBlow: 3)
+            .Massive(model.Get<Animator>(), rig: null, barHeight: 10.5f, barWidth: 6);
+
+        static SceneObject Part(string name, Mesh mesh) =>
+            new(name, new MeshRenderer(mesh, CrowdColours.Uniform) { CastsShadow = true });
+    }
+
+    private static AnimationMachine CatapultMoves()
+    {
+        const float turn = 2.8f;
+        var roll = new AnimationClip("Roll", turn) { Loops = true }
+            .Turn("Front axle", Ease.Linear, (0, default), (turn, Axes.Right * 360))
+            .Turn("Rear axle", Ease.Linear, (0, default), (turn, Axes.Right * 360))
+            .Turn("Frame", Axes.Forward, (0, -2), (turn / 2, 2), (turn, -2));
+        var hurl = new AnimationClip("Hurl", 2.4f)
+            .Turn("Arm", Axes.Right, (0, 0), (0.7f, -32), (0.85f, 56), (1, 46), (1.1f, 52), (2.4f, 0))
+            .Turn("Frame", Axes.Right, (0.75f, 0), (0.9f, 7), (1.2f, 0))
+            .Move("Boulder", Ease.Linear, (0.84f, default), (1, new(0, -1, 2.4f)), (1.1f, new(0, -1, 2.4f)), (1.2f, default))
+            .Scale("Boulder", (0.98f, 1), (1, 0), (2, 0), (2.4f, 1))
+            .Heard(0.05f, EnemySounds.Creak)
+            .Striking(1)
+            .Heard(1, EnemySounds.Smash)
+            .Event<ParticleEmitter>(HitEffects.BlowName, 1, dust => dust.Play());
+        var collapse = new AnimationClip("Collapse", WreckSeconds)
+            .Move("Frame", (0, default), (0.2f, Axes.Up * 0.9f), (0.5f, Axes.Down * 0.2f), (2, Axes.Down * 0.2f), (3, Axes.Down * 3))
+            .Turn("Frame", Axes.Forward, (0, 0), (0.5f, 38))
+            .Turn("Arm", (0, default), (0.6f, new(-40, 0, -55)))
+            .Move("Front axle", (0, default), (0.7f, new(-1.2f, 0.6f, 1.4f)))
+            .Scale("Boulder", (0, 1), (0.1f, 0))
+            .Event<ParticleEmitter>(HitEffects.FallName, 0.02f, splinters => splinters.Play());
+        return Sieges.Machine(roll, hurl, new AnimationClip("Rest"), collapse);
+    }
+}
