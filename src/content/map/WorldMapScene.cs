@@ -3,9 +3,6 @@ namespace Parapet.Content;
 /// <summary>The home screen's sea with its seven islands.</summary>
 public static class WorldMapScene
 {
-    /// <summary>The arsenal's previews are on it, and have a camera of their own.</summary>
-    private const int PreviewLayer = 29;
-
     private static readonly Colour Unclaimed = Colour.Hex(0xA3A6B5);
 
     private static SceneObject Map => field ??= Assemble();
@@ -89,7 +86,7 @@ public static class WorldMapScene
         {
             ClearMode = ClearMode.Colour,
             Background = Island.All[0].Sea,
-            LayerMask = ~(1 << PreviewLayer),
+            LayerMask = ~(1 << Arsenal3DPreview.PreviewLayer),
             Near = 5,
         };
         var brain = new CameraBrain();

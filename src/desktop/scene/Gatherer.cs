@@ -11,7 +11,7 @@ internal sealed class Gatherer(Batches batches)
     private static readonly Mesh Blob = Mesh.Make(m => m.Disc(default, 1, Coat.Tint, sides: 14));
     private static readonly Mesh FarBlob = Mesh.Make(m => m.Disc(default, 1, Coat.Tint, sides: 6));
 
-    public void Add(Renderer renderer, in View view, float opacity = 1)
+    public void Add(Renderer renderer, in View view)
     {
         switch (renderer)
         {
@@ -22,7 +22,7 @@ internal sealed class Gatherer(Batches batches)
                 AddMesh(solid, view);
                 break;
             case ParticleEmitter { Particles.IsEmpty: false } emitter:
-                AddParticles(emitter, view, opacity);
+                AddParticles(emitter, view);
                 break;
             case RibbonRenderer { Length: > 1 } ribbon:
                 Ribbons.Add(ribbon, view.Eye, batches);
@@ -106,10 +106,10 @@ internal sealed class Gatherer(Batches batches)
         }
     }
 
-    private void AddParticles(ParticleEmitter emitter, in View view, float opacity)
+    private void AddParticles(ParticleEmitter emitter, in View view)
     {
         var style = emitter.Style!;
-        var tint = emitter.ColourWith(style.Material) * Colour.White.WithAlpha(opacity);
+        var tint = emitter.ColourWith(style.Material);
         var (now, reach) = (emitter.Now, style.Mesh.Bounds.Size.Length());
         foreach (ref readonly var particle in emitter.Particles)
         {

@@ -52,14 +52,6 @@ internal sealed class SceneRenderer
         Flush(view, clearMode == ClearMode.Sky ? camera : null);
     }
 
-    /// <summary>Draws these renderers, in a scene or not, in studio light into whatever is bound.</summary>
-    public void DrawAlone(ReadOnlySpan<Renderer> renderers, in View view, float opacity = 1)
-    {
-        foreach (var renderer in renderers)
-            _gatherer.Add(renderer, view, opacity);
-        Flush(view, null);
-    }
-
     public void EndFrame() => _batches.EndFrame();
 
     /// <summary>A driver may compile anew for each mix of states, so every mix is drawn once before play.</summary>

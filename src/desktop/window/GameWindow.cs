@@ -33,6 +33,7 @@ public sealed unsafe class GameWindow : IDisposable
             throw new WindowException(
                 $"{App.Product} needs OpenGL 3.3, which this display does not offer: {SDL_GetError()}");
 
+        WindowIcon.Set(_window);
         SDL_GL_SetSwapInterval(waitsForDisplay ? 1 : 0);
         _gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
         _events = new WindowEvents(_window, host);
