@@ -23,6 +23,11 @@ internal static class FieldEffects
     public static SceneObject ShieldSpark => field ??= Pooled(
         "Shield spark", Flash(Palette.Sky, 2.5f), Sparks(5, [Colour.White], size: 0.25f, speed: 14, life: 0.3f));
 
+    public static SceneObject Ashes => field ??= Pooled(
+        "Ashes",
+        Billow(4, [Colour.Hex(0x5A5560), Colour.Hex(0x85808C)], (1, 1.6f), reach: 1, life: (0.4f, 0.7f), rise: 2.5f),
+        Stain(Colour.Hex(0x3A3540, 0.55f), 0.9f, life: 1.6f).At(0, -0.84f, 0));
+
     /// <summary>A snowflake that hangs over an enemy who has just been slowed.</summary>
     public static SceneObject Chill => field ??= Pooled(
         "Chill",

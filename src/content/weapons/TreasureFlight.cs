@@ -26,7 +26,7 @@ internal static class TreasureFlight
             Fx.Debris(12, [Planks.Colour], size: 1.8f, speed: 18),
             Fx.Billow(8, Fx.Smoke, (2, 3.4f), reach: 4, life: (0.4f, 0.7f), shape: EmitShape.Sphere));
         var graphics = new SceneObject("Graphics", new Animator { Machine = new(Flap()) }).Holding(
-            Model().Scaled(Size).Turned(yaw: 160), Glitter().SelfPlaying(), HealthBar(out var gauge).At(0, 5.5f, 0));
+            Model().Scaled(Size).Turned(yaw: 160), Glitter().SelfPlaying(), HitEffects.HealthBar(7).At(0, 5.5f, 0).Into(out var bar));
         return new SceneObject(
             "Flying chest",
             new PoolableSceneObject(),
@@ -36,7 +36,7 @@ internal static class TreasureFlight
                 _baseHp = 60,
                 _speed = 8,
                 graphics = graphics,
-                _healthBar = gauge,
+                _healthBar = bar.Get<GaugeUI>(),
                 destroyFx = wreck.Get<ParticleEmitter>(),
                 chestOpeningFx = [coins.Get<ParticleEmitter>(), stars.Get<ParticleEmitter>()],
                 breakSound = WeaponSounds.Voice(WeaponSounds.Jackpot).Into(out var voice).Get<Sound>(),
@@ -81,9 +81,4 @@ internal static class TreasureFlight
         Radius = 3,
         Gravity = 4,
     });
-
-    private static SceneObject HealthBar(out GaugeUI gauge) => new SceneObject(
-        "Health bar", new UiRect { SizeDelta = new(280, 56) }, new Canvas { Mode = CanvasMode.World })
-        .Holding(Kit.Gauge(Palette.Gold, 280, 56, out var bar))
-        .With(gauge = new GaugeUI { fillBar = bar }).Scaled(0.028f);
 }

@@ -15,7 +15,9 @@ public static class WeaponSystems
             Pool<GroundImpactPooler>(Explosions.Scorch, 80),
             Pool<PlayerZoneHitPooler>(FieldEffects.WallHit, 16),
             Pool<TreeBlastPooler>(FieldEffects.TreeBlast, 16),
-            Pool<SlowEffectPooler>(FieldEffects.Chill, 200),
+            Pool<AshEffectPooler>(FieldEffects.Ashes, 48),
+        Pool<BlockedDamageTextPooler>(HitEffects.FloatingText(Palette.Sky, "blocked"), 6),
+        Pool<SlowEffectPooler>(FieldEffects.Chill, 200),
             Pool<SmallShieldImpactPooler>(FieldEffects.ShieldSpark, 4),
             AirRaid.Build(),
             TreasureFlight.Spawner());
