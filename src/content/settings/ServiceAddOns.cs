@@ -8,6 +8,10 @@ public static class ServiceAddOns
         new SceneObject(nameof(UserTracker), new UserTracker()),
         new SceneObject(nameof(SocialCenter), new SocialCenter { androidLeaderboardID = "endless-kills" }),
         new SceneObject(nameof(Advertisement), new Advertisement()),
+        new SceneObject(nameof(RemoteConfigMaster), new RemoteConfigMaster { initializeAtStart = true }),
+        new SceneObject(nameof(AppRating), new AppRating()),
+        new SceneObject(nameof(CrashReporter), new CrashReporter()),
+        new SceneObject(nameof(LocalNotificationMaster), new LocalNotificationMaster { channels = [new()] }),
     ];
 
     public static PerformanceApdaterSettings Performance()

@@ -5,6 +5,7 @@ public static class SortOrders
 {
     /// <summary>A home button that is being pointed out lifts itself to 20.</summary>
     public const int Home = 0;
+    public const int ConsoleOpener = 1;
     public const int Hud = 5;
 
     /// <summary>Offers at the edge of the screen, which leave the rest of it usable.</summary>
@@ -20,4 +21,7 @@ public static class SortOrders
     public const int Splash = 1000;
     public const int Loading = 1010;
     public const int Mask = 2000;
+    public const int Debugger = 10_000;
+    public const int Console = 11_000;
+    public const int TouchOverlay = 40_000;
 }
