@@ -140,7 +140,7 @@ internal static class Sceneries
         Trees = [Trees.Willow(0x3F8F5A), Trees.Willow(0x62A84C), Trees.Mushroom(0xA863E0)],
         Woodedness = 0.6f,
         Litter = [Litter.Reeds(), Litter.Reeds(), Litter.Toadstools(0x4FD6D0), Litter.Log()],
-        Mountains = Mountains.Stacks(rock: 0x6C8E88, moss: 0x4E9A5C),
+        Mountains = Mountains.Stacks(rock: 0x3D6C78, moss: 0x2C8060),
         Fortress = Fortresses.Temple(),
         Landmarks =
         [
@@ -228,7 +228,7 @@ internal static class Sceneries
         Trees = [Trees.Dead(0x40383A), Trees.Dead(0x574A45)],
         Woodedness = 0.7f,
         Litter = [Litter.Stones(0x625C5E), Litter.Ribs(), Litter.Tuft(0x5C5148), Litter.Log()],
-        Mountains = Mountains.Mesas(0x6B6264, 0x837874),
+        Mountains = Mountains.Mesas(0x86736A, 0x9C8878),
         Fortress = Fortresses.Wreck(),
         Landmarks =
         [

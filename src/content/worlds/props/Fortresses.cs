@@ -106,7 +106,7 @@ internal static class Fortresses
 
     public static Mesh Temple() => Mesh.Make(m =>
     {
-        Coat stone = 0xB8B89C, moss = 0x5DA653, fire = Coat.Glowing(0xB6FF5C);
+        Coat stone = 0xD2C9A0, moss = 0x62B04A, fire = Coat.Glowing(0xB6FF5C);
         for (var step = 0; step < 4; step++)
         {
             var size = new Vector3(58 - step * 12, 7.5f, 36 - step * 7);
