@@ -1,3 +1,5 @@
+using Parapet.Content;
+
 namespace Parapet.Desktop;
 
 internal static class Program
@@ -15,7 +17,7 @@ internal static class Program
             using var window = new GameWindow(host, size);
             using var speakers = new Speakers(host.Mixer);
             using var loop = new GameLoop(host, window, speakers);
-            Launch();
+            GameContent.Launch();
             loop.Run();
             host.Quit();
             return 0;
@@ -25,11 +27,5 @@ internal static class Program
             Console.Error.WriteLine(failure.Message);
             return CannotStart;
         }
-    }
-
-    private static void Launch()
-    {
-        Scenes.Define(0, "Empty", () => []);
-        Scenes.Load(0);
     }
 }

@@ -38,6 +38,9 @@ internal static class Campaign
     {
         Name = battles.Name,
         _colorIndex = world,
+        mainEnemyColor = CrowdColours.For(world),
+        bossPortrait = Bosses.Portrait(world),
+        worldLevelDesign = () => Valleys.For(world),
         levelList = battles,
     };
 }

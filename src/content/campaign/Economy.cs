@@ -9,7 +9,7 @@ internal static class Economy
     /// <summary>The nth upgrade costs about what the two battles around battle 2n pay.</summary>
     public static IncrementalStat ArsenalPrice() => new()
     {
-        Name = "arsenalPriceIncremental",
+        Name = ArsenalUI.PriceResource,
         saveLevelInPreferences = false,
         costFormula = "400 + 200 * Level",
     };

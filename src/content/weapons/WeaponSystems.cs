@@ -6,7 +6,6 @@ public static class WeaponSystems
     /// <summary>The pools of effects, the bomber, the chest's spawner and the offer of a battle bonus.</summary>
     public static SceneObject Build()
     {
-        Layers.Install();
         return new SceneObject("Weapon systems", new BattleBonusGenerator()).Holding(
             Pool<BulletImpactPooler>(Explosions.Bullet, 24),
             Pool<FireballImpactPooler>(Explosions.Fireball, 40),

@@ -14,6 +14,8 @@ public sealed class LevelTime : Behaviour
     /// <summary>Seconds survived.</summary>
     public float Time => (float)_ticks / _tickFrequency;
 
+    private float _loopDt => 1f / _tickFrequency;
+
     public void Begin()
     {
         Stop();
@@ -24,11 +26,10 @@ public sealed class LevelTime : Behaviour
 
     private IEnumerator<Wait> Loop()
     {
-        var tickSeconds = 1f / _tickFrequency;
         while (true)
         {
-            Updated?.Invoke(tickSeconds);
-            yield return Wait.Seconds(tickSeconds);
+            Updated?.Invoke(_loopDt);
+            yield return Wait.Seconds(_loopDt);
             _ticks++;
         }
     }

@@ -6,6 +6,8 @@ namespace Parapet.Meta;
 /// </summary>
 public sealed class ArsenalUI : WeaponGrid<ArsenalSlot>
 {
+    public const string PriceResource = "arsenalPriceIncremental";
+
     private const int EnabledLookLayer = 1;
     private const float SettleSeconds = 0.3f;
 
@@ -25,7 +27,7 @@ public sealed class ArsenalUI : WeaponGrid<ArsenalSlot>
 
     public event Action? AfterUpgrade;
 
-    public static IncrementalStat arsenalPriceIncremental => Resources.Load<IncrementalStat>("arsenalPriceIncremental")!;
+    public static IncrementalStat arsenalPriceIncremental => Resources.Load<IncrementalStat>(PriceResource)!;
 
     /// <summary>Grows with each upgrade bought with money, whichever weapon it went to.</summary>
     public static int GetUpgradeCost => (int)Math.Floor(arsenalPriceIncremental.GetCostAtLevel(Save.upgradeCount));

@@ -8,7 +8,6 @@ public sealed class LevelSuccessCommand(GamePlayerHandler player, LevelControlle
     private const float KeyFlightSeconds = 2;
     private const float ProgressStepDelay = 1;
     private const int GiftEveryBattles = 10;
-    private const int KeysForChestRoom = 3;
 
     public override void Execute()
     {
@@ -66,9 +65,10 @@ public sealed class LevelSuccessCommand(GamePlayerHandler player, LevelControlle
         else if (battle % GiftEveryBattles == 0)
             yield return Wait.For(GiftRv());
 
-        if (ChestroomManager.NbKeys == KeysForChestRoom)
+        Action showVictoryScreen = () => Level.Run(ShowLevelSuccessInterface(worldEnd));
+        if (ChestroomManager.NbKeys == ChestroomManager.RequiredKeys)
             yield return Wait.Seconds(BeatSeconds);
-        VisitChestRoom(afterChestRoom: gotTopPrize => Level.Run(ShowLevelSuccessInterface(worldEnd)));
+        VisitChestRoom(afterChestRoom: gotTopPrize => showVictoryScreen());
 
         if (battle == GlobalGameSettings.AppReviewLevel)
             AppRating.instance?.Show();
