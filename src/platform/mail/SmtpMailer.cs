@@ -18,6 +18,7 @@ public sealed class SmtpMailer(string host, int port, string password)
     /// <returns>Why the mail was not sent, or none when it was.</returns>
     public Task<string?> Send(Mail mail) => Task.Run(async () =>
     {
+        var isAccepted = false;
         try
         {
             using var message = Compose(mail);
@@ -26,8 +27,13 @@ public sealed class SmtpMailer(string host, int port, string password)
             await client.ConnectAsync(host, port, SecureSocketOptions.StartTls);
             await client.AuthenticateAsync(mail.Sender, password);
             await client.SendAsync(new SmtpSendRequest(message));
+            isAccepted = true;
             await client.DisconnectAsync(quit: true);
             return null;
+        }
+        catch (Exception) when (isAccepted)
+        {
+            return null; // A server that hangs up rudely still has the mail.
         }
         catch (Exception failure)
         {
