@@ -84,7 +84,7 @@ public static class Cards
         new CurrencyBonus { currencyAmount = coins, oneTimeBonus = true }.Faced(title, $"+{coins} coins", icon, Amber);
 
     private static T Ally<T>(SkillBonusType type, string title, string description) where T : AllyBonus, new() =>
-        new T { moneyValue = AllyPrice }.Faced(title, description, Icons.Flag, Blue);
+        new T { moneyValue = AllyPrice }.Faced(title, description, AllyPortraits.For(type), Blue);
 
     private static T Faced<T>(this T card, string title, string description, Sprite icon, Colour colour)
         where T : GameplayBonus
