@@ -1,0 +1,40 @@
+using System.CommandLine;
+
+namespace Parapet.Playtest;
+
+internal static class CampaignVerb
+{
+    private const int MostTriesAtOneBattle = 10;
+
+    private enum Temper
+    {
+        Casual,
+        Idle,
+    }
+
+    public static Command Create()
+    {
+        var battles = Verb.Option("--battles", "Stops once this battle is won.", GlobalGameSettings.LevelPerWorld * GlobalGameSettings.TotalWorldCount);
+        var temper = Verb.Option("--player", "The idle one only starts each battle, and stops at its first loss.", Temper.Casual);
+        var (seed, folder) = (Verb.Seed(), Verb.DataFolder());
+        var command = new Command("campaign", "Plays the campaign with no window: a JSON line per attempt.") { battles, seed, temper, folder };
+        command.SetAction(given => Verb.Play(
+            new Setup { Seed = given.GetValue(seed), DataFolder = given.GetValue(folder) },
+            game => Play(game, given.GetValue(temper), given.GetValue(battles))));
+        return command;
+    }
+
+    private static void Play(Playthrough game, Temper temper, int lastBattle)
+    {
+        var losses = 0;
+        foreach (var attempt in CampaignRun.Attempts(game, temper == Temper.Casual ? new CasualPlayer(game) : new Player(game)))
+        {
+            Verb.Print(attempt);
+            losses = attempt.Won ? 0 : losses + 1;
+            if (attempt.Won ? attempt.Battle >= lastBattle : temper == Temper.Idle)
+                return;
+            if (losses == MostTriesAtOneBattle)
+                throw new PlaytestException($"Battle {attempt.Battle} was lost {losses} times running.");
+        }
+    }
+}

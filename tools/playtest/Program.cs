@@ -1,0 +1,9 @@
+using System.CommandLine;
+
+namespace Parapet.Playtest;
+
+internal static class Program
+{
+    private static int Main(string[] args) =>
+        new RootCommand("Plays the real game by pointer.") { CampaignVerb.Create(), MonkeyVerb.Create() }.Parse(args).Invoke();
+}

@@ -1,0 +1,46 @@
+using System.CommandLine;
+using System.Text.Json;
+
+namespace Parapet.Playtest;
+
+/// <summary>What the verbs have in common: options, output, and what counts as failing.</summary>
+internal static class Verb
+{
+    private const int Failed = 1;
+
+    public static Option<T> Option<T>(string name, string description, T fallback) =>
+        new(name) { Description = description, DefaultValueFactory = _ => fallback };
+
+    public static Option<int> Seed() => Option("--seed", "The same seed gives the same run.", 1);
+
+    public static Option<string?> DataFolder() =>
+        new("--data-dir") { Description = "Plays on from the saves there, in place of an empty folder." };
+
+    public static void Print(object result) => System.Console.WriteLine(JsonSerializer.Serialize(result, JsonSerializerOptions.Web));
+
+    /// <returns>The exit code: not 0 after an error line, an exception or a screen that could not be left.</returns>
+    public static int Play(Setup setup, Action<Playthrough> play)
+    {
+        try
+        {
+            using var game = new Playthrough(setup);
+            try
+            {
+                play(game);
+                game.Quit();
+            }
+            finally
+            {
+                foreach (var (error, times) in game.Errors.CountBy(error => error))
+                    System.Console.Error.WriteLine($"{times} x {error.Message}\n{error.Trace}".TrimEnd());
+            }
+
+            return game.Errors.Count == 0 ? 0 : Failed;
+        }
+        catch (Exception failure) when (failure is PlaytestException or DataFolderException or WindowException)
+        {
+            System.Console.Error.WriteLine(failure.Message);
+            return Failed;
+        }
+    }
+}
