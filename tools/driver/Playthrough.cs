@@ -10,6 +10,9 @@ public sealed class Playthrough : IDisposable
 
     private static readonly DateTime Start = new(2030, 1, 1, 12, 0, 0, DateTimeKind.Utc);
 
+    /// <summary>What the game says in the course of ordinary play: here, to a shot into a black hole that is still open.</summary>
+    private static readonly string[] ExpectedErrors = ["Already opened"];
+
     private readonly string? _ownFolder;
     private readonly IDisposable _claim;
     private readonly IDisposable? _watcher;
@@ -46,7 +49,7 @@ public sealed class Playthrough : IDisposable
 
     public Hand Hand { get; }
 
-    /// <summary>The log's errors and exceptions so far.</summary>
+    /// <summary>The log's unexpected errors and exceptions so far.</summary>
     public List<LogEntry> Errors { get; } = [];
 
     /// <summary>Since the launch, whatever the game's clocks have done.</summary>
@@ -119,7 +122,7 @@ public sealed class Playthrough : IDisposable
 
     private void Note(LogEntry line)
     {
-        if (line.Level >= LogLevel.Error)
+        if (line.Level >= LogLevel.Error && !ExpectedErrors.Contains(line.Message))
             Errors.Add(line);
     }
 }
