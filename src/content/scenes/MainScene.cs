@@ -15,7 +15,7 @@ internal static class MainScene
         new("Main", new MainContext { addOns = [.. AddOns.Select(AtEveryLaunch)] }),
     ];
 
-    private static IEnumerable<SceneObject> AddOns => [.. ServiceAddOns.All()];
+    private static IEnumerable<SceneObject> AddOns => [.. ServiceAddOns.All(), .. DebugTools.All()];
 
     private static MainContext.AddOn AtEveryLaunch(SceneObject template) => new() { template = template };
 }
