@@ -16,9 +16,9 @@ public static class AllyPortraits
     {
         SkillBonusType.KnightAlly => new Portrait(Trio(Figures.Knight), Palette.Blue),
         SkillBonusType.ArcherAlly => new Portrait(Trio(Figures.Archer), Palette.Blue) { Yaw = 150 },
-        SkillBonusType.GiantAlly => new Portrait(() => Giants.Build(GiantLooks.Champion, Material.Plain, Giants.Height)),
+        SkillBonusType.GiantAlly => new Portrait(() => Giants.Build(GiantLooks.Champion, Giants.Height)),
         SkillBonusType.BarrierAlly => new Portrait(AllyPosts.Stakes) { Yaw = 38, Pitch = 22 },
-        SkillBonusType.CanonTowerAlly => new Portrait(ArmedTower()) { Yaw = 115, Pitch = 18 },
+        SkillBonusType.CanonTowerAlly => new Portrait(ArmedTower()) { Yaw = 125, Pitch = 18 },
         _ => throw new ArgumentOutOfRangeException(nameof(ally), ally, "Not an ally."),
     };
 

@@ -36,12 +36,15 @@ public static class AllyPosts
     /// <summary>Turns about the middle of the turret's roof.</summary>
     internal static Mesh Gun => field ??= Mesh.Make(m =>
     {
-        (float, float)[] barrel = [(0, 0), (0.7f, 0.25f), (0.9f, 0.9f), (0.8f, 2.9f), (1, 3), (1, 3.4f), (0.7f, 3.4f), (0, 2.6f)];
+        (float, float)[] barrel =
+            [(0, 0), (0.55f, 0.2f), (0.8f, 0.8f), (0.55f, 3.4f), (0.75f, 3.55f), (0.75f, 3.9f), (0, 3.9f)];
         m.Cylinder(default, new(0, 0.5f, 0), 1.3f, 1.2f, Wood, sides: 10)
-            .Mirrored(() => m.Taper(new(1, 0.4f, 0), new(0.3f, 1.4f, 1.6f), new(0.3f, 0.6f), DarkWood))
-            .Lathe(new(0, 1.4f, -1.2f), new(0, 0.08f, 1), barrel, Palette.Blue)
-            .Torus(new(0, 1.5f, 0), Axes.Forward, 0.88f, 0.12f, Gold)
-            .Torus(new(0, 1.64f, 1.8f), Axes.Forward, 0.95f, 0.12f, Gold);
+            .Mirrored(() => m.Taper(new(0.9f, 0.4f, 0), new(0.3f, 1.4f, 1.6f), new(0.3f, 0.6f), DarkWood))
+            .Lathe(new(0, 1.4f, -1.2f), Axes.Forward, barrel, Palette.Slate)
+            .Cylinder(new(0, 1.4f, 2.6f), new(0, 1.4f, 2.72f), 0.52f, 0.52f, Ink)
+            .Ball(new(0, 1.4f, -1.3f), 0.24f, Palette.Sky, sides: 8)
+            .Torus(new(0, 1.4f, 0), Axes.Forward, 0.76f, 0.11f, Palette.Sky)
+            .Torus(new(0, 1.4f, 1.8f), Axes.Forward, 0.6f, 0.11f, Palette.Sky);
     });
 
     /// <summary>It juts from the left of the wall, clear of the player's own weapon.</summary>
@@ -51,7 +54,7 @@ public static class AllyPosts
         var muzzle = new SceneObject("Muzzle").At(0, TowerHeight + 1.6f, 2).Turned(pitch: 6, yaw: 6);
         var gun = new SceneObject("Gun", new MeshRenderer(Gun)).At(0, TowerHeight, 0);
         return new SceneObject("Tower", new MeshRenderer(Turret) { CastsShadow = true })
-            .At(-8.2f, 0, 1).Holding(muzzle, gun)
+            .At(-9, 0, 1).Holding(muzzle, gun)
             .With(new CanonTowerRotation { canonPivot = gun.Transform, rotationDelay = 0.15f })
             .Add(new CanonTowerAlly
             {

@@ -20,9 +20,9 @@ internal static class AllyShots
     private static SceneObject BuildArrow()
     {
         var mesh = Mesh.Make(m => m
-            .Tube(new(0, 0, -2.2f), default, 0.08f, 0.08f, Paints.DarkWood, sides: 3)
+            .Tube(new(0, 0, -2.2f), default, 0.12f, 0.12f, Paints.DarkWood, sides: 3)
             .Prism(new(0, 0, -0.2f), new(0, 0, 0.4f), 0.2f, 0, Paints.Steel, sides: 3)
-            .Prism(new(0, 0, -1.5f), new(0, 0, -2.3f), 0.08f, 0.3f, Coat.Tint, sides: 3));
+            .Prism(new(0, 0, -1.5f), new(0, 0, -2.3f), 0.12f, 0.42f, Coat.Tint, sides: 3));
         var model = new SceneObject("Shaft", new MeshRenderer(mesh));
         var arrow = new Arrow
         {
@@ -32,7 +32,7 @@ internal static class AllyShots
             persistentArrow = new SceneObject("Spent arrow", new MeshRenderer(mesh), new PoolableSceneObject()).AsTemplate(),
             colorGradient = Gradient.Even(Palette.Blue, Palette.Sky),
             _explosionRadius = 1,
-            trail = new TrailRenderer { Width = 0.14f, Seconds = 0.22f },
+            trail = new TrailRenderer { Width = 0.22f, Seconds = 0.22f },
         };
         var shot = Thrown("Ally arrow", arrow, radius: 0.2f, reach: 0.9f, damage: 0, new PooledShot { launchSound = Twang });
         arrow._rbody.MaxSpin = 0;
@@ -44,12 +44,11 @@ internal static class AllyShots
         var mesh = Mesh.Make(m => m
             .Ball(default, BallRadius, Palette.Slate)
             .Torus(default, Axes.Forward, BallRadius * 0.92f, 0.16f, Palette.Sky, sides: 12, rings: 4));
-        var smoke = new ParticleStyle { Burst = 7, Speed = (2, 6), Drag = 4, Life = (0.4f, 0.7f), Size = (1.2f, 2) };
         var ball = new Canonball { _dragOnGround = 0.45f };
         var shot = Thrown("Tower ball", ball, BallRadius, reach: BallRadius, damage: 15, new PooledShot { lifetime = 3.6f, launchSound = Boom });
         ball._rbody.Bounciness = 0.3f;
         return shot.With(new MeshRenderer(mesh) { Shadow = BallRadius })
-            .Holding(new SceneObject("Smoke", new ParticleEmitter(smoke) { PlayOnEnable = true }))
+            .Holding(Fx.Billow(7, Fx.Smoke, size: (1, 1.7f), reach: 1.5f, life: (0.4f, 0.7f), rise: 2).SelfPlaying())
             .AsTemplate();
     }
 

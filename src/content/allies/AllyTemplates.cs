@@ -5,7 +5,7 @@ public static class AllyTemplates
 {
     private const float GiantHeight = 10;
 
-    private static readonly Material Livery = new() { Name = "Livery", Colour = Palette.Blue };
+    private static readonly Material Livery = new() { Name = "Livery", Colour = Palette.Blue, Glow = 0.2f };
 
     public static SceneObject Knight => field ??=
         Unit("Knight", hitPoints: 3, damage: 3, speed: 3.5f, reach: new(2.6f, 2.4f, 1.2f), inCrowd: true)
@@ -21,9 +21,9 @@ public static class AllyTemplates
                     arrowTemplate = AllyShots.Arrow,
                     _arrowDamage = Blow(3),
                     shootFrequency = 0.55f,
-                    shootAngle = 24,
+                    shootAngle = 36,
                     shootAngleVariance = 9,
-                    shootVelocity = 27,
+                    shootVelocity = 24,
                     shootVelocityVariance = 4,
                     shootOriginOffset = new(0, 2, 1),
                 })
@@ -62,11 +62,11 @@ public static class AllyTemplates
             _animHelper = new AnimationEventHelper(),
             _speed = 8,
             aiFrequency = 4,
-            attackDistanceTreshold = 9,
-            attackRadius = 8.5f,
+            attackDistanceTreshold = 8,
+            attackRadius = 7,
             restBetweenAttack = 1.5f,
         };
-        var model = Giants.Build(GiantLooks.Champion, Material.Plain, GiantHeight).With(mind._anim, mind._animHelper)
+        var model = Giants.Build(GiantLooks.Champion, GiantHeight).With(mind._anim, mind._animHelper)
             .Holding(HitEffects.Dust(HitEffects.BlowName).At(0.3f, 0.2f, 1.3f).Scaled(1.5f));
         return Unit("Giant", hitPoints: 350, damage: 30, speed: 0, reach: new(3.5f, GiantHeight, 3)).With(mind).Holding(model);
     }

@@ -17,7 +17,7 @@ public static class Bosses
 
     /// <summary>Head and shoulders.</summary>
     public static Sprite Portrait(int world) => Portraits[world] ??= Sprite.Of(
-        new Portrait(() => Giants.Build(BossLooks.All[world] with { Weapon = null }, Material.Plain, Giants.Height))
+        new Portrait(() => Giants.Build(BossLooks.All[world] with { Weapon = null }, Giants.Height))
         {
             Yaw = 170,
             Pitch = 4,
@@ -26,19 +26,19 @@ public static class Bosses
         });
 
     internal static SceneObject Giant(TroopStats stats) =>
-        Build(stats, GiantLooks.Clubman, CrowdColours.Uniform, EnemySounds.Growl, secondsPerStride: 1.25f);
+        Build(stats, GiantLooks.Clubman, EnemySounds.Growl, secondsPerStride: 1.25f);
 
     private static SceneObject Boss(int world)
     {
         var stats = Troops.Of(EnemyType.Boss);
         stats = stats with { Health = Maths.RoundToInt(stats.Health * (1 + ToughnessPerWorld * world)) };
-        return Build(stats, BossLooks.All[world], Material.Plain, EnemySounds.Bellow, secondsPerStride: 1.9f);
+        return Build(stats, BossLooks.All[world], EnemySounds.Bellow, secondsPerStride: 1.9f);
     }
 
-    private static SceneObject Build(TroopStats stats, GiantLook look, Material material, SoundData cry, float secondsPerStride)
+    private static SceneObject Build(TroopStats stats, GiantLook look, SoundData cry, float secondsPerStride)
     {
         var height = stats.Height;
-        var model = Giants.Build(look, material, height).Holding(
+        var model = Giants.Build(look, height).Holding(
             HitEffects.Dust(HitEffects.BlowName).At(0.5f, 0.7f, 1.5f),
             HitEffects.Dust(HitEffects.FallName).At(0, 0.2f, -1.4f).Scaled(1.8f));
         var giant = Recruit(stats, new Vector2(0.6f, 0.4f) * height, cry, EnemySounds.LastBreath, GiantMoves.FallSeconds)

@@ -8,7 +8,7 @@ internal static class ChestKeys
     public static KeyDrop Drop => field ??= new SceneObject(
             "Key drop",
             new KeyDrop { jumpHeight = 11, jumpRange = 3, jumpDuration = 1.1f },
-            new Sound { data = SoundOnArrival() })
+            new Sound { data = EnemySounds.KeyChime })
         .Holding(Model().At(0, 4.5f, 0).Scaled(1.5f))
         .AsTemplate<KeyDrop>();
 
@@ -21,7 +21,7 @@ internal static class ChestKeys
     private static ParticleStyle Twinkles => field ??= new ParticleStyle
     {
         Mesh = ParticleMeshes.Twinkle,
-        Material = Material.Unlit(Colour.White, Blend.Opaque),
+        Material = Fx.Bright,
         Facing = ParticleFacing.Camera,
         Rate = 9,
         Radius = 2,
@@ -30,16 +30,9 @@ internal static class ChestKeys
         Colours = [Colour.White, Palette.Gold],
     };
 
-    public static SceneObject Worn() => Model().Inactive();
+    public static SceneObject Worn() => Model().Scaled(1.25f).Inactive();
 
     private static SceneObject Model() => new SceneObject("Key", new Rotator { speed = 160 }).Holding(
         new SceneObject("Metal", new MeshRenderer(Shape, Polished)).Turned(roll: -25),
-        new SceneObject("Twinkles", new ParticleEmitter(Twinkles) { PlayOnEnable = true }));
-
-    private static SoundData SoundOnArrival()
-    {
-        var chime = EnemySounds.KeyChime;
-        chime.playOnAwake = true;
-        return chime;
-    }
+        Fx.Emitter(Twinkles).SelfPlaying());
 }

@@ -18,9 +18,12 @@ public static class CrowdColours
     private static readonly float[] Sizes = [1, 0.92f, 1.08f, 1];
 
     /// <summary>Shared by every enemy that wears the world's colour, and dyed when a level loads.</summary>
-    public static Material Uniform { get; } = new() { Name = "Uniform", Colour = For(0) };
+    public static Material Uniform { get; } = new() { Name = "Uniform", Colour = For(0), Glow = 0.28f };
 
     public static Colour For(int world) => Colour.Hex(Shades[world][0]);
+
+    /// <summary>A mesh with no part in the uniform's colour would be dyed all over, so it stays plain.</summary>
+    internal static MeshRenderer Dressed(Mesh mesh) => new(mesh, mesh.HasTintedParts ? Uniform : Material.Plain);
 
     public static LevelColorController Controller() => new() { coloredMaterials = [new() { mat = Uniform }] };
 

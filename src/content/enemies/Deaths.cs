@@ -7,7 +7,7 @@ internal static class Deaths
 
     private const float SwallowSeconds = 1.3f;
 
-    private static readonly Material Ashen = new() { Name = "Dead", Colour = Colour.Hex(0xA3A6BF) };
+    private static readonly Material Ashen = new() { Name = "Dead", Colour = Colour.Hex(0xB4B6CC), Glow = 0.15f };
     private static readonly Material FallenBlue = new() { Name = "Dead ally", Colour = Colour.Hex(0x93AEDB) };
     private static readonly Colour[] PartyColours = [Palette.Gold, Palette.Green, Palette.Sky, Palette.Violet, Colour.Hex(0xFF6FB5)];
 
@@ -25,7 +25,7 @@ internal static class Deaths
     public static SceneObject GiantZombie => field ??= AllyTemplates
         .Unit("Giant zombie", hitPoints: 150, damage: 8, speed: 4.5f, reach: new(6, 9, 4), waits: false)
         .With(new Zombie())
-        .Holding(Giants.Build(GiantLooks.Zombie, Material.Plain, 9.5f).With(new Animator { Machine = GiantMoves.Zombie() }))
+        .Holding(Giants.Build(GiantLooks.Zombie, 9.5f).With(new Animator { Machine = GiantMoves.Zombie() }))
         .AsTemplate();
 
     private static Mesh Splayed => field ??= Centred(far: false);
@@ -92,7 +92,7 @@ internal static class Deaths
     private static SceneObject Swallowed()
     {
         var whirl = Flights.Swallowed(SwallowSeconds, FallingEnemy.FallSpeed);
-        var body = new MeshRenderer(Splayed, CrowdColours.Uniform) { FarMesh = FarSplayed, Motion = whirl };
+        var body = new MeshRenderer(Splayed, Ashen) { FarMesh = FarSplayed, Motion = whirl };
         return Baked("Swallowed", body, SwallowSeconds).With(new FallingEnemy { rotationSpeed = 12 }).AsTemplate();
     }
 
@@ -113,7 +113,7 @@ internal static class Deaths
             ColourOverLife = Gradient.Even(Palette.Gold, Palette.Orange, Palette.Red),
         };
         return new SceneObject("Burning", new BurningEnemy(), new MeshRenderer(figure) { StrideRate = 4, StrideBounce = 0.35f, Shadow = 0.6f })
-            .Holding(new SceneObject("Flames", new ParticleEmitter(flames) { PlayOnEnable = true }).At(0, 1.9f, 0))
+            .Holding(Fx.Emitter(flames).SelfPlaying().At(0, 1.9f, 0))
             .AsTemplate();
     }
 

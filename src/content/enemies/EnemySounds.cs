@@ -64,7 +64,13 @@ internal static class EnemySounds
     public static SoundData Splinter => field ??= Sound("Splinter", 0.55f,
         Noise(3500, 300, 0.6f) with { Tremolo = (23, 0.8f), Drive = 2 }, Tone(Triangle, 190, 60, 0.3f));
 
-    public static SoundData KeyChime => field ??= Sound("Key", 0.5f, Notes(Bell, 0.07f, 0.45f, 15, 19, 22, 27));
+    /// <summary>Plays as soon as its object appears.</summary>
+    public static SoundData KeyChime => field ??= new SoundData
+    {
+        clip = Clip("Key", Notes(Bell, 0.07f, 0.45f, 15, 19, 22, 27)),
+        maxVolume = 0.5f,
+        playOnAwake = true,
+    };
 
     internal static SoundData Sound(string name, float volume, params IEnumerable<SoundLayer> layers) =>
         SoundData.Create(Clip(name, layers), volume);

@@ -36,7 +36,7 @@ public static class EnemyTemplates
         var figure = Marching(Figures.Soldier, 1.9f);
         figure.FarMesh = Figures.FarSoldier;
         return Recruit(stats, new(1.2f, 1.1f), EnemySounds.WarCry, EnemySounds.Squeal)
-            .With(figure, new CrowdVariant { _rendererLod0 = figure, _weathering = 0.18f });
+            .With(figure, new CrowdVariant { _rendererLod0 = figure, _weathering = 0.2f });
     }
 
     private static SceneObject FlagBearer(TroopStats stats) =>
@@ -47,7 +47,8 @@ public static class EnemyTemplates
     private static SceneObject Horseman(TroopStats stats) =>
         Recruit(stats, new(2.2f, 4.4f), EnemySounds.Gallop, EnemySounds.Neigh)
             .With(new HorseDeathEffect())
-            .Holding(new SceneObject("Figure", Marching(TroopModels.Horseman, 2.4f, bounce: 0.4f, shadow: 1.2f)).Scaled(1.3f));
+            .Holding(new SceneObject("Figure", Marching(TroopModels.Horseman, 2.4f, bounce: 0.4f, shadow: 1.2f))
+                .Scaled(new Vector3(1.55f, 1.3f, 1.4f)));
 
     private static SceneObject Shieldman(TroopStats stats)
     {

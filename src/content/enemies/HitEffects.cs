@@ -9,12 +9,10 @@ public static class HitEffects
     /// <inheritdoc cref="BlowName"/>
     internal const string FallName = "Fall dust";
 
-    private static readonly Material Bright = Material.Unlit(Colour.White, Blend.Opaque);
-
     private static readonly ParticleStyle Stars = new()
     {
         Mesh = ParticleMeshes.Star,
-        Material = Bright,
+        Material = Fx.Bright,
         Facing = ParticleFacing.Camera,
         Burst = 3,
         Shape = EmitShape.Dome,
@@ -29,30 +27,13 @@ public static class HitEffects
     private static readonly ParticleStyle Sparks = new()
     {
         Mesh = ParticleMeshes.Spark,
-        Material = Bright,
+        Material = Fx.Bright,
         Rate = 22,
         Speed = (1.5f, 3.5f),
         Life = (0.2f, 0.4f),
         Size = (0.25f, 0.45f),
         Colours = [Palette.Gold, Palette.Orange, Colour.White],
     };
-
-    private static readonly ParticleStyle Puffs = new()
-    {
-        Burst = 10,
-        Shape = EmitShape.Circle,
-        Radius = 0.25f,
-        Speed = (1.6f, 2.8f),
-        Drag = 3.5f,
-        Gravity = -0.6f,
-        Life = (0.5f, 0.8f),
-        Size = (0.35f, 0.6f),
-        Colours = [Colour.Hex(0xF4EBDA), Colour.Hex(0xDDD0BC)],
-    };
-
-    private static readonly ParticleStyle Planks = Scatter(ParticleMeshes.Chunk, 18, gravity: 12, Palette.Wood, Paints.DarkWood.Colour);
-
-    private static readonly ParticleStyle Rags = Scatter(ParticleMeshes.Confetti, 14, gravity: 5, Palette.Red, Paints.Bone.Colour);
 
     /// <summary>A text that pops up, rises and fades, with this colour and these words until it is given a value.</summary>
     public static SceneObject FloatingText(Colour colour, string words = "")
@@ -80,29 +61,16 @@ public static class HitEffects
             .With(new Canvas { Mode = CanvasMode.World }, new GaugeUI { fillBar = fill });
     }
 
-    internal static SceneObject Spark() => new SceneObject("Hit", new ParticleEmitter(Stars) { PlayOnEnable = true }).AsTemplate();
+    internal static SceneObject Spark() => Fx.Pooled("Hit", Fx.Emitter(Stars));
 
-    internal static SceneObject Fuse() => new("Fuse", new ParticleEmitter(Sparks) { PlayOnEnable = true });
+    internal static SceneObject Fuse() => Fx.Emitter(Sparks).SelfPlaying();
 
-    internal static SceneObject Dust(string name) => new(name, new ParticleEmitter(Puffs));
+    internal static SceneObject Dust(string name) => Fx.Group(
+        name, Fx.Billow(10, Fx.Dust, size: (0.35f, 0.6f), reach: 0.8f, life: (0.5f, 0.8f), rise: 0.3f, shape: EmitShape.Circle));
 
-    internal static SceneObject Splinters(string name) => new SceneObject(name, new ParticleEmitter(Planks)).Holding(Dust("Dust").Scaled(2));
+    internal static SceneObject Splinters() => Fx.Group(
+        FallName, Fx.Debris(18, [Palette.Wood, Paints.DarkWood.Colour], size: 0.8f, speed: 8), Dust("Dust").Scaled(2.5f));
 
-    internal static SceneObject Shreds() => new("Shreds", new ParticleEmitter(Rags));
-
-    private static ParticleStyle Scatter(Mesh piece, int count, float gravity, params Colour[] colours) => new()
-    {
-        Mesh = piece,
-        Material = Material.Plain,
-        Burst = count,
-        Shape = EmitShape.Dome,
-        Radius = 1,
-        Speed = (3, 7),
-        Drag = 1,
-        Gravity = gravity,
-        Life = (0.8f, 1.2f),
-        Size = (0.4f, 0.8f),
-        Spin = (200, 500),
-        Colours = colours,
-    };
+    internal static SceneObject Shreds() => Fx.Group(
+        FallName, Fx.Debris(14, [Palette.Red, Paints.Bone.Colour], size: 1, speed: 6, ParticleMeshes.Confetti));
 }

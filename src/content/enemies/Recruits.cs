@@ -29,8 +29,12 @@ internal static class Recruits
         .OnLayer(CombatLayer.ENEMY_LAYER);
 
     /// <summary>A figure in the world's uniform that strides by itself, at no cost to a step.</summary>
-    public static MeshRenderer Marching(Mesh mesh, float stridesPerSecond, float bounce = 0.14f, float shadow = 0.62f) =>
-        new(mesh, CrowdColours.Uniform) { StrideRate = stridesPerSecond, StrideBounce = bounce, Shadow = shadow };
+    public static MeshRenderer Marching(Mesh mesh, float stridesPerSecond, float bounce = 0.14f, float shadow = 0.62f)
+    {
+        var figure = CrowdColours.Dressed(mesh);
+        (figure.StrideRate, figure.StrideBounce, figure.Shadow) = (stridesPerSecond, bounce, shadow);
+        return figure;
+    }
 
     /// <summary>Makes it stop before the wall and strike, with the animation of its model.</summary>
     public static SceneObject Besieging(this SceneObject enemy, SceneObject model, AnimationMachine moves, float secondsPerBlow)

@@ -6,7 +6,7 @@ namespace Parapet.Content;
 internal static class WarMachines
 {
     /// <summary>How high above the road a balloon's basket hangs.</summary>
-    public const float FlyingHeight = 9;
+    public const float FlyingHeight = 12;
 
     private const float WreckSeconds = 3;
 
@@ -17,7 +17,7 @@ internal static class WarMachines
             .Turn("Rigging", Axes.Forward, (0, -6), (1.5f, 6), (3, -6));
         var burst = new AnimationClip("Burst", 0.5f)
             .Stretch("Envelope", (0, Vector3.One), (0.06f, new(1.3f)), (0.3f, new(0.3f, 0.55f, 0.2f)))
-            .Event<ParticleEmitter>("Shreds", 0.02f, shreds => shreds.Play());
+            .Event<ParticleEmitter>(HitEffects.FallName, 0.02f, shreds => shreds.Play());
 
         var wreck = new CustomRagdollDeath
         {
@@ -28,7 +28,7 @@ internal static class WarMachines
             _torqueOnDeath = 90,
         };
         var rigging = new SceneObject("Rigging", Marching(TroopModels.Gondola, 1.2f, bounce: 0, shadow: 1.5f)).Scaled(1.3f).Holding(
-            new SceneObject("Envelope", new MeshRenderer(TroopModels.Envelope, CrowdColours.Uniform)).At(0, 2.4f, 0),
+            new SceneObject("Envelope", CrowdColours.Dressed(TroopModels.Envelope)).At(0, 2.4f, 0),
             HitEffects.Shreds().At(0, 4.4f, 0));
         var craft = new SceneObject("Craft", wreck._rbody, wreck._genericCollision, wreck._anim)
             .With(new BoxCollider { Centre = Axes.Up * 1.1f, Size = new(1.9f, 2.2f, 1.9f) })
@@ -39,23 +39,20 @@ internal static class WarMachines
     public static SceneObject Catapult(TroopStats stats)
     {
         const float scale = 2.3f;
-        var arm = Part("Arm", TroopModels.CatapultArm).At(0, 0.8f, 0).Turned(pitch: -42)
-            .Holding(Part("Boulder", TroopModels.Boulder).At(0, 3.2f, 0.4f));
+        var arm = Giants.Part("Arm", TroopModels.CatapultArm).At(0, 0.8f, 0).Turned(pitch: -42)
+            .Holding(Giants.Part("Boulder", TroopModels.Boulder).At(0, 3.2f, 0.4f));
         var model = new SceneObject("Model").Scaled(scale).Holding(
-            Part("Frame", TroopModels.CatapultFrame).Holding(
+            Giants.Part("Frame", TroopModels.CatapultFrame).Holding(
                 arm,
-                Part("Front axle", TroopModels.Axle).At(0, 0.68f, 1.2f),
-                Part("Rear axle", TroopModels.Axle).At(0, 0.68f, -1.2f)),
+                Giants.Part("Front axle", TroopModels.Axle).At(0, 0.68f, 1.2f),
+                Giants.Part("Rear axle", TroopModels.Axle).At(0, 0.68f, -1.2f)),
             HitEffects.Dust(HitEffects.BlowName).At(0, 2, 2.4f),
-            HitEffects.Splinters(HitEffects.FallName).At(0, 1, 0));
+            HitEffects.Splinters().At(0, 1, 0));
 
         return Recruit(stats, new(6, 9), EnemySounds.Creak, EnemySounds.Splinter, WreckSeconds)
             .Holding(model)
             .Besieging(model, CatapultMoves(), secondsPerBlow: 3)
             .Massive(model.Get<Animator>(), rig: null, barHeight: 10.5f, barWidth: 6);
-
-        static SceneObject Part(string name, Mesh mesh) =>
-            new(name, new MeshRenderer(mesh, CrowdColours.Uniform) { CastsShadow = true });
     }
 
     private static AnimationMachine CatapultMoves()

@@ -83,7 +83,7 @@ internal static class BossLooks
         Trunk = m => m.Belt(0xE9C25A, Wood).Cape(0x2E1D40)
             .Around(10, _ => m.Cone(new(0, 0.92f, 0.2f), new(0, 0.8f, 0.66f), 0.12f, 0xE9C25A, sides: 4))
             .Around(9, _ => m.Cone(new(0, 0.1f, 0.32f), new(0, -0.45f, 0.5f), 0.17f, 0x2E1D40, sides: 4)),
-        Arm = m => m.Ball(new(0.24f, -0.74f, 0.12f), 0.27f, 0xE9C25A, sides: 6),
+        Arm = m => m.Ball(new(0.24f, -0.74f, 0.12f), 0.28f, 0xE9C25A, sides: 8),
         Weapon = m => m.Haft(1.9f, DarkWood).Extrude(
             new(0, 1.75f, 0), [new(-0.08f, 0.16f), new(0.5f, 0.2f), new(0.95f, -0.05f), new(1.15f, -0.5f), new(0.7f, -0.14f), new(-0.08f, -0.12f)],
             0.07f, Coat.Glowing(Steel, 0.4f)),
@@ -95,11 +95,12 @@ internal static class BossLooks
         Head = m => m.Ball(new(0, -0.04f, 0.08f), new Vector3(0.58f, 0.3f, 0.44f), Toad)
             .Ball(new(0, -0.1f, 0.12f), new Vector3(0.55f, 0.05f, 0.44f), Ink)
             .Ball(new(0, -0.22f, 0.16f), new Vector3(0.44f, 0.2f, 0.36f), 0xF7E08A)
-            .Pipe([new(0.1f, -0.1f, 0.45f), new(0.14f, -0.14f, 0.66f), new(0.16f, -0.45f, 0.68f)], 0.07f, 0.1f, 0xFF5C8A, sides: 6)
+            .Mirrored(() => m.Cone(new(0.26f, -0.08f, 0.5f), new(0.27f, -0.26f, 0.55f), 0.06f, White, sides: 5))
             .Mirrored(() => m.Ball(new(0.3f, 0.26f, 0.12f), 0.2f, Toad).Ball(new(0.3f, 0.28f, 0.21f), 0.15f, Ember)
                 .Box(new(0.3f, 0.29f, 0.34f), new(0.18f, 0.07f, 0.06f), Ink))
-            .Cylinder(new(0, 0.2f, -0.1f), new(0, 0.5f, -0.1f), 0.09f, 0.09f, Bone, sides: 6)
-            .Dome(new(0, 0.5f, -0.1f), new(0.34f, 0.22f, 0.34f), Palette.Red),
+            .Cylinder(new(0, 0.2f, -0.1f), new(0, 0.58f, -0.1f), 0.12f, 0.1f, Bone, sides: 6)
+            .Dome(new(0, 0.56f, -0.1f), new(0.4f, 0.26f, 0.4f), Palette.Red)
+            .Around(7, _ => m.Ball(new(0, 0.66f, 0.26f), 0.08f, White, sides: 5)),
         Trunk = m => m.Ball(new(0, 0.32f, 0.16f), new Vector3(0.58f, 0.5f, 0.48f), 0xF7E08A)
             .Ball(new(0, 0.36f, -0.04f), new Vector3(0.72f, 0.52f, 0.52f), Toad),
         Arm = m => m.Around(3, _ => m.Ball(new(0.02f, 0.1f, 0.17f), 0.09f, Palette.Orange, sides: 5)),

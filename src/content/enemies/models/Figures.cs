@@ -39,7 +39,7 @@ public static class Figures
 
     public static Mesh Archer => field ??= Mesh.Make(m => m
         .Person(Stance.Aiming).Eyes(White)
-        .Lathe(new(0, 2.15f, 0), new(0, 1, -0.35f), [(0.58f, 0), (0.3f, 0.32f), (0, 0.85f)], 0x2FBF71, sides: 7)
+        .Lathe(new(0, 2.15f, 0), new(0, 1, -0.35f), [(0.58f, 0), (0.3f, 0.32f), (0, 0.85f)], 0x8FE0FF, sides: 7)
         .Pipe([new(0.75f, 0.9f, 0.85f), new(0.5f, 1.35f, 1.1f), new(0, 1.9f, 1.1f), new(-0.55f, 2.4f, 0.8f), new(-0.85f, 2.7f, 0.4f)],
             0.09f, 0.09f, Wood, sides: 4)
         .Tube(new(0.75f, 0.9f, 0.85f), new(-0.85f, 2.7f, 0.4f), 0.025f, 0.025f, White, sides: 3)
@@ -59,8 +59,9 @@ public static class Figures
             .Tube(shoulder, stance.Hand, 0.17f, 0.14f, coat, far ? 3 : 5, stance.ArmSwing));
     }
 
-    internal static MeshBuilder Eyes(this MeshBuilder m, Coat coat) => m.Mirrored(() =>
-        m.Face(coat, new(0.31f, 2.1f, 0.37f), new(0.29f, 1.9f, 0.38f), new(0.08f, 1.9f, 0.48f), new(0.07f, 2.02f, 0.48f)));
+    internal static MeshBuilder Eyes(this MeshBuilder m, Coat coat) => m.Mirrored(() => m.Face(
+        Coat.Glowing(coat, 0.7f),
+        new(0.07f, 2.04f, 0.48f), new(0.08f, 1.92f, 0.48f), new(0.28f, 1.93f, 0.39f), new(0.3f, 2.11f, 0.37f)));
 }
 
 /// <summary>Where a figure's right hand and foot are, and how far they swing; the left side mirrors them.</summary>

@@ -31,7 +31,7 @@ internal static class GiantLooks
             .Box(new(0, 0.06f, 0.28f), new(0.46f, 0.09f, 0.14f), Ink)
             .Box(new(0, -0.06f, 0.3f), new(0.09f, 0.3f, 0.12f), Ink)
             .Ball(new(0, 0.46f, -0.1f), new Vector3(0.09f, 0.22f, 0.38f), Gold),
-        Trunk = m => m.Belt(Palette.Slate, Gold).Cape(White)
+        Trunk = m => m.Belt(Palette.Slate, Gold).Cape(0x1F5FD6)
             .Extrude(new(0, 0.38f, -0.64f), Polygons.Star(5, 0.26f, 0.12f), 0.12f, Gold)
             .Extrude(new(0, 0.58f, 0.46f), Polygons.Star(5, 0.24f, 0.11f), 0.1f, Gold),
         Arm = m => m.Pauldron(Steel),

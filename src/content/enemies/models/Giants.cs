@@ -22,7 +22,7 @@ internal static class Giants
     private static readonly Vector3 Ankle = new(0.06f, -0.74f, 0);
 
     /// <summary>A tree whose parts have the names above, standing on the origin.</summary>
-    public static SceneObject Build(GiantLook look, Material material, float height)
+    public static SceneObject Build(GiantLook look, float height)
     {
         var trunk = Part(Trunk, m =>
         {
@@ -42,9 +42,6 @@ internal static class Giants
             Arm(RightArm, 1).Holding(weapon), Arm(LeftArm, -1), Leg(RightLeg, 1), Leg(LeftLeg, -1));
         return new SceneObject(look.Name).Scaled(height / Height).Holding(new SceneObject(Figure).Holding(trunk));
 
-        SceneObject Part(string name, Action<MeshBuilder> recipe) =>
-            new(name, new MeshRenderer(Mesh.Make(recipe), material) { CastsShadow = true });
-
         SceneObject Sided(string name, int side, Action<MeshBuilder> rightOne) => Part(name, m =>
         {
             using (m.Scaled(new Vector3(side, 1, 1)))
@@ -60,6 +57,14 @@ internal static class Giants
         SceneObject Leg(string name, int side) => Sided(name, side, m => m
             .Tube(default, Ankle, 0.24f, 0.19f, look.Skin.Darker(0.12f), sides: 8)
             .Dome(new(Ankle.X, -HipHeight, 0.08f), new(0.25f, 0.3f, 0.34f), look.Loincloth, sides: 8)).At(side * 0.24f, 0, 0);
+    }
+
+    /// <summary>A piece of something big enough to throw its true shadow.</summary>
+    public static SceneObject Part(string name, Mesh mesh)
+    {
+        var renderer = CrowdColours.Dressed(mesh);
+        renderer.CastsShadow = true;
+        return new SceneObject(name, renderer);
     }
 
     /// <summary>Gives a built giant the bodies and joints that let it go limp.</summary>
@@ -84,4 +89,6 @@ internal static class Giants
             return body;
         }
     }
+
+    private static SceneObject Part(string name, Action<MeshBuilder> recipe) => Part(name, Mesh.Make(recipe));
 }

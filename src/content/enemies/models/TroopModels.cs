@@ -5,9 +5,9 @@ namespace Parapet.Content;
 /// <summary>The enemies between the crowd and the giants, each built at the size of a common soldier.</summary>
 internal static class TroopModels
 {
-    private static readonly Coat Hazard = 0xFFD42E;
+    private static readonly Coat Hazard = Coat.Glowing(0xFFD42E, 0.4f);
     private static readonly Coat Dynamite = 0xE8262B;
-    private static readonly Coat Hide = 0x5A3A2E;
+    private static readonly Coat Hide = 0x8A5232;
 
     public static Mesh FlagBearer => field ??= Mesh.Make(m =>
     {
@@ -50,9 +50,8 @@ internal static class TroopModels
     public static Mesh TowerShield => field ??= Mesh.Make(m => m
         .Extrude(default, Emblems.Shield(0.88f, 1.05f), 0.14f, Iron)
         .Extrude(new(0, 0, 0.06f), Emblems.Shield(0.75f, 0.9f), 0.14f, Coat.Glowing(Steel, 0.45f))
-        .Box(new(0, 0, 0.1f), new(0.3f, 1.6f, 0.12f), Coat.Tint)
-        .Box(new(0, 0.2f, 0.1f), new(1.44f, 0.3f, 0.12f), Coat.Tint)
-        .Cone(new(0, 0.2f, 0.15f), new(0, 0.2f, 0.5f), 0.24f, Gold, sides: 6));
+        .Extrude(new(0, 0.1f, 0.1f), Polygons.Star(8, 0.66f, 0.4f), 0.12f, Coat.Tint)
+        .Cone(new(0, 0.1f, 0.15f), new(0, 0.1f, 0.5f), 0.24f, Gold, sides: 6));
 
     public static Mesh Horseman => field ??= Mesh.Make(m =>
     {

@@ -40,8 +40,8 @@ internal static class Flights
     public static BakedMotion Swallowed(float seconds, float sinkingSpeed) => new(progress =>
     {
         var (sin, cos) = MathF.SinCos(progress * 9);
-        var radius = 1.8f * Hump(progress);
-        var height = StartHeight + 3.5f * Hump(progress) - 3 * progress * progress;
+        var radius = 3.2f * Hump(progress);
+        var height = StartHeight + 5 * Hump(progress) - 3 * progress * progress;
         return new MotionPose(
             new Vector3(cos * radius, height + sinkingSpeed * seconds * progress, sin * radius),
             Rotations.Euler(200 * progress, -520 * progress, 0),
