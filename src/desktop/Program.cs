@@ -17,6 +17,7 @@ internal static class Program
             using var window = new GameWindow(host, size);
             using var speakers = new Speakers(host.Mixer);
             using var loop = new GameLoop(host, window, speakers);
+            window.Draw(); // Or the window would show whatever was behind it while the game is put together.
             GameContent.Launch();
             loop.Run();
             host.Quit();

@@ -3,7 +3,7 @@ namespace Parapet.Content;
 /// <summary>The home screen's sea with its seven islands.</summary>
 public static class WorldMapScene
 {
-    private static readonly Colour Unclaimed = Colour.Hex(0xA3A6B5);
+    private static readonly Colour Unclaimed = Colour.Hex(0xB2B4C0);
 
     private static SceneObject Map => field ??= Assemble();
 
