@@ -50,7 +50,7 @@ public sealed class MailTests
         Assert.Equal((logins, 0), (server.Logins.Count, server.Messages.Count));
     }
 
-    private sealed class LoopbackServer : MessageStore, IUserAuthenticator, IDisposable
+    private sealed class LoopbackServer : IDisposable
     {
         private readonly CancellationTokenSource _stop = new();
         private readonly X509Certificate2 _certificate = SelfSigned();
@@ -65,35 +65,27 @@ public sealed class MailTests
                     endpoint.Certificate(_certificate);
             });
             var services = new ServiceProvider();
-            services.Add((IMessageStore)this);
-            services.Add((IUserAuthenticator)this);
+            services.Add(new Inbox(Messages));
+            services.Add(new DelegatingUserAuthenticator(LogIn));
             _ = new SmtpServer.SmtpServer(options.Build(), services).StartAsync(_stop.Token);
         }
 
         public List<MimeMessage> Messages { get; } = [];
 
-        public List<(string User, bool WasSecure)> Logins { get; } = [];
+        public HashSet<(string User, bool WasSecure)> Logins { get; } = [];
 
         public SmtpMailer Mailer(string password, bool trusted) => new("127.0.0.1", _port, password)
         {
             CheckCertificate = trusted ? (_, offered, _, _) => _certificate.Equals(offered) : null,
         };
 
-        public override Task<SmtpResponse> SaveAsync(
-            ISessionContext context, IMessageTransaction transaction, ReadOnlySequence<byte> buffer, CancellationToken token)
-        {
-            Messages.Add(MimeMessage.Load(new MemoryStream(buffer.ToArray()), token));
-            return Task.FromResult(SmtpResponse.Ok);
-        }
-
-        public Task<bool> AuthenticateAsync(ISessionContext context, string user, string password, CancellationToken token)
-        {
-            if (!Logins.Contains((user, context.Pipe.IsSecure)))
-                Logins.Add((user, context.Pipe.IsSecure));
-            return Task.FromResult(password == Password);
-        }
-
         public void Dispose() => _stop.Cancel();
+
+        private bool LogIn(ISessionContext context, string user, string password)
+        {
+            Logins.Add((user, context.Pipe.IsSecure));
+            return password == Password;
+        }
 
         private static X509Certificate2 SelfSigned()
         {
@@ -108,6 +100,16 @@ public sealed class MailTests
             using var probe = new TcpListener(IPAddress.Loopback, 0);
             probe.Start();
             return ((IPEndPoint)probe.LocalEndpoint).Port;
+        }
+    }
+
+    private sealed class Inbox(List<MimeMessage> messages) : MessageStore
+    {
+        public override Task<SmtpResponse> SaveAsync(
+            ISessionContext context, IMessageTransaction mail, ReadOnlySequence<byte> buffer, CancellationToken token)
+        {
+            messages.Add(MimeMessage.Load(new MemoryStream(buffer.ToArray()), token));
+            return Task.FromResult(SmtpResponse.Ok);
         }
     }
 }
