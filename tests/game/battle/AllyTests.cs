@@ -1,0 +1,75 @@
+using static Parapet.Game.Tests.DrillGround;
+
+namespace Parapet.Game.Tests;
+
+public sealed class AllyTests : IDisposable
+{
+    private readonly DrillGround _field = new();
+
+    public void Dispose() => _field.Dispose();
+
+    [Fact]
+    public void A_knight_deals_its_damage_twice_and_pays_for_each_enemy_it_touches()
+    {
+        var knight = Send(AllyTemplates.Knight);
+        var bearer = _field.Place(EnemyType.Medium, z: 4);
+        var file = Enumerable.Range(0, 4).Select(i => _field.Place(EnemyType.Basic, z: 8 + 2 * i)).ToArray();
+
+        _field.RunFor(6);
+
+        Assert.Equal(bearer.Hp.Max - 2 * knight._damageHit.Damage.Value, bearer.Hp.Value);
+        Assert.Equal([false, false, true, true], file.Select(enemy => enemy.IsAlive));
+        Assert.False(knight.SceneObject.IsActive);
+    }
+
+    [Fact]
+    public void A_barricade_stops_as_many_as_it_has_hit_points()
+    {
+        var barricade = Scenes.Active.Add(AllyPosts.Barriers()).FindAllInChildren<Ally>()[2];
+        foreach (var soldier in _field.Place(100, EnemyType.Basic, z: barricade.Position.Z + 5))
+            soldier.SetSpeed(5);
+
+        _field.RunFor(2);
+
+        Assert.Equal((barricade.Hp.Max, false), (KillCounter.KillCount, barricade.SceneObject.IsActive));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Arrows_and_tower_balls_kill_and_go_back_to_their_pool(bool byTower)
+    {
+        for (var z = 40; z < 80; z += 2)
+            _field.Place(EnemyType.Basic, byTower ? -3 : 0, z);
+        if (byTower)
+            Scenes.Active.Add(AllyPosts.Tower().SceneObject).Get<CanonTowerAlly>().BeginBehaviour();
+        else
+            Send(AllyTemplates.Archer);
+
+        _field.RunFor(45);
+
+        Assert.True(KillCounter.KillCount >= 5);
+        Assert.InRange(Scenes.FindAll<PooledShot>(includeInactive: true).Count, 1, 3);
+    }
+
+    [Fact]
+    public void The_giant_gives_up_a_target_that_dies_on_the_way_and_beats_the_next()
+    {
+        var (near, far) = (_field.Place(EnemyType.HalfBoss, z: 40), _field.Place(EnemyType.HalfBoss, x: 60));
+        var giant = Send(AllyTemplates.Giant);
+        _field.RunFor(4.5f);
+        Assert.True(giant.Position.Z > 5);
+
+        near.Hp.Damage(Harm(1000));
+        _field.RunFor(25);
+
+        Assert.False(far.IsAlive);
+    }
+
+    private static Ally Send(SceneObject template)
+    {
+        var ally = SceneObjectPool.Get(template)!.Get<Ally>();
+        ally.SetActive(true);
+        return ally;
+    }
+}

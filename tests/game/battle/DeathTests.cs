@@ -1,0 +1,74 @@
+using static Parapet.Battle.Damage.DamageType;
+using static Parapet.Game.Tests.DrillGround;
+
+namespace Parapet.Game.Tests;
+
+public sealed class DeathTests : IDisposable
+{
+    private readonly DrillGround _field = new();
+
+    public void Dispose() => _field.Dispose();
+
+    [Theory]
+    [InlineData(Physic, "Flung")]
+    [InlineData(Fire, "Burning")]
+    [InlineData(Gaz, "Zombie")]
+    [InlineData(Damage.DamageType.Balloon, "Ballooned")]
+    [InlineData(Damage.DamageType.BlackHole, "Swallowed")]
+    public void A_soldier_leaves_the_body_of_what_killed_it_for_a_while(Damage.DamageType harm, string body)
+    {
+        Scenes.FindAll<SimpleBasePooler<Transform>>().ForEach(pooler => pooler.ClearAndPrewarm());
+
+        _field.Place(EnemyType.Basic).Hp.Damage(Harm(1, harm));
+        Assert.Equal(body, Scenes.Find<MeshRenderer>()?.SceneObject.Name);
+
+        _field.RunFor(7);
+        Assert.Null(Scenes.Find<MeshRenderer>());
+    }
+
+    [Fact]
+    public void Balloons_carry_a_dead_giant_off_and_it_comes_back_whole_without_them()
+    {
+        var giant = _field.Place(EnemyType.HalfBoss);
+        var trunk = giant.Get<BalloonTarget>().ragdollControl.LimbBodies[0];
+        var standing = trunk.Transform.Position;
+        for (var hit = 0; hit < 40; hit++)
+            giant.Hp.Damage(Harm(1, Damage.DamageType.Balloon));
+        Assert.Equal(10, Scenes.FindAll<Parapet.Battle.Balloon>().Count);
+
+        giant.Hp.Damage(Harm(1000, Damage.DamageType.Balloon));
+        _field.RunFor(3);
+        Assert.True(trunk.Transform.Position.Y > standing.Y + 10);
+
+        _field.RunFor(1);
+        Assert.Same(giant, _field.Place(EnemyType.HalfBoss));
+        Assert.True(trunk.IsKinematic && Vector3.Distance(standing, trunk.Transform.Position) < 0.01f);
+        Assert.All(Scenes.FindAll<SpringJoint>(), knot => Assert.Null(knot.Connected));
+    }
+
+    [Fact]
+    public void A_gassed_giant_rises_at_once_and_fights_for_the_player()
+    {
+        var victims = _field.Place(5, EnemyType.Basic);
+        var giant = _field.Place(EnemyType.HalfBoss);
+
+        giant.Hp.Damage(Harm(1000, Gaz));
+        _field.RunFor(0.1f);
+
+        Assert.False(giant.SceneObject.IsActive);
+        Assert.DoesNotContain(victims, enemy => enemy.IsAlive);
+    }
+
+    [Fact]
+    public void A_key_goes_through_the_wall_with_its_carrier()
+    {
+        var carrier = _field.Place(EnemyType.Medium);
+        carrier.Get<ReleaseKeyOnDeath>().EquipKey();
+        carrier.KilledInZone();
+
+        Assert.Same(carrier, _field.Place(EnemyType.Medium));
+        carrier.Hp.Damage(Harm(1000));
+
+        Assert.Null(Scenes.Find<KeyDrop>());
+    }
+}
