@@ -18,11 +18,13 @@ internal sealed class ImageQuads(QuadBatch batch, PictureStore pictures)
     private Brush _brush;
     private Vector2? _shine;
 
-    /// <summary>Paints its sprite at the size it will have once it has arrived on the screen.</summary>
+    /// <summary>Paints its sprite at the sizes that it passes through as it arrives on the screen.</summary>
     public void Prepare(Image image)
     {
-        if (image.Sprite is { } sprite)
-            pictures.SpriteAt(sprite, SpriteScale(image, sprite) * Canvas.PixelsPerUnit);
+        if (image.Sprite is not { } sprite)
+            return;
+        pictures.SpriteAt(sprite, SpriteScale(image, sprite) * Sharpness(Canvas.PixelsPerUnit));
+        pictures.SpriteAt(sprite, SpriteScale(image, sprite) * Sharpness(0));
     }
 
     public void Draw(Image image, in Placement placement)
@@ -34,9 +36,8 @@ internal sealed class ImageQuads(QuadBatch batch, PictureStore pictures)
         (_placement, _area, _shine) = (placement, image.Area, image.Material?.GetVector(ShinePan).AsVector2());
         if (image.Sprite is { } sprite)
         {
-            // Something that grows from nothing would otherwise have every size on the way painted.
             var scale = SpriteScale(image, sprite);
-            _patch = pictures.SpriteAt(sprite, scale * Math.Max(placement.Scale, Canvas.PixelsPerUnit / 3));
+            _patch = pictures.SpriteAt(sprite, scale * Sharpness(placement.Scale));
             (batch.Texture, _brush) = (_patch.Texture, new Brush(QuadBatch.Pack(colour)));
             if (image.KeepsAspect)
                 _area = Rect.Between(_area.Centre - sprite.Size * scale / 2, _area.Centre + sprite.Size * scale / 2);
@@ -100,6 +101,17 @@ internal sealed class ImageQuads(QuadBatch batch, PictureStore pictures)
         var room = image.Area.Size / Vector2.Max(sprite.Border.Total, new Vector2(1e-3f));
         return Math.Min(Math.Min(room.X, room.Y), 1);
     }
+
+    /// <summary>
+    /// The pixels per unit to paint at. Whatever springs up or bounces keeps to two sizes, or each one on its way would
+    /// be painted in the middle of the motion.
+    /// </summary>
+    private static float Sharpness(float drawnAt) => (drawnAt / Canvas.PixelsPerUnit) switch
+    {
+        < 0.55f => Canvas.PixelsPerUnit / 2,
+        < 1.5f => Canvas.PixelsPerUnit,
+        _ => drawnAt,
+    };
 
     private static Rect Filled(Image image) => image.FillDirection switch
     {
