@@ -27,22 +27,19 @@ internal sealed class CanvasRenderer
     }
 
     /// <summary>
-    /// Once before each drawing. After a scene has loaded it paints all that the scene's screens hold, shown or not,
+    /// Once before each drawing. After a scene has loaded it paints all that the screens hold, shown or not,
     /// so that nothing is painted in the middle of a fight.
     /// </summary>
     public void Warm()
     {
         _gl.ActiveTexture(TextureUnit.Texture0);
-        if (_pictures.Tidy())
-            _pictures.Prepare(Typeface.Heavy);
-
         _preparedScenes.RemoveAll(static scene => !scene.IsLoaded);
-        if (_preparedScenes.Count == Scenes.Loaded.Count)
+        if (!_pictures.Tidy() && _preparedScenes.Count == Scenes.Loaded.Count)
             return;
 
+        // In every scene, because a new one may have handed some of its objects to another.
         _pictures.Prepare(Typeface.Heavy);
-        foreach (var root in Scenes.Loaded.Except(_preparedScenes).SelectMany(scene => scene.Roots))
-            root.FindAllInChildren<Image>(includeInactive: true).ForEach(_images.Prepare);
+        _images.Prepare(Scenes.FindAll<Image>(includeInactive: true));
         _preparedScenes.Clear();
         _preparedScenes.AddRange(Scenes.Loaded);
     }

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Parapet.Desktop;
@@ -44,6 +45,7 @@ internal static class GlyphPainter
     /// <summary>
     /// The distance to the nearest edge, below 0 outside. A point is inside behind an odd number of edges.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static float Depth((Vector2 From, Vector2 To)[] edges, Vector2 point)
     {
         var (nearest, inside) = (float.PositiveInfinity, false);

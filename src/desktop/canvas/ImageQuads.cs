@@ -18,14 +18,12 @@ internal sealed class ImageQuads(QuadBatch batch, PictureStore pictures)
     private Brush _brush;
     private Vector2? _shine;
 
-    /// <summary>Paints its sprite at the sizes that it passes through as it arrives on the screen.</summary>
-    public void Prepare(Image image)
-    {
-        if (image.Sprite is not { } sprite)
-            return;
-        pictures.SpriteAt(sprite, SpriteScale(image, sprite) * Sharpness(Canvas.PixelsPerUnit));
-        pictures.SpriteAt(sprite, SpriteScale(image, sprite) * Sharpness(0));
-    }
+    /// <summary>Paints their sprites at the sizes that they pass through as they arrive on the screen.</summary>
+    public void Prepare(IEnumerable<Image> images) => pictures.Prepare(
+        from image in images
+        where image.Sprite is not null
+        from drawnAt in new[] { Canvas.PixelsPerUnit, 0 }
+        select (image.Sprite, SpriteScale(image, image.Sprite!) * Sharpness(drawnAt)));
 
     public void Draw(Image image, in Placement placement)
     {

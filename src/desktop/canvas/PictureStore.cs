@@ -15,17 +15,10 @@ internal sealed class PictureStore(GL gl)
     private readonly Dictionary<(Sprite Sprite, int Level), AtlasPatch> _sprites = [];
     private readonly Dictionary<(Typeface Typeface, char Character), (AtlasPatch Patch, Rect Box)> _glyphs = [];
 
-    /// <summary>
-    /// Sprites come in sizes that double, so none is drawn at less than half the size it was painted at.
-    /// </summary>
     public AtlasPatch SpriteAt(Sprite sprite, float pixelsPerUnit)
     {
-        var side = Math.Max(sprite.Size.X, sprite.Size.Y);
-        var wanted = Math.Clamp(pixelsPerUnit * side / AllowedEnlargement, ShortestSide, LongestSide / 2) / side;
-        var level = (int)MathF.Ceiling(MathF.Log2(wanted));
-        if (!_sprites.TryGetValue((sprite, level), out var patch))
-            _sprites[(sprite, level)] = patch = _atlas.Add(SpritePainter.Paint(sprite, MathF.ScaleB(1, level)));
-        return patch;
+        var key = KeyOf(sprite, pixelsPerUnit);
+        return _sprites.TryGetValue(key, out var patch) ? patch : _sprites[key] = _atlas.Add(Paint(key));
     }
 
     /// <summary>The box is measured from the pen, in font sizes.</summary>
@@ -44,6 +37,18 @@ internal sealed class PictureStore(GL gl)
             Keep(typeface, character, glyph);
     }
 
+    /// <summary>Paints sprites ahead, on every core.</summary>
+    public void Prepare(IEnumerable<(Sprite Sprite, float PixelsPerUnit)> wanted)
+    {
+        var missing = wanted.Select(use => KeyOf(use.Sprite, use.PixelsPerUnit)).Except(_sprites.Keys).ToList();
+
+        // Models are made by the game's content, which runs on this thread only.
+        foreach (var portrait in missing.SelectMany(key => key.Sprite.Layers).OfType<Portrait>())
+            PortraitPainter.Seat(portrait);
+        foreach (var (key, pixels) in missing.Zip(missing.AsParallel().AsOrdered().Select(Paint).ToList()))
+            _sprites[key] = _atlas.Add(pixels);
+    }
+
     /// <returns>True if everything was forgotten, to be painted again as it is needed.</returns>
     public bool Tidy()
     {
@@ -54,6 +59,17 @@ internal sealed class PictureStore(GL gl)
         _glyphs.Clear();
         return true;
     }
+
+    /// <summary>Sprites come in sizes that double, so none is drawn at less than half its painted size.</summary>
+    private static (Sprite Sprite, int Level) KeyOf(Sprite sprite, float pixelsPerUnit)
+    {
+        var side = Math.Max(sprite.Size.X, sprite.Size.Y);
+        var wanted = Math.Clamp(pixelsPerUnit * side / AllowedEnlargement, ShortestSide, LongestSide / 2) / side;
+        return (sprite, (int)MathF.Ceiling(MathF.Log2(wanted)));
+    }
+
+    private static Pixels Paint((Sprite Sprite, int Level) key) =>
+        SpritePainter.Paint(key.Sprite, MathF.ScaleB(1, key.Level));
 
     private (AtlasPatch, Rect) Keep(Typeface typeface, char character, (Pixels Pixels, Rect Box) glyph) =>
         _glyphs[(typeface, character)] = (_atlas.Add(glyph.Pixels), glyph.Box);

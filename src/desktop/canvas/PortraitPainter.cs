@@ -33,6 +33,9 @@ internal static class PortraitPainter
         return new Pixels(width, height, MemoryMarshal.AsBytes(inked.AsSpan()).ToArray());
     }
 
+    /// <summary>Makes the model, after which the portrait can be painted on any thread.</summary>
+    public static void Seat(Portrait portrait) => Sittings.GetValue(portrait, Pose);
+
     /// <summary>Every triangle of the model, turned to the viewer and lit.</summary>
     private static Corner[] Pose(Portrait portrait)
     {
@@ -78,6 +81,7 @@ internal static class PortraitPainter
             * Matrix3x2.CreateTranslation(sheet / 2);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void Rasterise(Span<Corner> triangle, Matrix3x2 framing, uint[] picture, float[] depths, int width)
     {
         var a = Vector2.Transform(triangle[0].Position.XY(), framing);
@@ -112,6 +116,7 @@ internal static class PortraitPainter
     }
 
     /// <summary>Stamps a disc of ink on every pixel of the silhouette's edge, and lays the picture over that.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static uint[] Outline(uint[] picture, int width, float radius, uint ink)
     {
         var inked = new uint[picture.Length];

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
@@ -124,6 +125,7 @@ internal sealed unsafe class QuadBatch
     }
 
     /// <summary>Premultiplies, and puts red in the lowest byte.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static uint Pack(Colour colour)
     {
         var channels = Vector4.Clamp(colour.ToVector(), Vector4.Zero, Vector4.One);
