@@ -16,24 +16,27 @@ internal readonly record struct AtlasPatch(uint Texture, Vector2 LowerLeft, Vect
 internal sealed class Atlas(GL gl)
 {
     private const int Side = 2048;
-    private const int UsualPages = 3;
-    private const int ShelfStep = 16;
+    private const int ShelfStep = 8;
 
     private readonly List<uint> _pages = [];
-    private readonly List<(int Top, int Height, int Used)> _shelves = [];
+    private readonly List<Shelf> _shelves = [];
 
-    /// <summary>Pictures are never taken out singly, so many resizes fill it with ones that nobody draws.</summary>
-    public bool IsOvergrown => _pages.Count > UsualPages;
+    /// <summary>The first row of the newest page that no shelf has taken.</summary>
+    private int _freeRow = Side;
+
+    public int PageCount => _pages.Count;
 
     public AtlasPatch Add(Pixels pixels)
     {
-        var (x, y) = Reserve(pixels.Width, pixels.Height);
-        gl.BindTexture(TextureTarget.Texture2D, _pages[^1]);
+        var shelf = ShelfFor(pixels.Width, (pixels.Height / ShelfStep + 1) * ShelfStep);
+        var (x, y) = (shelf.Used, shelf.Top);
+        shelf.Used += pixels.Width + 1;
+        gl.BindTexture(TextureTarget.Texture2D, shelf.Page);
         gl.TexSubImage2D<byte>(
             TextureTarget.Texture2D, 0, x, y, (uint)pixels.Width, (uint)pixels.Height,
             PixelFormat.Rgba, PixelType.UnsignedByte, pixels.Bytes);
         return new AtlasPatch(
-            _pages[^1],
+            shelf.Page,
             new Vector2(x + 0.5f, y + pixels.Height - 0.5f) / Side,
             new Vector2(x + pixels.Width - 0.5f, y + 0.5f) / Side);
     }
@@ -42,33 +45,31 @@ internal sealed class Atlas(GL gl)
     {
         _pages.ForEach(gl.DeleteTexture);
         _pages.Clear();
+        _shelves.Clear();
+        _freeRow = Side;
     }
 
-    private (int X, int Y) Reserve(int width, int height)
+    /// <summary>
+    /// The lowest shelf with room, unless that would waste over half its height while the page has rows left.
+    /// </summary>
+    private Shelf ShelfFor(int width, int height)
     {
-        height = (height / ShelfStep + 1) * ShelfStep;
-        var shelf = _shelves.FindIndex(shelf => shelf.Height == height && shelf.Used + width <= Side);
-        var free = _shelves is [.., var last] ? last.Top + last.Height : 0;
-        if (_pages.Count == 0 || (shelf < 0 && free + height > Side))
-        {
+        var pageHasRoom = _freeRow + height <= Side;
+        var lowest = _shelves.Where(shelf => shelf.Height >= height && shelf.Used + width <= Side)
+            .MinBy(shelf => shelf.Height);
+        if (lowest is not null && (lowest.Height <= 2 * height || !pageHasRoom))
+            return lowest;
+
+        if (!pageHasRoom)
             AddPage();
-            (shelf, free) = (-1, 0);
-        }
-
-        if (shelf < 0)
-        {
-            shelf = _shelves.Count;
-            _shelves.Add((free, height, 0));
-        }
-
-        var (top, _, used) = _shelves[shelf];
-        _shelves[shelf] = (top, height, used + width + 1);
-        return (used, top);
+        _shelves.Add(new Shelf(_pages[^1], _freeRow, height));
+        _freeRow += height;
+        return _shelves[^1];
     }
 
     private void AddPage()
     {
-        _shelves.Clear();
+        _freeRow = 0;
         _pages.Add(gl.GenTexture());
         gl.BindTexture(TextureTarget.Texture2D, _pages[^1]);
         gl.TexImage2D(
@@ -78,5 +79,10 @@ internal sealed class Atlas(GL gl)
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)GLEnum.Linear);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)GLEnum.ClampToEdge);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)GLEnum.ClampToEdge);
+    }
+
+    private sealed record Shelf(uint Page, int Top, int Height)
+    {
+        public int Used { get; set; }
     }
 }

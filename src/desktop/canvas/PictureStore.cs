@@ -11,9 +11,13 @@ internal sealed class PictureStore(GL gl)
     /// <summary>Being enlarged by this much is not seen, and saves painting four times the pixels.</summary>
     private const float AllowedEnlargement = 1.1f;
 
+    /// <summary>How many pages of pictures that nobody may draw any more are put up with.</summary>
+    private const int SparePages = 3;
+
     private readonly Atlas _atlas = new(gl);
     private readonly Dictionary<(Sprite Sprite, int Level), AtlasPatch> _sprites = [];
     private readonly Dictionary<(Typeface Typeface, char Character), (AtlasPatch Patch, Rect Box)> _glyphs = [];
+    private int? _pagesWhenFresh = 1;
 
     public AtlasPatch SpriteAt(Sprite sprite, float pixelsPerUnit)
     {
@@ -45,15 +49,23 @@ internal sealed class PictureStore(GL gl)
         // Models are made by the game's content, which runs on this thread only.
         foreach (var portrait in missing.SelectMany(key => key.Sprite.Layers).OfType<Portrait>())
             PortraitPainter.Seat(portrait);
-        foreach (var (key, pixels) in missing.Zip(missing.AsParallel().AsOrdered().Select(Paint).ToList()))
+        var painted = missing.AsParallel().Select(key => (Key: key, Pixels: Paint(key))).ToList();
+        foreach (var (key, pixels) in painted.OrderByDescending(picture => picture.Pixels.Height))
             _sprites[key] = _atlas.Add(pixels);
     }
 
+    /// <summary>
+    /// Pictures are never taken out singly, so resizes and scenes that come and go leave dead ones behind. The limit is
+    /// counted from what a fresh start needed, or a large window would be painted again in every frame.
+    /// </summary>
     /// <returns>True if everything was forgotten, to be painted again as it is needed.</returns>
     public bool Tidy()
     {
-        if (!_atlas.IsOvergrown)
+        _pagesWhenFresh ??= _atlas.PageCount;
+        if (_atlas.PageCount <= _pagesWhenFresh + SparePages)
             return false;
+
+        _pagesWhenFresh = null;
         _atlas.Clear();
         _sprites.Clear();
         _glyphs.Clear();
