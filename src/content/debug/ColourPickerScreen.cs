@@ -23,6 +23,10 @@ internal static class ColourPickerScreen
         var hex = InputBox(500, "#RRGGBB", picker.TrySetColor, 104).Out(out picker.Inputfield);
         picker.Previews = [hex.Get<Image>()];
 
+        // The writing goes from white to black with the colour under it, and needs a rim to be read half-way.
+        var writing = picker.Inputfield.Label!;
+        (writing.Typeface, writing.Outline, writing.OutlineColour) = (Typeface.Heavy, 0.05f, White);
+
         return Layer(Dimmer(), Panel("COLOUR", Violet,
                 Row().Out(out picker.PaletteHolder),
                 palette.Tinted(Ink),
