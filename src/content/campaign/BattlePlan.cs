@@ -29,12 +29,15 @@ internal sealed record BattlePlan(string Idea, int Money, Extras Extras, Formati
     private const float LeastGroupSeconds = 3;
     private const int WinTimeStep = 5;
 
-    /// <summary>Added to each group's time: an endless run gives a breath between waves, the campaign none.</summary>
-    public float RestSeconds { get; init; }
+    /// <summary>
+    /// The next group comes after this many seconds at the latest, so that a quick shot is not left waiting. It then
+    /// stops its rush further from the wall, behind the one before.
+    /// </summary>
+    public float LongestWait { get; init; } = 8;
 
     public LevelData Build()
     {
-        var script = new WaveSequence { Name = Idea, announceDelay = 0.5f, groups = [.. Groups.Select(BuildGroup)] };
+        var script = new WaveSequence { Name = Idea, announceDelay = 0.5f, groups = [.. BuildGroups()] };
         script.winTime = MathF.Ceiling(LastArrival(script) / WinTimeStep) * WinTimeStep;
 
         var battle = new LevelData
@@ -64,12 +67,19 @@ internal sealed record BattlePlan(string Idea, int Money, Extras Extras, Formati
         return last;
     }
 
-    private WaveSequence.WaveGroup BuildGroup(Formation[] formations)
+    private IEnumerable<WaveSequence.WaveGroup> BuildGroups()
     {
-        var depth = 0f;
-        var clips = Array.ConvertAll(formations, formation =>
-            new WaveSequence.WaveClip { type = formation.Kind, wave = formation.Bake(ref depth) });
-        var seconds = Math.Max((depth + GapBetweenGroups) / March.SpeedOf(EnemyType.Basic), LeastGroupSeconds);
-        return new WaveSequence.WaveGroup { clips = clips, waveDuration = seconds + RestSeconds };
+        var pace = March.SpeedOf(EnemyType.Basic);
+        var setBack = 0f;
+        foreach (var formations in Groups)
+        {
+            var depth = 0f;
+            var clips = Array.ConvertAll(formations, formation =>
+                new WaveSequence.WaveClip { type = formation.Kind, wave = formation.Bake(setBack, ref depth) });
+            var length = setBack + depth + GapBetweenGroups;
+            var seconds = Math.Clamp(length / pace, LeastGroupSeconds, LongestWait);
+            setBack = Math.Max(length - seconds * pace, 0);
+            yield return new WaveSequence.WaveGroup { clips = clips, waveDuration = seconds };
+        }
     }
 }

@@ -27,8 +27,8 @@ internal static class Battles
             [Crowd(200, Chevron), Line(3, Medium).Behind()],
             [Crowd(300, Ring), One(HalfBoss).Among()]),
         Plan("With love", 360, Choice | Keyed,
-            [Crowd(180, Ranks)],
-            [Crowd(440, Heart), Line(6, Medium).Behind()]),
+            [Crowd(440, Heart)],
+            [Crowd(180, Ranks), Line(6, Medium).Behind()]),
         Plan("Lit fuses", 400, Keyed,
             [Crowd(240, Block), Line(3, Kamikaze).Behind()],
             [Crowd(240, Horns), Loose(5, Kamikaze).Behind()],
@@ -37,9 +37,9 @@ internal static class Battles
             [Crowd(480, Snake), Line(4, Medium).Among()],
             [Crowd(340, Disc), Line(2, HalfBoss).Behind()]),
         Plan("The meadow's king", 600, Choice | Keyed,
-            [Crowd(300, Wedge)],
+            [Crowd(460, Crown)],
             [One(Boss), Crowd(120, Block).Left(), Crowd(120, Block).Right()],
-            [Crowd(460, Crown), Line(6, Medium).Behind()]),
+            [Crowd(300, Wedge), Line(6, Medium).Behind()]),
     ];
 
     public static readonly BattlePlan[] Desert =
@@ -57,8 +57,8 @@ internal static class Battles
             [Crowd(300, Files), One(HalfBoss).Behind()],
             [Crowd(340, Files), Line(7, Medium).Behind()]),
         Plan("Prickly", 600, Keyed | FlyBy,
-            [Mob(380), Loose(8, Kamikaze).Behind()],
-            [Crowd(560, Cactus), Line(6, Medium).Behind()]),
+            [Crowd(560, Cactus), Loose(8, Kamikaze).Behind()],
+            [Mob(380), Line(6, Medium).Behind()]),
         Plan("A wall of shields", 640, Choice | Keyed,
             [Line(6, Shieldman), Crowd(300, Block).Behind()],
             [Line(10, Shieldman), Crowd(340, Block).Behind()],
@@ -87,8 +87,8 @@ internal static class Battles
             [Crowd(340, Ranks), Troop(8, Horseman, Wedge).Behind()],
             [Crowd(340, Block), Line(8, Horseman).Behind(), Line(5, Medium).Behind()]),
         Plan("The snowman", 840, Choice | Keyed,
-            [Crowd(480, Chequers), Line(6, Flying)],
-            [Crowd(640, Snowman), Line(2, HalfBoss).Behind()]),
+            [Crowd(640, Snowman), Line(6, Flying)],
+            [Crowd(480, Chequers), Line(2, HalfBoss).Behind()]),
         Plan("Avalanche", 880, Keyed | FlyBy,
             [Crowd(160, Block)],
             [Crowd(320, Block), Line(6, Horseman).Behind()],
@@ -106,9 +106,9 @@ internal static class Battles
             [Crowd(380, Block), Line(8, Horseman).Behind()],
             [Crowd(600, Star), Line(8, Medium).Behind()]),
         Plan("The frost king's hunt", 1300, Choice | Keyed,
-            [Crowd(460, Wedge), Line(8, Horseman).Behind()],
+            [Crowd(680, Skull), Line(8, Horseman).Behind()],
             [One(Boss), Crowd(180, Block).Left(), Crowd(180, Block).Right(), Line(8, Horseman).Behind()],
-            [Crowd(680, Skull), Line(8, Medium).Behind()]),
+            [Crowd(460, Wedge), Line(8, Medium).Behind()]),
     ];
 
     public static readonly BattlePlan[] AutumnWood =
@@ -143,9 +143,9 @@ internal static class Battles
             [Crowd(560, Chequers), Troop(12, Flying, Chevron).Among()],
             [Mob(580), Troop(14, Flying, Wedge), Line(8, Medium).Behind()]),
         Plan("The old wood wakes", 1650, Choice | Keyed,
-            [Line(2, Catapult), Crowd(520, Block).Behind()],
+            [Line(2, Catapult), Crowd(800, Crown).Behind()],
             [One(Boss), Crowd(220, Block).Left(), Crowd(220, Block).Right()],
-            [Crowd(800, Crown), Line(8, Medium).Behind()]),
+            [Crowd(520, Block), Line(8, Medium).Behind()]),
     ];
 
     public static readonly BattlePlan[] Marsh =
@@ -179,9 +179,9 @@ internal static class Battles
             [Crowd(540, Block).Wide(35), Line(12, Kamikaze).Behind()],
             [Crowd(660, Block).Wide(35), Line(8, Medium).Behind()]),
         Plan("What lives in the mire", 2000, Choice | Keyed,
-            [Line(12, Shieldman), Crowd(620, Block).Behind(), Line(8, Flying)],
+            [Line(12, Shieldman), Crowd(880, Skull).Behind(), Line(8, Flying)],
             [One(Boss), Crowd(260, Block).Left(), Crowd(260, Block).Right()],
-            [Crowd(880, Skull), Line(3, HalfBoss).Behind()]),
+            [Crowd(620, Block), Line(3, HalfBoss).Behind()]),
     ];
 
     public static readonly BattlePlan[] Volcano =
@@ -214,17 +214,17 @@ internal static class Battles
             [Crowd(760, Block), Loose(20, Kamikaze).Behind()],
             [Mob(840), Loose(16, Flying), Line(16, Medium).Behind()]),
         Plan("The forge master", 2350, Choice | Keyed,
-            [Line(2, Catapult), Crowd(720, Block).Behind(), Line(8, Horseman).Behind()],
+            [Line(2, Catapult), Crowd(960, Crown).Behind(), Line(8, Horseman).Behind()],
             [One(Boss), Crowd(300, Block).Left(), Crowd(300, Block).Right(), Line(12, Kamikaze).Behind()],
-            [Crowd(960, Crown), Line(3, HalfBoss).Behind()]),
+            [Crowd(720, Block), Line(3, HalfBoss).Behind()]),
     ];
 
     public static readonly BattlePlan[] NightFortress =
     [
         Plan("Moonrise", 1880, None,
-            [Crowd(360, Block)],
+            [Crowd(680, Moon)],
             [Crowd(420, Block), Line(5, Flying)],
-            [Crowd(680, Moon), Line(6, Medium).Behind()]),
+            [Crowd(360, Block), Line(6, Medium).Behind()]),
         Plan("The night watch", 1920, Choice | Keyed,
             [Line(12, Shieldman), Crowd(580, Ranks).Behind()],
             [Line(12, Shieldman), Crowd(620, Ranks).Behind()],
@@ -250,9 +250,9 @@ internal static class Battles
             [Crowd(840, Block), Line(12, Kamikaze).Behind()],
             [Crowd(860, Block), Line(24, Medium).Behind()]),
         Plan("The lord of the fortress", 3000, Choice | Keyed,
-            [Line(2, Catapult), Crowd(820, Block).Behind(), Line(12, Shieldman).Behind()],
+            [Line(2, Catapult), Crowd(1000, Skull).Behind(), Line(12, Shieldman).Behind()],
             [One(Boss), Crowd(320, Block).Left(), Crowd(320, Block).Right(), Line(8, Horseman).Behind()],
-            [Crowd(1000, Skull), Line(12, Flying).Among(), Line(3, HalfBoss).Behind()]),
+            [Crowd(820, Block), Line(12, Flying).Among(), Line(3, HalfBoss).Behind()]),
     ];
 
     /// <summary>Its groups repeat for ever, each a tier harder than the one before.</summary>
@@ -264,7 +264,7 @@ internal static class Battles
         [Line(12, Shieldman), Crowd(440, Block).Behind(), One(HalfBoss).Behind()],
         [Crowd(520, Star), Line(8, Horseman).Behind()],
         [Line(2, Catapult), Mob(560).Behind()],
-        [Crowd(680, Skull), One(Boss).Behind()]) with { RestSeconds = 2 };
+        [Crowd(680, Skull), One(Boss).Behind()]) with { LongestWait = 15 };
 
     public static readonly BattlePlan[][] Worlds = [Meadow, Desert, Snow, AutumnWood, Marsh, Volcano, NightFortress];
 }

@@ -18,8 +18,8 @@ internal sealed record Footprint(Func<float, float, bool> Covers, float Aspect =
         var columns = rows[0].Length;
         return new Footprint(
             (x, z) => rows[(int)((1 - z) * rows.Length)][(int)((x + 1) / 2 * columns)] == '#',
-            Aspect: 1.5f,
-            LeastArea: 1500);
+            Aspect: 1.7f,
+            LeastArea: 2000);
     }
 
     public bool CoversCell(int column, int row, int columns, int rows) =>

@@ -45,16 +45,15 @@ internal static class Footprints
         """);
 
     public static readonly Footprint Heart = Footprint.Picture("""
+        ..##.....##..
         .####...####.
+        #####...#####
         ######.######
         #############
         #############
         .###########.
-        ..#########..
         ...#######...
-        ....#####....
         .....###.....
-        ......#......
         """);
 
     public static readonly Footprint Star = Footprint.Picture("""

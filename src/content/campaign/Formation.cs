@@ -45,15 +45,16 @@ internal sealed record Formation(EnemyType Kind, int Count, Footprint? Footprint
     public Formation Right() => OnFlank(1);
 
     /// <summary>With stored positions, which are the same in every run and leave the game's dice alone.</summary>
+    /// <param name="setBack">How far behind the usual front its group begins.</param>
     /// <param name="groupDepth">How deep its group is before it, and then with it.</param>
-    public EnemyWave Bake(ref float groupDepth)
+    public EnemyWave Bake(float setBack, ref float groupDepth)
     {
         var dice = new Dice(Count * 31 + (int)Kind);
         var (wave, size) = Footprint is null ? Scatter(dice) : Draw(Footprint, dice);
         var start = IsAmongOthers ? Math.Max(groupDepth - size.Z, 0) / 2 : groupDepth + Gap ?? 0;
         groupDepth = Math.Max(groupDepth, start + size.Z);
 
-        var centre = new Vector3(Side, 0, Front + start + size.Z / 2);
+        var centre = new Vector3(Side, 0, Front + setBack + start + size.Z / 2);
         wave.Name = $"{Count} {Kind}";
         wave.bakedPositions = [.. wave.bakedPositions.Select(position => centre + position)];
         return wave;

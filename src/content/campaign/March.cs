@@ -9,5 +9,6 @@ internal static class March
 
     /// <param name="kind">Who walks.</param>
     /// <param name="z">Its place in its formation.</param>
-    public static float SecondsToWall(EnemyType kind, float z) => EnemySystems.RushSeconds + (RushEnd + z) / SpeedOf(kind);
+    public static float SecondsToWall(EnemyType kind, float z) =>
+        EnemySystems.RushSeconds + (RushEnd + z) / SpeedOf(kind);
 }

@@ -1,0 +1,73 @@
+namespace Parapet.Play.Tests;
+
+public sealed class FlowTests
+{
+    [Fact]
+    public void The_pause_key_stops_a_battle_but_not_its_result() => Sandbox.Run(() =>
+    {
+        using var game = new Playthrough(new Setup { Save = Saves.AtBattle(6) + Saves.NoInterruptions });
+        var idle = new Player(game);
+        idle.PlayUntil(() => View.Enemies.Any());
+        var clock = LevelController.Instance.LevelTime;
+
+        game.Hand.Strike(Key.P);
+        var pausedAt = clock.Time;
+        game.RunFor(2);
+        Assert.Equal(pausedAt, clock.Time);
+
+        game.Hand.Strike(Key.P);
+        idle.PlayUntil<FailMenu>();
+        game.Hand.Strike(Key.P);
+        Assert.False(PauseManager.INSTANCE.IsGamePaused);
+        Assert.Empty(game.Errors);
+    });
+
+    [Fact]
+    public void A_world_whose_file_was_lost_is_fought_on_with_the_cannon() => Sandbox.Run(() =>
+    {
+        using var game = new Playthrough(new Setup
+        {
+            Save = Saves.AtBattle(2) + (() => GameSave.WorldSave.ClearWeapons()),
+        });
+
+        new CasualPlayer(game).PlayUntil(() => View.IsFighting);
+
+        Assert.Equal(2, GameSave.WorldSave.WorldUnlockedWeapons2.Count);
+        Assert.Equal(WeaponType.Cannon, GameSave.WorldSave.WorldUnlockedWeapons2[0]);
+        Assert.Empty(game.Errors);
+    });
+
+    [Fact]
+    public void A_drag_across_the_screen_turns_the_view_to_its_limit_with_the_horizon_level() => Sandbox.Run(() =>
+    {
+        using var game = new Playthrough();
+        game.WaitFor<TapToStartMenu>();
+        game.RunFor(1);
+        var view = Camera.Main!.Transform;
+
+        game.Hand.Drag(Hand.At(0.4f, 0.4f), Hand.At(0.65f, 0.4f), seconds: 0.5f);
+        game.RunFor(0.5f);
+        Assert.InRange(view.Euler.Y, 13, 17);
+
+        game.Hand.Drag(Hand.At(0.1f, 0.4f), Hand.At(0.9f, 0.4f), seconds: 0.5f);
+        game.RunFor(0.5f);
+        Assert.InRange(view.Euler.Y, 30, 40);
+        Assert.InRange(view.Right.Y, -0.02f, 0.02f);
+    });
+
+    [Fact]
+    public void A_battle_left_before_its_end_does_not_count_the_next_ones_enemies_twice() => Sandbox.Run(() =>
+    {
+        using var game = new Playthrough();
+        game.WaitFor<TapToStartMenu>();
+        var prepared = KillCounter.SessionEnemyCount;
+        game.Hand.Strike(Key.P);
+
+        new ReloadGameCommand(gotToWorldMap: false, useInTransitionBefore: false).Execute();
+        game.RunFor(3);
+
+        Assert.False(PauseManager.INSTANCE.IsGamePaused);
+        Assert.Equal(prepared, KillCounter.SessionEnemyCount);
+        Assert.Empty(game.Errors);
+    });
+}
