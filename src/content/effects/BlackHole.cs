@@ -5,7 +5,7 @@ namespace Parapet.Content;
 /// <summary>The pit that the black hole gun opens, and the vortex over it.</summary>
 public static class BlackHole
 {
-    public const float Radius = 9;
+    public const float Radius = 11;
 
     private const float Full = SkinnedRenderer.FullWeight;
     private const float AboveGround = 0.22f;
@@ -52,24 +52,25 @@ public static class BlackHole
     private static SceneObject Vortex() => Group(
         "Vortex",
         Shock(Glow[1], Radius * 1.7f, 0.5f).At(0, 0.4f, 0),
-        Inflow(ParticleMeshes.Spark, Bright, Glow, rate: 45, size: (0.5f, 0.9f), height: 5),
-        Inflow(ParticleMeshes.Chunk, Material.Plain, [Colour.Hex(0x9A7448), Colour.Hex(0x4A3A72)], rate: 14, size: (0.8f, 1.5f), height: 3),
+        Inflow(ParticleMeshes.Spark, Bright, Glow, rate: 70, size: (0.9f, 1.5f), height: 11),
+        Inflow(ParticleMeshes.Chunk, Material.Plain, [Colour.Hex(0x9A7448), Colour.Hex(0x4A3A72)], rate: 14, size: (1.2f, 2.2f), height: 7),
         Emitter(new()
         {
-            Mesh = ParticleMeshes.Ring,
+            Mesh = Mesh.Make(m => m.Torus(default, new(0.12f, 1, 0), 0.5f, 0.022f, Coat.Tint, 20, 3)),
             Material = Sheer,
             Facing = ParticleFacing.Upright,
-            Rate = 3.5f,
-            Colours = Glow,
+            Spin = 400,
+            Rate = 7,
+            Colours = [.. Glow, OddityLooks.Void],
             ColourOverLife = Gradient.Even(Colour.White.WithAlpha(0), Colour.White.WithAlpha(0.8f), Colour.White),
             Size = 2.6f * Radius,
-            SizeOverLife = Curve.Smooth((0, 1), (1, 0.1f)),
+            SizeOverLife = Curve.Linear((0, 1), (0.5f, 0.45f), (1, 0.2f)),
             Life = 1,
             Shape = EmitShape.Cone,
             Angle = 0,
-            Speed = -8,
+            Speed = -15,
             IsLocal = true,
-        }).At(0, 8.5f, 0));
+        }).At(0, 15, 0));
 
     /// <summary>Starts outside the rim at that height, and spirals in and down to the middle in a second.</summary>
     private static SceneObject Inflow(Mesh mesh, Material material, Colour[] colours, float rate, Spread size, float height) =>

@@ -14,17 +14,17 @@ internal static class Explosions
     private static readonly Colour[] Gas = [Colour.Hex(0x8CF03C), Colour.Hex(0x5FD04A), Colour.Hex(0xC4FF6B)];
 
     public static SceneObject Bullet => field ??= Pooled("Bullet impact", Level(
-        Flash(Palette.Gold, 4.2f, 0.12f).At(0, 0.8f, -1.5f),
-        Billow(3, Dust, (1.2f, 1.9f), reach: 1.1f, life: (0.3f, 0.5f), rise: 3),
+        Flash(Palette.Gold, 5.5f, 0.12f).At(0, 0.8f, -1.5f),
+        Billow(3, Dust, (1.5f, 2.4f), reach: 1.4f, life: (0.3f, 0.5f), rise: 3),
         Sparks(5, WhiteHot, size: 0.3f, speed: 20, life: 0.35f)));
 
     public static SceneObject Fireball => field ??= Pooled("Fireball", WeaponSounds.Heard(WeaponSounds.Blast), Level(
-        Flash(WhiteHot[0], 17, 0.12f).At(0, 2, -5),
-        Shock(Colour.White, 9, 0.35f).At(0, 0.3f, 0),
-        Billow(6, WhiteHot, (3, 4.2f), reach: 2, life: (0.35f, 0.55f), rise: 1.5f).At(0, 0.6f, -2.8f),
-        Billow(15, Flame, (3.2f, 5), reach: 4.3f, life: (0.5f, 0.8f), rise: 2.5f).At(0, 0.6f, 0),
-        Billow(8, Smoke, (2.4f, 4), reach: 3.4f, life: (0.8f, 1.2f), rise: 4, delay: 0.06f).At(0, 4, 2),
-        Sparks(18, WhiteHot, size: 0.5f, speed: 32, life: 0.8f),
+        Flash(WhiteHot[0], 20, 0.1f).At(0, 2, -5),
+        Shock(Colour.White, 11, 0.35f).At(0, 0.3f, 0),
+        Billow(7, WhiteHot, (3.6f, 5), reach: 2.4f, life: (0.4f, 0.6f), rise: 2).At(0, 1, -4.2f),
+        Billow(18, Flame, (3.8f, 5.8f), reach: 5.6f, life: (0.5f, 0.85f), rise: 3).At(0, 1, 0),
+        Billow(8, Smoke, (2.8f, 4.6f), reach: 4.2f, life: (0.7f, 1.1f), rise: 4, delay: 0.06f).At(0, 5.5f, 2.5f),
+        Sparks(18, WhiteHot, size: 0.6f, speed: 38, life: 0.8f),
         Debris(6, Earth, size: 1, speed: 22)));
 
     /// <summary>A ball of fire that lifts off on a stem, cools and flattens into a cap.</summary>
@@ -36,8 +36,8 @@ internal static class Explosions
         Skirt(),
         Stem(),
         Cap(12, WhiteHot, size: (6, 8), angle: 16, speed: (52, 56)).At(0, 0, -5),
-        Cap(34, Flame, size: (7, 9.5f), angle: 27, speed: (54, 60)),
-        Cap(10, Flame, size: (8, 10), angle: 14, speed: (62, 66)),
+        Cap(40, Flame, size: (7, 9.5f), angle: 34, speed: (54, 60)),
+        Cap(10, Flame, size: (8, 10), angle: 16, speed: (58, 62)),
         Shock(Colour.White, 15, 1.6f).At(0, 13, 0),
         Sparks(36, WhiteHot, size: 0.9f, speed: 62, life: 1.3f),
         Debris(16, Earth, size: 2.2f, speed: 36)));
@@ -67,7 +67,7 @@ internal static class Explosions
 
     /// <summary>An impact looks into the ground, so the mark is turned to lie across that.</summary>
     public static SceneObject Scorch => field ??= Pooled(
-        "Scorch", Stain(Colour.Hex(0x4A3524, 0.42f), FireballRadius, life: 5).At(0, 0, -0.18f).Turned(pitch: -90));
+        "Scorch", Stain(Colour.Hex(0x4A3524, 0.36f), FireballRadius, life: 5).At(0, 0, -0.18f).Turned(pitch: -90));
 
     private static SceneObject Skirt() => Emitter(new()
     {

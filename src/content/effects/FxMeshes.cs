@@ -8,9 +8,9 @@ internal static class FxMeshes
         .Sheet(Coat.Tint, Flat(Polygons.Star(8, 0.5f, 0.26f), 0))
         .Sheet(Colour.White, Flat(Polygons.Star(8, 0.3f, 0.17f), 0.03f)));
 
-    /// <summary>A ragged blot with specks around it.</summary>
+    /// <summary>A ragged blot with specks around it, for a two-sided material.</summary>
     public static Mesh Splat => field ??= Mesh.Make(m => m
-        .Sheet(Coat.Tint, Flat(Polygons.Star(11, 0.44f, 0.37f), 0))
+        .Face(Coat.Tint, Flat(Polygons.Star(11, 0.44f, 0.38f), 0))
         .Around(7, i => m.Disc(new(0, 0, 0.5f + 0.03f * (i % 3)), 0.045f - 0.01f * (i % 2), Coat.Tint, 5)));
 
     /// <summary>A drop with its tip up.</summary>

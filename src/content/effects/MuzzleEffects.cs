@@ -10,7 +10,7 @@ internal static class MuzzleEffects
 {
     public static SceneObject Blast(Colour accent) => Group(
         "Blast",
-        Flash(accent, 4.6f, 0.11f, isLocal: true).At(0, 0, 0.9f),
+        Flash(accent, 4, 0.11f, isLocal: true).At(0, 0, 0.9f),
         Plume(6, [accent, .. WhiteHot], size: (0.9f, 1.5f), life: 0.2f, speed: 34),
         Plume(7, Smoke, size: (0.6f, 1.1f), life: 0.55f, speed: 20));
 
@@ -34,7 +34,7 @@ internal static class MuzzleEffects
             Life = 0.05f,
             IsLocal = true,
         }).At(0, 0, 0.5f),
-        Streaks([accent, WhiteHot[0]], reach, rate: 26, size: 0.24f, seconds: 0.12f),
+        Streaks([accent, Flame[2], Colour.White], reach, rate: 30, size: 0.3f, seconds: 0.12f),
         Emitter(new()
         {
             Mesh = Mesh.Make(m => m.Prism(new(0, -1, 0), new(0, 1, 0), 0.4f, 0.4f, Coat.Tint, 5)),
@@ -57,8 +57,8 @@ internal static class MuzzleEffects
 
     public static SceneObject Beam(Colour accent, float reach) => Group(
         "Beam",
-        Ray(Colour.White, Bright, reach, radius: 0.11f),
-        Ray(accent.WithAlpha(0.6f), Sheer, reach, radius: 0.27f),
+        Ray(Colour.White, Bright, reach, radius: 0.14f),
+        Ray(accent.WithAlpha(0.3f), Sheer, reach, radius: 0.3f),
         Emitter(new()
         {
             Mesh = FxMeshes.Flash,

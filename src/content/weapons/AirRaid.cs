@@ -56,7 +56,7 @@ internal static class AirRaid
     {
         var run = new AnimationClip("Raid", Seconds + 1)
             .Move("Flight", Ease.Linear, (0, new(0, 0, -42)), (Seconds + 1, new(0, 0, 300)))
-            .Move("Flight", (0, new(-14, 35, 0)), (0.85f, new(0, 20, 0)), (2.6f, new(0, 20, 0)), (Seconds + 1, new(70, 110, 0)))
+            .Move("Flight", (0, new(-10, 35, 0)), (FirstSalvo, new(0, 21, 0)), (2.6f, new(0, 20, 0)), (Seconds + 1, new(70, 110, 0)))
             .Turn("Airframe", (0, new(14, 12, 30)), (0.9f, new(-6, 0, -12)), (1.8f, new(-8, 0, 10)), (2.6f, new(-10, 0, 0)), (3.4f, new(-40, 25, -45)))
             .Scale("Airframe", (Seconds, 1), (Seconds + 1, 0))
             .Event<AirStrike>(Seconds + 0.95f, Land);

@@ -5,7 +5,7 @@ internal static class Shots
 {
     public const float NukeRadius = 20;
     public const float BombRadius = 6.5f;
-    public const float ArrowRadius = 2.8f;
+    public const float ArrowRadius = 3.5f;
     public const float GrenadeRadius = 9;
     public const float TrapRadius = 9;
     public const float GasRadius = 10;
@@ -16,9 +16,12 @@ internal static class Shots
     /// <summary>Enough to take all of a throw's speed along the ground, so that it stays on its marker.</summary>
     private const float Grip = 8;
 
+    /// <summary>Far smaller than the model: on a flat path a fat ball would touch down well short of the marker.</summary>
+    private const float CoreRadius = 0.1f;
+
     private static SceneObject StuckArrow => field ??= new SceneObject(
         "Stuck arrow", new PoolableSceneObject()).Holding(
-        new SceneObject("Shaft", new MeshRenderer(BowLooks.Arrow)).At(0, 0.6f, 0).Turned(pitch: 35).Scaled(1.7f)).AsTemplate();
+        new SceneObject("Shaft", new MeshRenderer(BowLooks.Arrow)).At(0, 1.2f, 0).Turned(pitch: 40).Scaled(BowLooks.FieldScale)).AsTemplate();
 
     public static SceneObject Tracer(WeaponLook look, float width) =>
         new SceneObject("Tracer", new Bullet(), Trail(look.Accent, width, 0.1f))
@@ -59,10 +62,9 @@ internal static class Shots
             persistentArrow = StuckArrow,
             transformToAlign = Model(look).Into(out var model).Transform,
             rnd = model.Get<MeshRenderer>(),
-            trail = Trail(Colour.White, 0.3f, 0.35f),
+            trail = Trail(Colour.White, 0.42f, 0.7f),
         },
-        Grown(0.45f, model),
-        radius: 0.3f).SpentOnContact();
+        Grown(0.45f, model)).SpentOnContact();
 
     public static SceneObject Grenade(WeaponLook look) => Thrown(
         new Grenade
@@ -87,8 +89,7 @@ internal static class Shots
             }),
             trail = Trail(look.Accent, 0.35f, 0.4f),
         },
-        Grown(0.5f, model),
-        radius: 0.8f).RestingOnGround(bounciness: 0.33f, reach: 1);
+        Grown(0.5f, model)).RestingOnGround(bounciness: 0.27f, reach: 1);
 
     public static SceneObject Trap(WeaponLook look) => Thrown(
         new Trap
@@ -100,7 +101,7 @@ internal static class Shots
             trail = Trail(look.Accent, 0.35f, 0.3f),
         },
         Grown(0.5f, Fx.Level(Model(look).With(new Spinner { DesiredSpeed = 140 }), Ping(look.Accent))))
-        .RestingOnGround(bounciness: 0, reach: 2.2f);
+        .RestingOnGround(bounciness: 0, reach: 2.7f);
 
     public static SceneObject Canister(WeaponLook look) => Thrown(
         new ZombieGrenade
@@ -138,18 +139,17 @@ internal static class Shots
         SlowMo = slowMotion ?? new(),
     };
 
-    /// <summary>A body with a solid ball of that radius, which harms nobody before its blast unless it is given a trigger.</summary>
+    /// <summary>A body that harms nobody before its blast unless it is given a trigger.</summary>
     private static SceneObject Thrown(
         PhysicProjectile projectile,
         SceneObject model,
-        Damage.DamageType type = Damage.DamageType.Physic,
-        float radius = 0.5f)
+        Damage.DamageType type = Damage.DamageType.Physic)
     {
         projectile._rbody = new Body { MaxSpin = 0 };
         projectile._collisionHit = new TriggerCollisionHit();
         projectile._damageHit = new TriggerHitDamage { Damage = new() { Type = type } };
         var shot = new SceneObject(
-            projectile.GetType().Name, projectile._rbody, new SphereCollider { Radius = radius }, projectile._collisionHit, projectile);
+            projectile.GetType().Name, projectile._rbody, new SphereCollider { Radius = CoreRadius }, projectile._collisionHit, projectile);
         if (projectile.trail is not null)
             shot.Add(projectile.trail);
         return shot.Holding(new SceneObject("Harm", projectile._damageHit).OnLayer(Layers.Shots), model).SelfPlaying().Inactive();
@@ -198,5 +198,5 @@ internal static class Shots
         SizeOverLife = Ease.OutQuad,
         Life = 0.8f,
         IsLocal = true,
-    }).At(0, -0.2f, 0);
+    }).At(0, 0.15f, 0);
 }

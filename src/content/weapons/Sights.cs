@@ -5,6 +5,7 @@ internal static class Sights
 {
     private const float Sheet = 200;
     private const float PointSpacing = 6;
+    private const int Sides = 32;
 
     private static readonly Material Overlaid = new() { Glow = 1, Blend = Blend.Alpha, IsTwoSided = true, IsOnTop = true, IgnoresFog = true };
 
@@ -25,8 +26,8 @@ internal static class Sights
     public static Sprite Spiral => field ??= Crosshair(
         Colour.Hex(0xD9C2FF), "M0 0A10 10 0 0 1 20 0A24 24 0 0 1-28 0A38 38 0 0 1 48 0A54 54 0 0 1-60 0A66 66 0 0 1-12-64");
 
-    /// <summary>The preview of a throw whose blast has that radius, with a star of so many points in its middle.</summary>
-    public static SceneObject Arc(Colour colour, float radius, int points) => new SceneObject(
+    /// <summary>The preview of a throw whose blast has that radius, with so many ticks on its ring.</summary>
+    public static SceneObject Arc(Colour colour, float radius, int ticks) => new SceneObject(
         "Preview",
         new Trajectory { mask = CombatLayer.GroundBitLayer, Step = PointSpacing },
         new LineRenderer
@@ -35,25 +36,25 @@ internal static class Sights
             Material = Fx.Sheer,
             Width = 0.75f,
             Widths = Curve.Linear((0, 0.04f), (1, 1)),
-            Colours = new((0, Colour.White.WithAlpha(0.25f)), (0.25f, Colour.White.WithAlpha(0.85f)), (1, colour)),
+            Colours = new((0, colour.WithAlpha(0.45f)), (0.2f, colour.Lighter(0.15f)), (1, colour.Lighter(0.7f))),
         }.Into(out var line))
-        .Holding(new SceneObject("Marker", new MeshRenderer(Marker(colour, radius, points), Overlaid)).Into(out var marker))
+        .Holding(new SceneObject("Marker", new MeshRenderer(Marker(colour, radius, ticks), Overlaid)).Into(out var marker))
         .With(new TrajectoryDisplay { Line = line, DestinationTarget = marker.Transform, FinalTargetOffset = 0.3f });
 
     /// <summary>It lies across z, which the display turns along the ground's normal.</summary>
-    private static Mesh Marker(Colour colour, float radius, int points) => Mesh.Make(m =>
+    private static Mesh Marker(Colour colour, float radius, int ticks) => Mesh.Make(m =>
     {
         using (m.At(default, pitch: 90))
         {
-            m.Disc(default, radius, colour.WithAlpha(0.05f), 32, colour.WithAlpha(0.3f))
-                .Ring(default, radius - 0.75f, radius + 0.75f, Palette.Ink.WithAlpha(0.75f), 32)
-                .Ring(default, radius - 0.42f, radius + 0.42f, colour.Lighter(0.25f), 32)
-                .Sheet(Palette.Ink.WithAlpha(0.75f), Star(3.6f, 1.7f))
-                .Sheet(Colour.White, Star(2.7f, 1.1f));
+            m.Disc(default, radius, colour.WithAlpha(0), Sides, colour.WithAlpha(0.3f));
+            Band(1.1f, Palette.Ink.WithAlpha(0.8f));
+            Band(0.65f, colour.Lighter(0.2f));
         }
 
-        Vector3[] Star(float outer, float inner) =>
-            [.. Polygons.Star(points, outer, inner).Select(point => new Vector3(point.X, 0, point.Y))];
+        void Band(float halfWidth, Colour paint) => m
+            .Ring(default, radius - halfWidth, radius + halfWidth * 0.6f, paint, Sides)
+            .Around(ticks, _ => m.Face(
+                paint, new(0, 0, radius - 3.2f * halfWidth - 1), new(-1.5f * halfWidth, 0, radius), new(1.5f * halfWidth, 0, radius)));
     });
 
     private static Sprite Crosshair(Colour colour, string path) =>

@@ -3,18 +3,18 @@ namespace Parapet.Content;
 /// <summary>The winged chest that crosses the sky.</summary>
 internal static class TreasureFlight
 {
-    private const float Size = 2.3f;
+    private const float Size = 2.8f;
 
     private static readonly Coat Planks = 0xB5682F;
 
     private static FlyingChest Chest => field ??= BuildChest();
 
-    /// <summary>It comes in from the left, a little below the eye, and takes about ten seconds to cross.</summary>
+    /// <summary>It leaves the fortress and comes down the valley aslant, which keeps it in range for twenty seconds.</summary>
     public static SceneObject Spawner() => new("Flying chest spawner", new FlyingChestSpawner
     {
         _flyingChestTemplate = Chest,
-        _spawnPosition = new(-52, 22, 80),
-        _direction = new(1, 0.02f, -0.1f),
+        _spawnPosition = new(-14, 22, 235),
+        _direction = new(0.17f, 0.06f, -1),
     });
 
     private static FlyingChest BuildChest()
@@ -26,15 +26,13 @@ internal static class TreasureFlight
             Fx.Debris(12, [Planks.Colour], size: 1.8f, speed: 18),
             Fx.Billow(8, Fx.Smoke, (2, 3.4f), reach: 4, life: (0.4f, 0.7f), shape: EmitShape.Sphere));
         var graphics = new SceneObject("Graphics", new Animator { Machine = new(Flap()) }).Holding(
-            Model().Scaled(Size).Turned(yaw: 160), Glitter().SelfPlaying(), HitEffects.HealthBar(7).At(0, 5.5f, 0).Into(out var bar));
+            Model().Scaled(Size).Turned(yaw: 165), Glitter().SelfPlaying(), HitEffects.HealthBar(7).At(0, 6.5f, 0).Into(out var bar));
         return new SceneObject(
             "Flying chest",
             new PoolableSceneObject(),
             new SphereCollider { Radius = 2 * Size },
             new FlyingChest
             {
-                _baseHp = 60,
-                _speed = 8,
                 graphics = graphics,
                 _healthBar = bar.Get<GaugeUI>(),
                 destroyFx = wreck.Get<ParticleEmitter>(),

@@ -10,7 +10,7 @@ internal static class WeaponRigs
     private const float HoleSeconds = 4;
 
     /// <summary>How fast shells are thrown, and by how many degrees above the line of sight to come down on it.</summary>
-    private static readonly (float Speed, float Loft) Lob = (95, 3.5f);
+    private static readonly (float Speed, float Loft) Lob = (80, 5.5f);
     private static readonly (float Speed, float Loft) HighLob = (64, 8);
 
     public static Weapon Build(WeaponDesign design)
@@ -22,15 +22,15 @@ internal static class WeaponRigs
             WeaponType.Gatling => Rig(new() { velocity = 500 }, HitScan(new(), Physic, 1.5f, ExplosionImpactType.Bullet), shots: 10)
                 .Aimed(Sights.Gatling).Sounding(WeaponSounds.Gatling),
             WeaponType.Nuke => Rig(new(), new BalisticFiring(), shots: 4)
-                .Lobbed(HighLob, Sights.Arc(Palette.Gold, Shots.NukeRadius, 3)).Sounding(WeaponSounds.Launch),
+                .Lobbed(HighLob, Sights.Arc(Palette.Orange, Shots.NukeRadius, 3)).Sounding(WeaponSounds.Launch),
             WeaponType.FlameThrower => FlameThrower().Aimed(Sights.Flame).Sounding(WeaponSounds.Flame),
             WeaponType.AirBombing => Rig(new AirstrikeWeapon(), new AirStrikeFiring(), AirRaid.MostBombs)
                 .Aimed(Sights.Plane).Sounding(WeaponSounds.Radio),
             WeaponType.Laser => Laser().Aimed(Sights.Laser).Sounding(WeaponSounds.Laser),
-            WeaponType.Bow => Rig(new PatternWeapon { customPattern = new() { count = 9 }, angleDispersion = 2 }, new BalisticFiring(), shots: 63)
-                .Lobbed(Lob, Sights.Arc(Palette.Sky, 7, 4)).Sounding(WeaponSounds.Bow),
+            WeaponType.Bow => Rig(new PatternWeapon { customPattern = new() { count = 8 }, angleDispersion = 3 }, new BalisticFiring(), shots: 56)
+                .Lobbed(HighLob, Sights.Arc(Palette.Sky, 9, 4)).Sounding(WeaponSounds.Bow),
             WeaponType.GrenadeLauncher => Rig(new(), new BalisticFiring(), shots: 12)
-                .Lobbed(Lob, Sights.Arc(Palette.Orange, Shots.GrenadeRadius, 8)).Sounding(WeaponSounds.Grenade),
+                .Lobbed(Lob, Sights.Arc(Palette.Violet, Shots.GrenadeRadius, 8)).Sounding(WeaponSounds.Grenade),
             WeaponType.TrapGun => Rig(new(), new BalisticFiring(), shots: 30)
                 .Lobbed(Lob, Sights.Arc(Palette.Blue, Shots.TrapRadius, 6)).Sounding(WeaponSounds.Trap),
             WeaponType.Zombinator => Rig(new(), new BalisticFiring(), shots: 8)
@@ -73,7 +73,7 @@ internal static class WeaponRigs
             _ultimateLaserFx = Flare(WeaponSkin.Laser02),
             _blastFxPooler = new() { template = red, poolSize = 10, _parentAtSceneRoot = true },
         };
-        return Rig(new(), HitScan(firing, Physic, 1.1f), shots: 0, firing._blastFxPooler);
+        return Rig(new(), HitScan(firing, Physic, 1.35f), shots: 0, firing._blastFxPooler);
 
         static SceneObject Flare(WeaponSkin skin) => MuzzleEffects.LaserBlast(Armoury.Look(skin).Accent);
     }

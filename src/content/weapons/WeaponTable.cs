@@ -36,7 +36,7 @@ internal static class WeaponTable
         },
         new(WeaponType.AirBombing, "Air Raid")
         {
-            Damage = (40, 148), Magazine = (1, 1), Reload = (13, 8.5f), SecondsBetweenShots = AirRaid.Seconds,
+            Damage = (40, 148), Magazine = (1, 1), Reload = (16, 11.5f), SecondsBetweenShots = AirRaid.Seconds,
             VideosToUnlock = 2,
             FirstSkin = WeaponSkin.AirBombingBase, Looks = [PlaneLooks.Biplane, PlaneLooks.Bomber, PlaneLooks.Jet],
             Flash = (accent, _) => Pop(accent), Shot = Shots.Bomb,

@@ -4,11 +4,14 @@ namespace Parapet.Content;
 
 internal static class BowLooks
 {
+    /// <summary>Arrows are far larger than life, or they would not be seen from the wall.</summary>
+    public const float FieldScale = 2.6f;
+
     private static readonly Vector3 Nock = new(0, 0.05f, -1.05f);
 
     /// <summary>Its head, its feathers and its shaft take the renderer's colour.</summary>
     public static Mesh Arrow => field ??= Mesh.Make(m => m
-        .Tube(Z(-1.3f), Z(1), 0.06f, 0.06f, Coat.Tinted(0.8f), 4)
+        .Tube(Z(-1.3f), Z(1), 0.075f, 0.075f, Coat.Tinted(0.9f), 4)
         .Prism(Z(0.9f), Z(1.4f), 0.17f, 0, Silver, 4)
         .Around(2, _ => m.Sheet(Coat.Tint, Z(-0.55f), new(0.3f, 0, -1.05f), new(0.3f, 0, -1.45f), Z(-1.2f)), Axes.Forward)
         .Around(2, _ => m.Sheet(Coat.Tint, Z(-0.55f), new(0, 0.3f, -1.05f), new(0, 0.3f, -1.45f), Z(-1.2f)), Axes.Forward));
@@ -53,7 +56,7 @@ internal static class BowLooks
     private static WeaponLook Strung(string title, Colour accent, Vector3 tip, Action<MeshBuilder> frame) =>
         new(title, accent, Mesh.Make(m => frame(m.Mirrored(() => m.Tube(tip, Nock, 0.035f, 0.035f, Snow, 4)))))
         {
-            Shot = Arrow.Resized(1.7f),
+            Shot = Arrow.Resized(FieldScale),
             Load = Mesh.Make(m =>
             {
                 foreach (var (index, colour) in new[] { Palette.Blue, Palette.Red, Palette.Gold }.Index())

@@ -51,7 +51,7 @@ internal static class TrapLooks
         new(title, accent, Mesh.Make(frame))
         {
             Load = trap.Resized(0.72f, new(0, -0.25f, 0.75f)),
-            Shot = trap.Resized(2.1f, new(0, -0.4f, 0)),
+            Shot = trap.Resized(2.7f),
         };
 
     private static Mesh Mine() => Mesh.Make(m => m

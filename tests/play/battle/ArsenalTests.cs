@@ -1,0 +1,58 @@
+namespace Parapet.Play.Tests;
+
+public sealed class ArsenalTests
+{
+    [Fact]
+    public void A_paid_upgrade_survives_a_crash_in_the_roll_during_which_nothing_can_be_pressed()
+    {
+        using var temp = new TempFolder();
+        var folder = temp.Path;
+        var change = Sandbox.Run(() =>
+        {
+            using var game = AtArsenal(battle: 4, folder);
+            var expected = GameSave.PlayerSave.Money - ArsenalUI.GetUpgradeCost;
+            game.DoubleTap(Sought.Calling<ArsenalUI>(nameof(ArsenalUI.UpgradeRandomWithMoney)));
+            game.RunFor(1);
+            Assert.Empty(View.Buttons());
+            return expected;
+        });
+
+        Sandbox.Run(() =>
+        {
+            using var game = new Playthrough(new Setup { DataFolder = folder });
+            game.WaitFor<LevelStartMenu>();
+            var save = GameSave.PlayerSave;
+            Assert.Equal((1, change), (save.GetHighestWeaponLevelOf(WeaponType.Gatling), save.Money));
+        });
+    }
+
+    [Theory]
+    [InlineData(9, false)]
+    [InlineData(10, true)]
+    public void A_weapon_unlocked_by_video_is_equipped_only_if_the_next_battle_keeps_it(int battle, bool isEquipped) =>
+        Sandbox.Run(() =>
+        {
+            using var game = AtArsenal(battle);
+            game.Tap(Sought.Calling<ArsenalSlot>(nameof(ArsenalSlot.WatchRv), slot => slot.WeaponType == WeaponType.FlameThrower));
+
+            var news = game.WaitFor<EquippedFeedbackMenu>();
+
+            Assert.True(GameSave.PlayerSave.OwnWeapon(WeaponType.FlameThrower));
+            Assert.Equal(isEquipped, GameSave.WorldSave.OwnWeapon(WeaponType.FlameThrower));
+            Assert.Equal(isEquipped ? 1 : 0, news.equippedCanvasGroup.Alpha);
+        });
+
+    private static Playthrough AtArsenal(int battle, string? folder = null)
+    {
+        var game = new Playthrough(new Setup
+        {
+            DataFolder = folder,
+            Save = Saves.AtBattle(battle) + Saves.NoInterruptions + Saves.WithMoney(900),
+        });
+        var player = new Player(game);
+        player.PlayUntil<LevelStartMenu>();
+        game.Tap<ArsenalMenuAccessButton>(nameof(SimpleMenuAccessButton.OnClick));
+        game.WaitFor<ArsenalMenu>();
+        return game;
+    }
+}
