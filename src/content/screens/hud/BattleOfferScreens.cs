@@ -21,7 +21,7 @@ public static class BattleOfferScreens
 
     public static IEnumerable<Menu> All() => [BattleBonus(), Treasure(), LastChance()];
 
-    /// <summary>Keeps to the right edge, above the crowd and away from the hand that aims.</summary>
+    /// <summary>Keeps to the right edge, off the road and away from the hand that aims.</summary>
     private static BattleBonusRvMenu BattleBonus() => Frame<BattleBonusRvMenu>(
         SortOrders.SideOffer, Moves.SlideIn(new Vector2(0.25f, 0)), Moves.SlideOut(new Vector2(0.25f, 0)), null, menu =>
         {
@@ -37,7 +37,7 @@ public static class BattleOfferScreens
                     Dial(White, 176, out menu.timerFill).At(0, 28).Holding(Picture(null, 116).Out(out menu.bonusIcon)),
                     Text("", 34, width: 204).Out(out menu.bonusText).At(0, -90),
                     Picture(Icons.Video, 84).Pinned(Alignment.TopLeft, 12, -10))
-                .Out(out menu.button).Pinned(Alignment.TopRight, -150, -420).Bouncing(out menu.bouncer)
+                .Out(out menu.button).Pinned(Alignment.TopRight, -146, -690).Bouncing(out menu.bouncer)
                 .Sounding(ScreenSounds.Chime);
         });
 

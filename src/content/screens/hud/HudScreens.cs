@@ -9,7 +9,7 @@ public static class HudScreens
 {
     private const float TimerY = -120;
     private const float KillsY = -205;
-    private const float HeadlineY = 470;
+    private const float HeadlineY = 540;
 
     public static IEnumerable<Menu> All() =>
         [Crosshair(), Timer(), Kills(), EndlessTimer(), EndlessKills(), Intro(), Announcement(), TapToStart()];
@@ -54,30 +54,30 @@ public static class HudScreens
     {
         var dial = Box(0, 0).Pinned(Alignment.Top, 0, TimerY);
         menu.timerMover = new MoveTo { target = dial.Transform, duration = 0.4f, easing = Ease.InBack };
-        menu.texts = [Slab(Blue, 620, 150, Text("SURVIVE", 96).At(0, 7)).At(0, HeadlineY + 110).Popping()];
+        menu.texts = [Slab(Blue, 620, 150, Text("SURVIVE", 96).At(0, 7)).At(0, HeadlineY + 100).Popping()];
         return Layer(
                 dial,
                 menu.texts[0],
                 Box(0, 0, Text("0s", 170, Gold).Out(out menu.timerText).Popping(0.15f))
-                    .At(0, HeadlineY - 70).With(menu.timerMover))
+                    .At(0, HeadlineY - 80).With(menu.timerMover))
             .Sounding(ScreenSounds.Horn);
     });
 
     private static WaveAnnounceMenu Announcement() => Frame<WaveAnnounceMenu>(
         SortOrders.Hud, Moves.SlideIn(new Vector2(-0.6f, 0)), Moves.SlideOut(new Vector2(0.6f, 0)), behind: null,
         menu =>
-            Slab(Red, 900, 220,
+            Slab(Red, 900, 204,
                     Picture(Icons.Skull, 120).At(-360, 8).Throbbing(0.14f, 0.6f),
                     Picture(Icons.Skull, 120).At(360, 8).Throbbing(0.14f, 0.6f),
                     Text("BOSS BATTLE", 92, width: 570).Out(out menu.wave_txt).At(0, 40),
-                    Text("GET READY!", BodySize, Gold).Out<Label>(out menu.prepare_txt).At(0, -50))
-                .At(0, 270).Sounding(ScreenSounds.Alarm));
+                    Text("GET READY!", BodySize, Gold).Out<Label>(out menu.prepare_txt).At(0, -44))
+                .At(0, HeadlineY).Sounding(ScreenSounds.Alarm));
 
     private static TapToStartMenu TapToStart()
     {
         var menu = Fixture<TapToStartMenu>(SortOrders.Hud, _ => Layer(
-            Title("TAP TO START").At(0, HeadlineY).Throbbing(),
-            Well(760, 84, Text("Drag to aim, release to fire", 46)).At(0, HeadlineY - 130),
+            Title("TAP TO START").At(0, HeadlineY + 100).Throbbing(),
+            Well(760, 84, Text("Drag to aim, release to fire", 46)).At(0, HeadlineY - 20),
             Well(440, 36, Picture(Icons.Back, 80).At(-250, 0), Picture(Icons.Next, 80).At(250, 0)).At(0, -250),
             Picture(Icons.Hand, 190).Set<UiRect>(rect => rect.Pivot = Icons.HandTip).At(-190, -245)
                 .With(new IdleMotion { Travel = new Vector2(380, 0), Rock = 8, BeatSeconds = 2 })));

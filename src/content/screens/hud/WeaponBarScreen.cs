@@ -35,13 +35,14 @@ public static class WeaponBarScreen
     {
         var slot = new WeaponChoiceSlot { tutorial = new WeaponTutorial() };
         return Box(Side, Side,
-                Pressable(Side, Side, slot.OnClick, Card(out slot.innerCard)).Out(out slot.button),
+                Pressable(Side, Side, slot.OnClick, Card(out slot.innerCard)).Out(out slot.button)
+                    .Fading(out slot.cGroup),
                 Slab(Red, Side + 10, 64, Text("RELOADING", 32, width: Side - 20).At(0, 3)).At(0, Side / 2 + 62)
                     .Popping().Sounding(ScreenSounds.Empty).Inactive().Into(out slot.reloadingMessage),
                 Box(0, 0, Picture(Icons.Hand, 200).Named("Hand").Turned(roll: 180)).At(-20, Side / 2 + 50)
                     .Fading(out slot.tutorial.cGroup)
                     .With(slot.tutorial, slot.tutorial.anim = new Animator { Machine = Pointing, InRealTime = true }))
-            .Named("Slot").Fading(out slot.cGroup).With(slot);
+            .Named("Slot").With(slot);
     }
 
     private static SceneObject Card(out WeaponChoiceCard card)
@@ -52,7 +53,7 @@ public static class WeaponBarScreen
                 Plate(Plates.Flat(Corner), 0, 0).Stretched(Plates.Rim).Tinted(Gold.WithAlpha(0.75f))
                     .Set<Image>(image => (image.FillDirection, image.Fill) = (FillDirection.Upwards, 0))
                     .Out(out card.fillCooldownImg),
-                Picture(null, 186).At(0, 22).Out(out card.icon),
+                Picture(null, 200).At(0, 22).Out(out card.icon),
                 Widgets.Grading(50, out card.grading).At(0, -68),
                 Well(100, 58, Text("0", 40, width: 80).Out(out card.ammoTxt)).Named("Ammo")
                     .Pinned(Alignment.TopRight, -42, -12).Into(out card.ammoPanel),
