@@ -71,6 +71,7 @@ public sealed class SiegeTests
         var sight = new Ray(Field.Lookout, enemy.Center - Field.Lookout);
         Assert.True(Physics.Raycast(sight, out var hit, 250, CombatLayer.EnemyBitLayer | CombatLayer.GroundBitLayer));
         Assert.Same(enemy.SceneObject, hit.Collider.SceneObject);
-        Battlefield.CreateSplashDamage(hit.Point, 1, new Damage { Value = enemy.Hp.Max, Type = Damage.DamageType.Physic });
+        Battlefield.CreateSplashDamage(
+            hit.Point, 1, new Damage { Value = enemy.Hp.Max, Type = Damage.DamageType.Physic });
     }
 }

@@ -27,9 +27,11 @@ public static class AllyPortraits
             .Select(place => (figure, Matrix4x4.CreateTranslation(place))));
 
     /// <summary>Squatter than in the field, so that the gun fills more of the card.</summary>
-    private static Mesh ArmedTower() => Mesh.Combine(
-    [
-        (AllyPosts.Turret, Matrix4x4.CreateScale(1, 0.55f, 1)),
-        (AllyPosts.Gun, Matrix4x4.CreateScale(1.2f) * Matrix4x4.CreateTranslation(0, AllyPosts.Turret.Bounds.Max.Y * 0.5f, 0)),
-    ]);
+    private static Mesh ArmedTower() => Mesh.Make(m =>
+    {
+        using (m.Scaled(new Vector3(1, 0.55f, 1)))
+            m.Append(AllyPosts.Turret);
+        using (m.At(Axes.Up * AllyPosts.Turret.Bounds.Max.Y / 2, scale: 1.2f))
+            m.Append(AllyPosts.Gun);
+    });
 }

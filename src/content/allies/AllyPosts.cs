@@ -17,7 +17,8 @@ public static class AllyPosts
         for (var i = 0; i < 8; i++)
         {
             using (m.At(new(float.Lerp(-half, half, i / 7f), 1.2f, 0), pitch: i % 2 == 0 ? 42 : -30))
-                m.Prism(new(0, -1.6f, 0), new(0, 1.3f, 0), 0.28f, 0.28f, Wood).Prism(new(0, 1.3f, 0), new(0, 2.1f, 0), 0.28f, 0, Bone);
+                m.Prism(new(0, -1.6f, 0), new(0, 1.3f, 0), 0.28f, 0.28f, Wood)
+                    .Prism(new(0, 1.3f, 0), new(0, 2.1f, 0), 0.28f, 0, Bone);
         }
 
         using (m.At(new(0, 1.4f, -0.95f), pitch: 18))
@@ -30,7 +31,8 @@ public static class AllyPosts
     internal static Mesh Turret => field ??= Mesh.Make(m => m
         .Prism(default, new(0, TowerHeight - 1, 0), 2.1f, 1.8f, Masonry, sides: 8)
         .Prism(new(0, TowerHeight - 2, 0), new(0, TowerHeight - 1, 0), 1.95f, 1.95f, Palette.Blue, sides: 8)
-        .Prism(new(0, TowerHeight - 1, 0), new(0, TowerHeight, 0), 2, 2.4f, Masonry, sides: 8, cap: Masonry.Darker(0.2f))
+        .Prism(
+            new(0, TowerHeight - 1, 0), new(0, TowerHeight, 0), 2, 2.4f, Masonry, sides: 8, cap: Masonry.Darker(0.2f))
         .Around(8, _ => m.Block(new(0, TowerHeight, 2.02f), new(0.95f, 0.65f, 0.45f), Masonry, bevel: 0.06f)));
 
     /// <summary>Turns about the middle of the turret's roof.</summary>
@@ -67,7 +69,8 @@ public static class AllyPosts
     }
 
     public static SceneObject Barriers() => new SceneObject("Barricades").Holding(
-        Enumerable.Range(-2, 5).Select(place => Barricade().At(place * (BarricadeWidth + 0.3f), 0, 22 - Math.Abs(place) % 2 * 1.5f)));
+        Enumerable.Range(-2, 5)
+            .Select(place => Barricade().At(place * (BarricadeWidth + 0.3f), 0, 22 - Math.Abs(place) % 2 * 1.5f)));
 
     /// <summary>The round that the giant walks while there is nobody of its size.</summary>
     public static SceneObject Patrol()

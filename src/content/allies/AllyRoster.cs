@@ -7,7 +7,8 @@ public static class AllyRoster
 
     private static EnemyWave Archers => field ??= Ranks("Archers", files: 7, ranks: 2, width: 22, front: 15);
 
-    private static EnemyWave Giant => field ??= new RandomWave { Name = "Giant", count = 1, bakedPositions = [new(-11, 0, 42)] };
+    private static EnemyWave Giant =>
+        field ??= new RandomWave { Name = "Giant", count = 1, bakedPositions = [new(-11, 0, 42)] };
 
     /// <summary>For the player rig.</summary>
     public static PlayerAllies Build() => new() { knightWave = Knights, archerWave = Archers, giantWave = Giant };
@@ -28,7 +29,8 @@ public static class AllyRoster
         AllySpawnSystem.AllySpawnData Entry(AllyType type, SceneObject template, EnemyWave formation) => new()
         {
             Type = type,
-            Spawner = root.Add(new AllySpawner { _center = root.Transform, _template = template, _prewarmCount = formation.c }),
+            Spawner = root.Add(
+                new AllySpawner { _center = root.Transform, _template = template, _prewarmCount = formation.c }),
         };
     }
 

@@ -2,7 +2,9 @@ using static Parapet.Engine.Synth;
 
 namespace Parapet.Content;
 
-/// <summary>The archers' arrows and the tower's balls. They are solid only to the ground, and hurt through a trigger.</summary>
+/// <summary>
+/// The archers' arrows and the tower's balls. They are solid only to the ground, and hurt through a trigger.
+/// </summary>
 internal static class AllyShots
 {
     private const float BallRadius = 1.1f;
@@ -12,7 +14,8 @@ internal static class AllyShots
     public static SceneObject Ball => field ??= BuildBall();
 
     private static SoundData Twang => field ??= EnemySounds.Sound("Volley", 0.2f,
-        Tone(Waveform.Triangle, 420, 260, 0.12f), Noise(2500, 6000, 0.3f) with { Attack = 0.05f, HighPass = 1500, Volume = 0.5f });
+        Tone(Waveform.Triangle, 420, 260, 0.12f),
+        Noise(2500, 6000, 0.3f) with { Attack = 0.05f, HighPass = 1500, Volume = 0.5f });
 
     private static SoundData Boom => field ??= EnemySounds.Sound("Tower shot", 0.4f,
         Tone(Waveform.Sine, 170, 55, 0.3f) with { Drive = 1 }, Noise(1400, 200, 0.3f) with { Volume = 0.7f });
@@ -29,12 +32,14 @@ internal static class AllyShots
             _stopAtFirstHit = true,
             rnd = model.Get<Renderer>(),
             transformToAlign = model.Transform,
-            persistentArrow = new SceneObject("Spent arrow", new MeshRenderer(mesh), new PoolableSceneObject()).AsTemplate(),
+            persistentArrow = new SceneObject("Spent arrow", new MeshRenderer(mesh), new PoolableSceneObject())
+                .AsTemplate(),
             colorGradient = Gradient.Even(Palette.Blue, Palette.Sky),
             _explosionRadius = 1,
             trail = new TrailRenderer { Width = 0.22f, Seconds = 0.22f },
         };
-        var shot = Thrown("Ally arrow", arrow, radius: 0.2f, reach: 0.9f, damage: 0, new PooledShot { launchSound = Twang });
+        var shot = Thrown(
+            "Ally arrow", arrow, radius: 0.2f, reach: 0.9f, damage: 0, new PooledShot { launchSound = Twang });
         arrow._rbody.MaxSpin = 0;
         return shot.With(arrow.trail).Holding(model).AsTemplate();
     }
@@ -45,20 +50,24 @@ internal static class AllyShots
             .Ball(default, BallRadius, Palette.Slate)
             .Torus(default, Axes.Forward, BallRadius * 0.92f, 0.16f, Palette.Sky, sides: 12, rings: 4));
         var ball = new Canonball { _dragOnGround = 0.45f };
-        var shot = Thrown("Tower ball", ball, BallRadius, reach: BallRadius, damage: 15, new PooledShot { lifetime = 3.6f, launchSound = Boom });
+        var shot = Thrown(
+            "Tower ball", ball, BallRadius, reach: BallRadius, damage: 15,
+            new PooledShot { lifetime = 3.6f, launchSound = Boom });
         ball._rbody.Bounciness = 0.3f;
         return shot.With(new MeshRenderer(mesh) { Shadow = BallRadius })
             .Holding(Fx.Billow(7, Fx.Smoke, size: (1, 1.7f), reach: 1.5f, life: (0.4f, 0.7f), rise: 2).SelfPlaying())
             .AsTemplate();
     }
 
-    private static SceneObject Thrown(string name, PhysicProjectile shot, float radius, float reach, int damage, PooledShot loan)
+    private static SceneObject Thrown(
+        string name, PhysicProjectile shot, float radius, float reach, int damage, PooledShot loan)
     {
         shot._rbody = new Body();
         shot._collisionHit = new TriggerCollisionHit();
         shot._damageHit = new TriggerHitDamage { Damage = AllyTemplates.Blow(damage) };
         var edge = new SceneObject("Edge", new SphereCollider { IsTrigger = true, Radius = reach }, shot._damageHit);
-        return new SceneObject(name, shot._rbody, new SphereCollider { Radius = radius }, shot._collisionHit, shot, loan)
+        return new SceneObject(
+            name, shot._rbody, new SphereCollider { Radius = radius }, shot._collisionHit, shot, loan)
             .With(new PoolableSceneObject())
             .OnLayer(Layers.Debris)
             .Holding(edge.OnLayer(CombatLayer.ALLY_LAYER));

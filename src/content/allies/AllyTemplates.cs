@@ -49,7 +49,14 @@ public static class AllyTemplates
                 name,
                 new BoxCollider { IsTrigger = true, Centre = Axes.Up * reach.Y / 2, Size = reach },
                 weapon,
-                new Ally { _damageHit = weapon, _baseHp = hitPoints, _baseSpeed = speed, _startActive = !waits, _isCrowdMember = inCrowd },
+                new Ally
+                {
+                    _damageHit = weapon,
+                    _baseHp = hitPoints,
+                    _baseSpeed = speed,
+                    _startActive = !waits,
+                    _isCrowdMember = inCrowd,
+                },
                 new PoolableSceneObject())
             .OnLayer(CombatLayer.ALLY_LAYER);
     }
@@ -68,6 +75,7 @@ public static class AllyTemplates
         };
         var model = Giants.Build(GiantLooks.Champion, GiantHeight).With(mind._anim, mind._animHelper)
             .Holding(HitEffects.Dust(HitEffects.BlowName).At(0.3f, 0.2f, 1.3f).Scaled(1.5f));
-        return Unit("Giant", hitPoints: 350, damage: 30, speed: 0, reach: new(3.5f, GiantHeight, 3)).With(mind).Holding(model);
+        return Unit("Giant", hitPoints: 350, damage: 30, speed: 0, reach: new(3.5f, GiantHeight, 3)).With(mind)
+            .Holding(model);
     }
 }

@@ -41,7 +41,8 @@ public static class Bosses
         var model = Giants.Build(look, height).Holding(
             HitEffects.Dust(HitEffects.BlowName).At(0.5f, 0.7f, 1.5f),
             HitEffects.Dust(HitEffects.FallName).At(0, 0.2f, -1.4f).Scaled(1.8f));
-        var giant = Recruit(stats, new Vector2(0.6f, 0.4f) * height, cry, EnemySounds.LastBreath, GiantMoves.FallSeconds)
+        var giant = Recruit(
+            stats, new Vector2(0.6f, 0.4f) * height, cry, EnemySounds.LastBreath, GiantMoves.FallSeconds)
             .Holding(model)
             .Besieging(model, GiantMoves.Attacker(secondsPerStride), secondsPerBlow: 2.5f);
 

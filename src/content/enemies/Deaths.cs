@@ -9,9 +9,12 @@ internal static class Deaths
 
     private static readonly Material Ashen = new() { Name = "Dead", Colour = Colour.Hex(0xB4B6CC), Glow = 0.15f };
     private static readonly Material FallenBlue = new() { Name = "Dead ally", Colour = Colour.Hex(0x93AEDB) };
-    private static readonly Colour[] PartyColours = [Palette.Gold, Palette.Green, Palette.Sky, Palette.Violet, Colour.Hex(0xFF6FB5)];
+    private static readonly Colour[] PartyColours =
+        [Palette.Gold, Palette.Green, Palette.Sky, Palette.Violet, Colour.Hex(0xFF6FB5)];
 
-    /// <summary>Mixed at random, these make one blast a fountain: a few very high, most in between, some skidding away.</summary>
+    /// <summary>
+    /// Mixed at random, these make one blast a fountain: a few very high, most in between, some skidding away.
+    /// </summary>
     private static readonly BakedMotion[] Throws =
     [
         Flights.Flung(height: 19, distance: 6, new(810, 40, 0)),
@@ -36,7 +39,9 @@ internal static class Deaths
         .Ball(default, new Vector3(0.85f, 1, 0.85f), Coat.Tint, sides: 8)
         .Cone(new(0, -1.2f, 0), new(0, -0.85f, 0), 0.18f, Coat.Tint, sides: 4));
 
-    /// <summary>The object that carries <see cref="KillFeedbacks"/>. Every death is seen, so every chance is 1.</summary>
+    /// <summary>
+    /// The object that carries <see cref="KillFeedbacks"/>. Every death is seen, so every chance is 1.
+    /// </summary>
     public static SceneObject Build()
     {
         var root = new SceneObject("Deaths");
@@ -45,10 +50,13 @@ internal static class Deaths
                 _enemyRagdollPooler = Ragdolls(Throws, Ashen, 110),
                 _allyRagdollPooler = Ragdolls(Throws[^2..], FallenBlue, 25),
                 _ragdollHorsePooler = Pool(new RagdollPooler { template = Horse(), poolSize = 30 }),
-                _burningEnemyPooler = Pool(new DeadEnemyPooler { template = Burning(), poolSize = 150, _lifetime = 1.4f }),
+                _burningEnemyPooler = Pool(
+                    new DeadEnemyPooler { template = Burning(), poolSize = 150, _lifetime = 1.4f }),
                 _zombieEnemyPooler = Pool(new DeadEnemyPooler { template = Walker(), poolSize = 150, _lifetime = 6 }),
-                _balloonEnemyPooler = Pool(new DeadEnemyPooler { template = Ballooned(), poolSize = 200, _lifetime = 6 }),
-                _fallingEnemyPooler = Pool(new DeadEnemyPooler { template = Swallowed(), poolSize = 300, _lifetime = SwallowSeconds }),
+                _balloonEnemyPooler = Pool(
+                    new DeadEnemyPooler { template = Ballooned(), poolSize = 200, _lifetime = 6 }),
+                _fallingEnemyPooler = Pool(
+                    new DeadEnemyPooler { template = Swallowed(), poolSize = 300, _lifetime = SwallowSeconds }),
                 _chanceToCreateRagdollHorseOnDeath = 1,
                 _chanceToCreateBurningEnemyOnDeath = 1,
                 _chanceToCreateZombieEnemyOnDeath = 1,
@@ -66,7 +74,11 @@ internal static class Deaths
         KillFeedbacks.MultiRagdollPooler Ragdolls(BakedMotion[] flights, Material material, int each) => new()
         {
             _chanceToCreateRagdollOnDeath = 1,
-            _ragdollPoolers = [.. flights.Select(flight => Pool(new RagdollPooler { template = Flung(flight, material), poolSize = each }))],
+            _ragdollPoolers =
+            [
+                .. flights.Select(flight =>
+                    Pool(new RagdollPooler { template = Flung(flight, material), poolSize = each })),
+            ],
         };
     }
 
@@ -79,8 +91,11 @@ internal static class Deaths
     private static SceneObject Baked(string name, MeshRenderer body, float seconds) =>
         new(name, body, new RagdollEnemy { animDuration = seconds, startValue = 0, endValue = 1 });
 
-    private static SceneObject Flung(BakedMotion flight, Material material) =>
-        Baked("Flung", new(Splayed, material) { FarMesh = FarSplayed, Motion = flight, Shadow = 0.55f }, Flights.Seconds).AsTemplate();
+    private static SceneObject Flung(BakedMotion flight, Material material)
+    {
+        var body = new MeshRenderer(Splayed, material) { FarMesh = FarSplayed, Motion = flight, Shadow = 0.55f };
+        return Baked("Flung", body, Flights.Seconds).AsTemplate();
+    }
 
     private static SceneObject Horse()
     {
@@ -100,7 +115,8 @@ internal static class Deaths
     {
         var figure = Mesh.Make(m => m
             .Person(Stance.HandsUp, far: true, cloth: 0x3A2C33)
-            .Lathe(new(0, 1.9f, -0.1f), new(0, 1, -0.35f), [(0.3f, 0), (0.62f, 0.45f), (0, 1.9f)], Paints.Flame, sides: 5)
+            .Lathe(
+                new(0, 1.9f, -0.1f), new(0, 1, -0.35f), [(0.3f, 0), (0.62f, 0.45f), (0, 1.9f)], Paints.Flame, sides: 5)
             .Cone(new(0, 2.2f, 0.25f), new(0, 3.2f, -0.1f), 0.36f, Paints.Ember, sides: 4));
         var flames = new ParticleStyle
         {
@@ -112,7 +128,9 @@ internal static class Deaths
             Size = (0.9f, 1.4f),
             ColourOverLife = Gradient.Even(Palette.Gold, Palette.Orange, Palette.Red),
         };
-        return new SceneObject("Burning", new BurningEnemy(), new MeshRenderer(figure) { StrideRate = 4, StrideBounce = 0.35f, Shadow = 0.6f })
+        return new SceneObject(
+            "Burning", new BurningEnemy(),
+            new MeshRenderer(figure) { StrideRate = 4, StrideBounce = 0.35f, Shadow = 0.6f })
             .Holding(Fx.Emitter(flames).SelfPlaying().At(0, 1.9f, 0))
             .AsTemplate();
     }
@@ -126,10 +144,12 @@ internal static class Deaths
             StrideBounce = 0.1f,
             Shadow = 0.62f,
         };
-        return AllyTemplates.Unit("Zombie", hitPoints: 2, damage: 1, speed: 3.5f, reach: new(0.9f, 2.4f, 0.9f), waits: false, inCrowd: true)
+        return AllyTemplates.Unit(
+            "Zombie", hitPoints: 2, damage: 1, speed: 3.5f, reach: new(0.9f, 2.4f, 0.9f), waits: false, inCrowd: true)
             .With(new Zombie(), figure).Scaled(1.15f).AsTemplate();
 
-        static MeshBuilder Shambler(MeshBuilder m, bool far) => m.Person(Stance.Shambling, far, ZombieSkin.Darker(0.2f), ZombieSkin);
+        static MeshBuilder Shambler(MeshBuilder m, bool far) =>
+            m.Person(Stance.Shambling, far, ZombieSkin.Darker(0.2f), ZombieSkin);
     }
 
     private static SceneObject Ballooned()
@@ -139,10 +159,12 @@ internal static class Deaths
         {
             m.Person(Stance.HandsUp, far: true);
             foreach (var balloon in bunch)
-                m.Tube(Stance.HandsUp.Hand with { X = balloon.X * 0.9f }, balloon, 0.04f, 0.04f, Paints.White, sides: 3);
+                m.Tube(
+                    Stance.HandsUp.Hand with { X = balloon.X * 0.9f }, balloon, 0.04f, 0.04f, Paints.White, sides: 3);
         });
         var body = new MeshRenderer(hanging, CrowdColours.Uniform) { StrideRate = 2.6f, Shadow = 0.6f };
-        var balloons = Array.ConvertAll(bunch, place => new SceneObject("Balloon", new MeshRenderer(PartyBalloon)).At(place));
+        var balloons = Array.ConvertAll(bunch, place =>
+            new SceneObject("Balloon", new MeshRenderer(PartyBalloon)).At(place));
         var flight = new BalloonedEnemy
         {
             rnd = body,

@@ -8,7 +8,8 @@ internal static class EnemySounds
 {
     public static SoundData WarCry => field ??= Sound("War cry", 0.3f,
         Noise(700, 1100, 1) with { Attack = 0.25f, Decay = 1, HighPass = 300, Volume = 0.6f },
-        Voice(330, 390, 0.9f), Voice(415, 470, 0.8f) with { Start = 0.08f }, Voice(262, 300, 0.9f) with { Start = 0.04f });
+        Voice(330, 390, 0.9f), Voice(415, 470, 0.8f) with { Start = 0.08f },
+        Voice(262, 300, 0.9f) with { Start = 0.04f });
 
     public static SoundData Squeal => field ??= Sound("Squeal", 0.2f,
         Tone(Triangle, 620, 1150, 0.07f) with { Decay = 0.3f },
@@ -27,7 +28,8 @@ internal static class EnemySounds
     public static SoundData LastBreath => field ??= Sound("Last breath", 0.6f,
         Tone(Saw, 170, 45, 1) with { LowPass = 700, Drive = 2, Vibrato = (9, 0.08f), Attack = 0.04f, Decay = 1 });
 
-    public static SoundData Footfall => field ??= Sound("Footfall", 0.22f, Tone(Sine, 85, 38, 0.22f), Noise(300, 90, 0.15f));
+    public static SoundData Footfall =>
+        field ??= Sound("Footfall", 0.22f, Tone(Sine, 85, 38, 0.22f), Noise(300, 90, 0.15f));
 
     public static SoundData Smash => field ??= Sound("Smash", 0.6f,
         Tone(Sine, 110, 32, 0.45f) with { Drive = 2 }, Noise(1800, 150, 0.4f) with { Decay = 3 });
@@ -36,7 +38,8 @@ internal static class EnemySounds
         Tone(Square, 950, 620, 0.6f) with { Tremolo = (11, 1), LowPass = 2200, Decay = 0.7f },
         Noise(7000, 7000, 0.9f) with { HighPass = 4000, Decay = 0.5f, Volume = 0.5f });
 
-    public static SoundData Burner => field ??= Sound("Burner", 0.25f, Noise(500, 1300, 0.9f) with { Attack = 0.2f, Decay = 1 });
+    public static SoundData Burner =>
+        field ??= Sound("Burner", 0.25f, Noise(500, 1300, 0.9f) with { Attack = 0.2f, Decay = 1 });
 
     public static SoundData Puncture => field ??= Sound("Puncture", 0.4f,
         Noise(5000, 900, 0.07f) with { Drive = 3 },
@@ -80,7 +83,14 @@ internal static class EnemySounds
 
     private static SoundLayer[] Roar(float hertz, float seconds) =>
     [
-        Tone(Saw, hertz * 1.3f, hertz, seconds) with { LowPass = 650, Drive = 3, Tremolo = (27, 0.6f), Attack = 0.12f, Decay = 0.8f },
+        Tone(Saw, hertz * 1.3f, hertz, seconds) with
+        {
+            LowPass = 650,
+            Drive = 3,
+            Tremolo = (27, 0.6f),
+            Attack = 0.12f,
+            Decay = 0.8f,
+        },
         Noise(600, 250, seconds) with { Attack = 0.15f, Decay = 1, Volume = 0.5f },
     ];
 }

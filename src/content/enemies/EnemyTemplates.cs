@@ -2,7 +2,9 @@ using static Parapet.Content.Recruits;
 
 namespace Parapet.Content;
 
-/// <summary>The enemies that go on foot or on horseback and fall like the crowd, and the way to all the others.</summary>
+/// <summary>
+/// The enemies that go on foot or on horseback and fall like the crowd, and the way to all the others.
+/// </summary>
 public static class EnemyTemplates
 {
     private const float DynamiteRadius = 5;
@@ -53,7 +55,8 @@ public static class EnemyTemplates
     private static SceneObject Shieldman(TroopStats stats)
     {
         var (held, rung) = (new AnimationClip("Held"), new AnimationClip("Rung", 0.22f));
-        rung.Turn("Plate", Axes.Right, (0, 0), (0.04f, -24), (0.22f, 0)).Scale("Plate", (0, 1), (0.04f, 1.2f), (0.22f, 1));
+        rung.Turn("Plate", Axes.Right, (0, 0), (0.04f, -24), (0.22f, 0))
+            .Scale("Plate", (0, 1), (0.04f, 1.2f), (0.22f, 1));
         var animator = new Animator
         {
             Machine = new AnimationMachine(held, rung).Go(null, rung, 0, If.Trigger("Hit")).Go(rung, held, If.Ended),
@@ -67,14 +70,17 @@ public static class EnemyTemplates
             .Holding(new SceneObject("Plate", Marching(TroopModels.TowerShield, 1.4f, bounce: 0.08f, shadow: 0)));
         return Recruit(stats, new(1.8f, 1.5f), EnemySounds.ShieldsUp, EnemySounds.Clatter)
             .With(new ShieldedEnemy { shield = shield })
-            .Holding(new SceneObject("Figure", Marching(TroopModels.Shieldman, 1.4f, shadow: 0.85f)).Scaled(1.45f).Holding(guard));
+            .Holding(
+                new SceneObject("Figure", Marching(TroopModels.Shieldman, 1.4f, shadow: 0.85f)).Scaled(1.45f)
+                    .Holding(guard));
     }
 
     private static SceneObject Runner(TroopStats stats)
     {
         var dynamite = new SceneObject("Dynamite", new MeshRenderer(TroopModels.DynamiteBundle)).At(0, 2.95f, 0)
             .Holding(HitEffects.Fuse().At(0.3f, 1.1f, 0));
-        var figure = new SceneObject("Figure", Marching(TroopModels.Runner, 3.4f, bounce: 0)).Scaled(1.35f).Holding(dynamite);
+        var figure = new SceneObject("Figure", Marching(TroopModels.Runner, 3.4f, bounce: 0)).Scaled(1.35f)
+            .Holding(dynamite);
 
         var run = new AnimationClip("Run", 0.3f) { Loops = true }
             .Move("Figure", (0, default), (0.15f, Axes.Up * 0.6f), (0.3f, default))

@@ -35,7 +35,9 @@ public static class HitEffects
         Colours = [Palette.Gold, Palette.Orange, Colour.White],
     };
 
-    /// <summary>A text that pops up, rises and fades, with this colour and these words until it is given a value.</summary>
+    /// <summary>
+    /// A text that pops up, rises and fades, with this colour and these words until it is given a value.
+    /// </summary>
     public static SceneObject FloatingText(Colour colour, string words = "")
     {
         // The root faces the wall, which is the way that it drifts; the label is turned back to be read.
@@ -66,10 +68,14 @@ public static class HitEffects
     internal static SceneObject Fuse() => Fx.Emitter(Sparks).SelfPlaying();
 
     internal static SceneObject Dust(string name) => Fx.Group(
-        name, Fx.Billow(10, Fx.Dust, size: (0.35f, 0.6f), reach: 0.8f, life: (0.5f, 0.8f), rise: 0.3f, shape: EmitShape.Circle));
+        name,
+        Fx.Billow(
+            10, Fx.Dust, size: (0.35f, 0.6f), reach: 0.8f, life: (0.5f, 0.8f), rise: 0.3f, shape: EmitShape.Circle));
 
     internal static SceneObject Splinters() => Fx.Group(
-        FallName, Fx.Debris(18, [Palette.Wood, Paints.DarkWood.Colour], size: 0.8f, speed: 8), Dust("Dust").Scaled(2.5f));
+        FallName,
+        Fx.Debris(18, [Palette.Wood, Paints.DarkWood.Colour], size: 0.8f, speed: 8),
+        Dust("Dust").Scaled(2.5f));
 
     internal static SceneObject Shreds() => Fx.Group(
         FallName, Fx.Debris(14, [Palette.Red, Paints.Bone.Colour], size: 1, speed: 6, ParticleMeshes.Confetti));

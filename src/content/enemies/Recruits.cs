@@ -10,7 +10,8 @@ internal static class Recruits
     /// <param name="death">Heard when it dies.</param>
     /// <param name="corpseSeconds">How long its own body stays; with 0 it is swapped for one of the crowd's.</param>
     public static SceneObject Recruit(
-        TroopStats stats, Vector2 footprint, SoundData arrival, SoundData? death, float corpseSeconds = 0) => new SceneObject(
+        TroopStats stats, Vector2 footprint, SoundData arrival, SoundData? death, float corpseSeconds = 0) =>
+        new SceneObject(
             stats.Kind.ToString(),
             new BoxCollider { Centre = Axes.Up * stats.Height / 2, Size = new(footprint.X, stats.Height, footprint.Y) },
             new Enemy
@@ -37,19 +38,27 @@ internal static class Recruits
     }
 
     /// <summary>Makes it stop before the wall and strike, with the animation of its model.</summary>
-    public static SceneObject Besieging(this SceneObject enemy, SceneObject model, AnimationMachine moves, float secondsPerBlow)
+    public static SceneObject Besieging(
+        this SceneObject enemy, SceneObject model, AnimationMachine moves, float secondsPerBlow)
     {
         var animator = model.With(new AnimationEventHelper()).Add(new Animator { Machine = moves });
         return enemy.With(new EnemyAnimatedAttack { _anim = animator, _restDelayBetweenAttack = secondsPerBlow });
     }
 
     /// <summary>Gives it a health bar, damage numbers and a death in its own body.</summary>
-    public static SceneObject Massive(this SceneObject enemy, Animator animator, RagdollControl? rig, float barHeight, float barWidth)
+    public static SceneObject Massive(
+        this SceneObject enemy, Animator animator, RagdollControl? rig, float barHeight, float barWidth)
     {
         var bar = HitEffects.HealthBar(barWidth).At(0, barHeight, 0).Turned(yaw: 180);
         enemy.Get<Enemy>().IsMassiveEnemy = true;
         return enemy.Holding(bar).With(
-            new MassiveEnemy { _hpBar = bar.Get<GaugeUI>(), _anim = animator, _ragdollControl = rig, _delayVulnerability = 0.3f });
+            new MassiveEnemy
+            {
+                _hpBar = bar.Get<GaugeUI>(),
+                _anim = animator,
+                _ragdollControl = rig,
+                _delayVulnerability = 0.3f,
+            });
     }
 
     /// <summary>Lets it carry a chest key, which then hovers over it.</summary>

@@ -27,13 +27,16 @@ internal static class WarMachines
             _forceOnDeath = 120,
             _torqueOnDeath = 90,
         };
-        var rigging = new SceneObject("Rigging", Marching(TroopModels.Gondola, 1.2f, bounce: 0, shadow: 1.5f)).Scaled(1.3f).Holding(
-            new SceneObject("Envelope", CrowdColours.Dressed(TroopModels.Envelope)).At(0, 2.4f, 0),
-            HitEffects.Shreds().At(0, 4.4f, 0));
+        var rigging = new SceneObject("Rigging", Marching(TroopModels.Gondola, 1.2f, bounce: 0, shadow: 1.5f))
+            .Scaled(1.3f)
+            .Holding(
+                new SceneObject("Envelope", CrowdColours.Dressed(TroopModels.Envelope)).At(0, 2.4f, 0),
+                HitEffects.Shreds().At(0, 4.4f, 0));
         var craft = new SceneObject("Craft", wreck._rbody, wreck._genericCollision, wreck._anim)
             .With(new BoxCollider { Centre = Axes.Up * 1.1f, Size = new(1.9f, 2.2f, 1.9f) })
             .OnLayer(Layers.Debris).Holding(rigging);
-        return Recruit(stats, new(4.4f, 4.4f), EnemySounds.Burner, EnemySounds.Puncture, WreckSeconds).With(wreck).Holding(craft);
+        return Recruit(stats, new(4.4f, 4.4f), EnemySounds.Burner, EnemySounds.Puncture, WreckSeconds).With(wreck)
+            .Holding(craft);
     }
 
     public static SceneObject Catapult(TroopStats stats)
@@ -65,14 +68,18 @@ internal static class WarMachines
         var hurl = new AnimationClip("Hurl", 2.4f)
             .Turn("Arm", Axes.Right, (0, 0), (0.7f, -32), (0.85f, 56), (1, 46), (1.1f, 52), (2.4f, 0))
             .Turn("Frame", Axes.Right, (0.75f, 0), (0.9f, 7), (1.2f, 0))
-            .Move("Boulder", Ease.Linear, (0.84f, default), (1, new(0, -1, 2.4f)), (1.1f, new(0, -1, 2.4f)), (1.2f, default))
+            .Move(
+                "Boulder", Ease.Linear, (0.84f, default), (1, new(0, -1, 2.4f)), (1.1f, new(0, -1, 2.4f)),
+                (1.2f, default))
             .Scale("Boulder", (0.98f, 1), (1, 0), (2, 0), (2.4f, 1))
             .Heard(0.05f, EnemySounds.Creak)
             .Striking(1)
             .Heard(1, EnemySounds.Smash)
             .Event<ParticleEmitter>(HitEffects.BlowName, 1, dust => dust.Play());
         var collapse = new AnimationClip("Collapse", WreckSeconds)
-            .Move("Frame", (0, default), (0.2f, Axes.Up * 0.9f), (0.5f, Axes.Down * 0.2f), (2, Axes.Down * 0.2f), (3, Axes.Down * 3))
+            .Move(
+                "Frame", (0, default), (0.2f, Axes.Up * 0.9f), (0.5f, Axes.Down * 0.2f), (2, Axes.Down * 0.2f),
+                (3, Axes.Down * 3))
             .Turn("Frame", Axes.Forward, (0, 0), (0.5f, 38))
             .Turn("Arm", (0, default), (0.6f, new(-40, 0, -55)))
             .Move("Front axle", (0, default), (0.7f, new(-1.2f, 0.6f, 1.4f)))

@@ -39,7 +39,8 @@ public sealed class DamageTests
     public void Dynamite_that_goes_off_inside_a_splash_does_not_steal_its_victims()
     {
         using var field = new DrillGround();
-        var beyondTheDynamite = field.Place(10, EnemyType.Medium, x: -8).Concat(field.Place(10, EnemyType.Medium, z: 8));
+        var beyondTheDynamite = field.Place(10, EnemyType.Medium, x: -8)
+            .Concat(field.Place(10, EnemyType.Medium, z: 8));
         field.Place(EnemyType.Kamikaze, z: -9);
         var beyondTheSplash = field.Place(30, EnemyType.Medium, z: -13);
 

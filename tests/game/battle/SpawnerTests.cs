@@ -26,7 +26,8 @@ public sealed class SpawnerTests : IDisposable
 
         Assert.Equal(300, KillCounter.SessionEnemyCount);
         Assert.All(OnField, enemy => Assert.Equal((false, enemy.StartSpeed), (enemy.IsInvicible, enemy.Speed)));
-        Assert.Equal((250, 50), (OnField.Count(enemy => enemy.Hp.Value > 1), OnField.Count(enemy => enemy.Hp.Value == 1)));
+        Assert.Equal(
+            (250, 50), (OnField.Count(enemy => enemy.Hp.Value > 1), OnField.Count(enemy => enemy.Hp.Value == 1)));
     }
 
     [Fact]

@@ -16,8 +16,9 @@ internal static class Emblems
     {
         using (m.At(centre, scale: scale))
         {
-            return m.Ball(new(0, 0.1f, 0), new Vector3(0.48f, 0.42f, 0.1f), Coat.Glowing(White, 0.6f), sides: 8, rings: 4)
-                .Box(new(0, -0.35f, 0), new(0.48f, 0.3f, 0.12f), Coat.Glowing(White, 0.6f))
+            var chalk = Coat.Glowing(White, 0.6f);
+            return m.Ball(new(0, 0.1f, 0), new Vector3(0.48f, 0.42f, 0.1f), chalk, sides: 8, rings: 4)
+                .Box(new(0, -0.35f, 0), new(0.48f, 0.3f, 0.12f), chalk)
                 .Mirrored(() => m.Box(new(0.19f, 0.05f, 0), new(0.22f, 0.24f, 0.24f), Ink));
         }
     }

@@ -40,20 +40,27 @@ public static class Figures
     public static Mesh Archer => field ??= Mesh.Make(m => m
         .Person(Stance.Aiming).Eyes(White)
         .Lathe(new(0, 2.15f, 0), new(0, 1, -0.35f), [(0.58f, 0), (0.3f, 0.32f), (0, 0.85f)], 0x8FE0FF, sides: 7)
-        .Pipe([new(0.75f, 0.9f, 0.85f), new(0.5f, 1.35f, 1.1f), new(0, 1.9f, 1.1f), new(-0.55f, 2.4f, 0.8f), new(-0.85f, 2.7f, 0.4f)],
+        .Pipe(
+            [
+                new(0.75f, 0.9f, 0.85f), new(0.5f, 1.35f, 1.1f), new(0, 1.9f, 1.1f),
+                new(-0.55f, 2.4f, 0.8f), new(-0.85f, 2.7f, 0.4f),
+            ],
             0.09f, 0.09f, Wood, sides: 4)
         .Tube(new(0.75f, 0.9f, 0.85f), new(-0.85f, 2.7f, 0.4f), 0.025f, 0.025f, White, sides: 3)
         .Cylinder(new(-0.2f, 0.9f, -0.42f), new(0.3f, 1.7f, -0.45f), 0.15f, 0.19f, Wood, sides: 5)
         .Prism(new(0.3f, 1.7f, -0.45f), new(0.52f, 2.05f, -0.47f), 0.08f, 0.2f, White, sides: 4));
 
     /// <summary>A head, a trunk and four limbs in 44 vertices when far, and about 130 when near.</summary>
-    internal static MeshBuilder Person(this MeshBuilder m, Stance stance, bool far = false, Coat? cloth = null, Coat? head = null)
+    internal static MeshBuilder Person(
+        this MeshBuilder m, Stance stance, bool far = false, Coat? cloth = null, Coat? head = null)
     {
         var coat = cloth ?? Coat.Tint;
         var trousers = coat.Darker(0.22f);
         var (shoulder, hip) = (new Vector3(0.3f, 1.5f, 0), new Vector3(0.16f, 0.9f, 0));
         m.Ball(Head, HeadRadius * (far ? 1.08f : 1), head ?? coat, sides: far ? 5 : 9, rings: far ? 3 : 6);
-        m.Tube(new(0, 0.78f, 0), new(0, 1.68f, 0), far ? 0.36f : 0.32f, far ? 0.44f : 0.39f, coat.Darker(0.07f), far ? 4 : 7);
+        m.Tube(
+            new(0, 0.78f, 0), new(0, 1.68f, 0), far ? 0.36f : 0.32f, far ? 0.44f : 0.39f, coat.Darker(0.07f),
+            far ? 4 : 7);
         return m.Mirrored(() => m
             .Tube(hip, stance.Foot, 0.2f, 0.16f, trousers, far ? 3 : 5, stance.LegSwing)
             .Tube(shoulder, stance.Hand, 0.17f, 0.14f, coat, far ? 3 : 5, stance.ArmSwing));

@@ -18,7 +18,8 @@ internal static class GiantLooks
     public static GiantLook Zombie { get; } = new("Giant zombie", Deaths.ZombieSkin)
     {
         Loincloth = 0x6B4FA0,
-        Head = m => m.Brute(Deaths.ZombieSkin, White).Ball(new(0.08f, 0.24f, 0), new Vector3(0.24f, 0.16f, 0.24f), 0xFF8FB8),
+        Head = m => m.Brute(Deaths.ZombieSkin, White)
+            .Ball(new(0.08f, 0.24f, 0), new Vector3(0.24f, 0.16f, 0.24f), 0xFF8FB8),
         Trunk = m => m.Ribs(Bone).Ball(new(0, 0.66f, -0.1f), new Vector3(0.6f, 0.42f, 0.44f), 0x6B4FA0),
     };
 
@@ -55,7 +56,9 @@ internal static class GiantLooks
         .Box(new(0, 0.17f, 0.46f), new(0.26f, 0.22f, 0.1f), buckle, bevel: 0.03f);
 
     public static MeshBuilder Cape(this MeshBuilder m, Coat cloth) =>
-        m.Sheet(cloth, new(-0.48f, 0.98f, -0.38f), new(0.48f, 0.98f, -0.38f), new(0.72f, -0.45f, -0.8f), new(-0.72f, -0.45f, -0.8f));
+        m.Sheet(
+            cloth, new(-0.48f, 0.98f, -0.38f), new(0.48f, 0.98f, -0.38f), new(0.72f, -0.45f, -0.8f),
+            new(-0.72f, -0.45f, -0.8f));
 
     public static MeshBuilder Pauldron(this MeshBuilder m, Coat coat, Coat? spike = null)
     {
@@ -66,7 +69,10 @@ internal static class GiantLooks
     public static MeshBuilder Ribs(this MeshBuilder m, Coat coat)
     {
         foreach (var height in new[] { 0.36f, 0.52f, 0.68f })
-            m.Mirrored(() => m.Pipe([new(0, height, 0.48f), new(0.2f, height, 0.45f), new(0.4f, height + 0.05f, 0.35f)], 0.045f, 0.03f, coat, 5));
+            m.Mirrored(() =>
+                m.Pipe(
+                    [new(0, height, 0.48f), new(0.2f, height, 0.45f), new(0.4f, height + 0.05f, 0.35f)], 0.045f,
+                    0.03f, coat, 5));
         return m;
     }
 
@@ -75,5 +81,6 @@ internal static class GiantLooks
 
     public static MeshBuilder Club(this MeshBuilder m, Coat wood, Coat studs) => m
         .Capsule(new(0, -0.25f, 0), new(0, 1.25f, 0), 0.07f, 0.25f, wood, sides: 8)
-        .Around(6, i => m.Cone(new(0, 1 + i % 2 * 0.25f, 0.18f), new(0, 1.05f + i % 2 * 0.25f, 0.42f), 0.08f, studs, sides: 4));
+        .Around(6, i =>
+            m.Cone(new(0, 1 + i % 2 * 0.25f, 0.18f), new(0, 1.05f + i % 2 * 0.25f, 0.42f), 0.08f, studs, sides: 4));
 }

@@ -56,7 +56,8 @@ internal static class Giants
 
         SceneObject Leg(string name, int side) => Sided(name, side, m => m
             .Tube(default, Ankle, 0.24f, 0.19f, look.Skin.Darker(0.12f), sides: 8)
-            .Dome(new(Ankle.X, -HipHeight, 0.08f), new(0.25f, 0.3f, 0.34f), look.Loincloth, sides: 8)).At(side * 0.24f, 0, 0);
+            .Dome(new(Ankle.X, -HipHeight, 0.08f), new(0.25f, 0.3f, 0.34f), look.Loincloth, sides: 8))
+            .At(side * 0.24f, 0, 0);
     }
 
     /// <summary>A piece of something big enough to throw its true shadow.</summary>

@@ -22,8 +22,8 @@ internal static class TroopModels
         var cloth = m.VertexCount;
         using (m.At(new(0.3f, 3.95f, 0.35f)))
         {
-            m.Extrude(default, [new(0, 0.65f), new(2, 0.65f), new(1.55f, 0), new(2, -0.65f), new(0, -0.65f)], 0.05f, Ink, Gold)
-                .Skull(new(0.8f, 0, 0.03f), 0.95f);
+            Vector2[] swallowtail = [new(0, 0.65f), new(2, 0.65f), new(1.55f, 0), new(2, -0.65f), new(0, -0.65f)];
+            m.Extrude(default, swallowtail, 0.05f, Ink, Gold).Skull(new(0.8f, 0, 0.03f), 0.95f);
         }
 
         m.Rework(cloth, vertex => vertex with { Swing = (vertex.Position.X - 0.3f) * 0.35f });
@@ -36,7 +36,8 @@ internal static class TroopModels
 
     /// <summary>A bundle that lies across the runner's raised hands.</summary>
     public static Mesh DynamiteBundle => field ??= Mesh.Make(m => m
-        .Around(3, _ => m.Cylinder(new(-0.95f, 0.27f, 0), new(0.95f, 0.27f, 0), 0.27f, 0.27f, Dynamite, 7, Bone), Axes.Right)
+        .Around(3, _ =>
+            m.Cylinder(new(-0.95f, 0.27f, 0), new(0.95f, 0.27f, 0), 0.27f, 0.27f, Dynamite, 7, Bone), Axes.Right)
         .Mirrored(() => m.Tube(new(0.38f, 0, 0), new(0.58f, 0, 0), 0.55f, 0.55f, Ink, sides: 8))
         .Pipe([new(0, 0.4f, 0), new(0.05f, 0.8f, 0), new(0.3f, 1.05f, 0)], 0.06f, 0.06f, Bone, sides: 4)
         .Extrude(new(0.3f, 1.1f, 0), Polygons.Star(6, 0.4f, 0.18f), 0.1f, Ember));
@@ -84,7 +85,8 @@ internal static class TroopModels
             foreach (var (low, high) in profile.Zip(profile.Skip(1)))
             {
                 var (from, to) = (new Vector3(0, low.Height, low.Radius), new Vector3(0, high.Height, high.Radius));
-                m.Face(gore % 2 == 0 ? Coat.Tint : Coat.Glowing(Bone, 0.3f), from, turn.Rotate(from), turn.Rotate(to), to);
+                m.Face(
+                    gore % 2 == 0 ? Coat.Tint : Coat.Glowing(Bone, 0.3f), from, turn.Rotate(from), turn.Rotate(to), to);
             }
         });
     });
@@ -95,7 +97,8 @@ internal static class TroopModels
             .Torus(new(0, 0.85f, 0), Axes.Up, 0.8f, 0.1f, DarkWood, sides: 8, rings: 4)
             .Mirrored(() => m.Tube(new(0.78f, 0.85f, 0), new(0.95f, 3, 0), 0.05f, 0.05f, Leather, sides: 3));
         using (m.At(new(0, 0.05f, 0), scale: 0.85f))
-            m.Person(Stance.HandsUp with { LegSwing = 0 }).Eyes(White).Dome(new(0, 2.14f, 0), new(0.5f, 0.36f, 0.5f), Leather, 8);
+            m.Person(Stance.HandsUp with { LegSwing = 0 }).Eyes(White)
+                .Dome(new(0, 2.14f, 0), new(0.5f, 0.36f, 0.5f), Leather, 8);
     });
 
     public static Mesh CatapultFrame => field ??= Mesh.Make(m => m
@@ -114,9 +117,12 @@ internal static class TroopModels
     public static Mesh CatapultArm => field ??= Mesh.Make(m => m
         .Beam(default, new(0, 3, 0), 0.24f, 0.24f, Wood)
         .Box(new(0, 1.7f, 0), new(0.32f, 0.2f, 0.32f), Iron)
-        .Lathe(new(0, 3.2f, -0.25f), Axes.Forward, [(0, 0), (0.45f, 0.1f), (0.66f, 0.5f), (0.5f, 0.5f), (0, 0.25f)], Iron, 9));
+        .Lathe(
+            new(0, 3.2f, -0.25f), Axes.Forward, [(0, 0), (0.45f, 0.1f), (0.66f, 0.5f), (0.5f, 0.5f), (0, 0.25f)],
+            Iron, 9));
 
-    public static Mesh Boulder => field ??= Mesh.Make(m => m.Rock(default, new(0.56f), Coat.Glowing(0xFF7A1F, 0.6f), seed: 4));
+    public static Mesh Boulder =>
+        field ??= Mesh.Make(m => m.Rock(default, new(0.56f), Coat.Glowing(0xFF7A1F, 0.6f), seed: 4));
 
     public static Mesh Axle => field ??= Mesh.Make(m => m.Mirrored(() =>
     {

@@ -26,7 +26,8 @@ internal static class Flights
             var time = progress * Seconds;
             var (arc, hop) = (Maths.Clamp01(time / flight), Maths.InverseLerp(flight, landed, time));
             var sunk = Maths.InverseLerp(Seconds - SinkSeconds, Seconds, time);
-            var y = float.Lerp(StartHeight, thickness, arc) + height * (Hump(arc) + BounceShare * BounceShare * Hump(hop));
+            var lift = height * (Hump(arc) + BounceShare * BounceShare * Hump(hop));
+            var y = float.Lerp(StartHeight, thickness, arc) + lift;
             var way = 0.88f * arc + 0.12f * Ease.OutQuad.Evaluate(hop);
             return new MotionPose(
                 new Vector3(0, y - sunk * thickness * 2, way * distance),
@@ -36,7 +37,9 @@ internal static class Flights
         });
     }
 
-    /// <summary>Lifted, whirled round and then pulled under, on an object that sinks at a steady speed all the while.</summary>
+    /// <summary>
+    /// Lifted, whirled round and then pulled under, on an object that sinks at a steady speed all the while.
+    /// </summary>
     public static BakedMotion Swallowed(float seconds, float sinkingSpeed) => new(progress =>
     {
         var (sin, cos) = MathF.SinCos(progress * 9);

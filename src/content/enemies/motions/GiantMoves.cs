@@ -49,7 +49,9 @@ internal static class GiantMoves
     private static AnimationClip Swing() => new AnimationClip("Swing", 1.3f)
         .Turn(RightArm, Axes.Right, (0, -15), (0.52f, -175), (BlowLands, -50), (0.95f, -48), (1.3f, -15))
         .Turn(Armament, Axes.Right, (0, 0), (0.52f, 55), (BlowLands, 118), (0.95f, 112), (1.3f, 0))
-        .Turn(Trunk, (0, default), (0.52f, new(-14, 22, 0)), (BlowLands, new(26, -18, 0)), (0.95f, new(22, -15, 0)), (1.3f, default))
+        .Turn(
+            Trunk, (0, default), (0.52f, new(-14, 22, 0)), (BlowLands, new(26, -18, 0)), (0.95f, new(22, -15, 0)),
+            (1.3f, default))
         .Turn(RightLeg, Axes.Right, (0, 0), (0.52f, 14), (BlowLands, -10), (1.3f, 0))
         .Turn(LeftLeg, Axes.Right, (0, 0), (0.52f, 5), (BlowLands, -40), (1.3f, 0))
         .Striking(BlowLands)
@@ -57,7 +59,9 @@ internal static class GiantMoves
         .Event<ParticleEmitter>(HitEffects.BlowName, BlowLands, dust => dust.Play());
 
     private static AnimationClip Fall() => new AnimationClip("Fall", FallSeconds)
-        .Turn(Figure, Ease.InQuad, (0, default), (0.25f, Pitch(8)), (1, Pitch(-88)), (1.15f, Pitch(-80)), (1.3f, Pitch(-88)))
+        .Turn(
+            Figure, Ease.InQuad, (0, default), (0.25f, Pitch(8)), (1, Pitch(-88)), (1.15f, Pitch(-80)),
+            (1.3f, Pitch(-88)))
         .Move(Figure, (0, default), (1, Lift(0.35f)), (2.4f, Lift(0.35f)), (FallSeconds, Lift(-1)))
         .Turn(RightArm, Axes.Forward, (0, 0), (0.5f, 125), (1.2f, 80))
         .Turn(LeftArm, Axes.Forward, (0, 0), (0.5f, -125), (1.2f, -80))

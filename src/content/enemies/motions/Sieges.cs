@@ -6,7 +6,8 @@ internal static class Sieges
     private const string Attack = "attack";
 
     /// <summary>The enemy raises "attack" for each blow, and the blow's clip lowers it again.</summary>
-    public static AnimationMachine Machine(AnimationClip advance, AnimationClip blow, AnimationClip rest, AnimationClip fall) =>
+    public static AnimationMachine Machine(
+        AnimationClip advance, AnimationClip blow, AnimationClip rest, AnimationClip fall) =>
         new AnimationMachine(advance, blow.Event<Animator>(0, animator => animator.SetBool(Attack, false)), rest, fall)
             .GoFromAny(fall, If.True("dead"))
             .Go(advance, blow, If.True(Attack))

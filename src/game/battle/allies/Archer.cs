@@ -54,6 +54,7 @@ public sealed class Archer : CustomLooper
         _timer = 0;
         var angle = shootAngle + _random.NextFloat(-1, 1) * shootAngleVariance;
         var velocity = shootVelocity + _random.NextFloat(-1, 1) * shootVelocityVariance;
-        ShootArrow(Transform.Position + shootOriginOffset, Rotations.Around(Axes.Left, angle).Rotate(Axes.Forward), velocity);
+        ShootArrow(
+            Transform.Position + shootOriginOffset, Rotations.Around(Axes.Left, angle).Rotate(Axes.Forward), velocity);
     }
 }

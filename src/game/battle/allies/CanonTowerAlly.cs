@@ -1,6 +1,8 @@
 namespace Parapet.Battle;
 
-/// <summary>Bowls a ball at the nearest massive enemy, or more gently somewhere down the road. Nothing can hurt it.</summary>
+/// <summary>
+/// Bowls a ball at the nearest massive enemy, or more gently somewhere down the road. Nothing can hurt it.
+/// </summary>
 public sealed class CanonTowerAlly : Behaviour
 {
     private const float UntargetedSpeedShare = 0.7f;

@@ -1,6 +1,8 @@
 namespace Parapet.Battle;
 
-/// <summary>The giant's mind: it hunts the nearest massive enemy and pounds the ground there, or else patrols.</summary>
+/// <summary>
+/// The giant's mind: it hunts the nearest massive enemy and pounds the ground there, or else patrols.
+/// </summary>
 public sealed class MassiveAlly : Behaviour
 {
     private const float StartDelay = 3;
@@ -76,7 +78,8 @@ public sealed class MassiveAlly : Behaviour
             Transform.Rotation = Rotations.Look(_ally.Direction);
     }
 
-    private static bool IsLivingEnemy(Transform? target) => target.Exists() && target.Find<Enemy>() is { IsAlive: true };
+    private static bool IsLivingEnemy(Transform? target) =>
+        target.Exists() && target.Find<Enemy>() is { IsAlive: true };
 
     private static bool IsKeyLocation(Transform? target) =>
         target.Exists() && target.Find<SingleAllyKeyLocation>() is not null;
@@ -109,8 +112,9 @@ public sealed class MassiveAlly : Behaviour
     {
         switch (currentAiState)
         {
-            case AllyAIState.Search when SearchBigTarget(out currentTarget) || SearchKeyNavigationSpot(out currentTarget):
-                SetState(AllyAIState.Follow);
+            case AllyAIState.Search:
+                if (SearchBigTarget(out currentTarget) || SearchKeyNavigationSpot(out currentTarget))
+                    SetState(AllyAIState.Follow);
                 break;
             case AllyAIState.Follow when !IsLivingEnemy(currentTarget) && !IsKeyLocation(currentTarget):
                 SetState(AllyAIState.Search);
@@ -179,5 +183,6 @@ public sealed class MassiveAlly : Behaviour
         }
     }
 
-    private void InflictDamage() => Battlefield.CreateBigSplashDamage(Transform.Position, attackRadius, _hitDamage.Damage);
+    private void InflictDamage() =>
+        Battlefield.CreateBigSplashDamage(Transform.Position, attackRadius, _hitDamage.Damage);
 }

@@ -31,5 +31,6 @@ public sealed class PlayerAllies : Behaviour
 
     public void SendGiantToAttack() => SpawnerOf(AllyType.Giant)?.SetSpawnedActive(true);
 
-    private static AllySpawner? SpawnerOf(AllyType type) => LevelController.Instance.AllySpawnSystem.GetSpawnerFromType(type);
+    private static AllySpawner? SpawnerOf(AllyType type) =>
+        LevelController.Instance.AllySpawnSystem.GetSpawnerFromType(type);
 }

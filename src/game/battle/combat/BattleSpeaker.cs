@@ -2,7 +2,9 @@ using static VantorTools.Core.DesignPatterns.SingletonAttribute;
 
 namespace Parapet.Battle;
 
-/// <summary>Sounds for the units of a battle, which are too many, and vanish too soon, to have sources of their own.</summary>
+/// <summary>
+/// Sounds for the units of a battle, which are too many, and vanish too soon, to have sources of their own.
+/// </summary>
 [Singleton(DontDestroyOnLoadMode.Disable, MultipleInstanceMode.Ignore, AutoCreateMode.Disable, DestroyMode.SceneObject)]
 public sealed class BattleSpeaker : Singleton<BattleSpeaker>
 {

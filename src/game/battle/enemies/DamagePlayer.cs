@@ -1,6 +1,8 @@
 namespace Parapet.Battle;
 
-/// <summary>What an enemy does to the wall. Without an attack animation it strikes once, on touch, and is gone.</summary>
+/// <summary>
+/// What an enemy does to the wall. Without an attack animation it strikes once, on touch, and is gone.
+/// </summary>
 public class DamagePlayer : Behaviour, ITriggerEnter
 {
     internal Damage _damage = new();

@@ -1,6 +1,8 @@
 namespace Parapet.Battle;
 
-/// <summary>Stops in front of the wall and batters it until killed; each blow lands at its animation's hit frame.</summary>
+/// <summary>
+/// Stops in front of the wall and batters it until killed; each blow lands at its animation's hit frame.
+/// </summary>
 public sealed class EnemyAnimatedAttack : Behaviour, ITriggerEnter
 {
     private const string AttackParameter = "attack";

@@ -24,7 +24,9 @@ public sealed class EnemySpawnSystem : Behaviour
             entry.Spawner?.KillAllSpawned();
     }
 
-    /// <summary>Fills the pools that the sequence needs. A slow preparation does not hold the level up for long.</summary>
+    /// <summary>
+    /// Fills the pools that the sequence needs. A slow preparation does not hold the level up for long.
+    /// </summary>
     public IEnumerator<Wait> PrewarmSpawners(WaveSequence sequence, Action? atEnd)
     {
         Log.Info("prewarm spawners");

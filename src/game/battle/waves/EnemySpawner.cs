@@ -1,6 +1,8 @@
 namespace Parapet.Battle;
 
-/// <summary>Sets each batch of one enemy kind going, with a rush out of the gate and a key if it is to have them.</summary>
+/// <summary>
+/// Sets each batch of one enemy kind going, with a rush out of the gate and a key if it is to have them.
+/// </summary>
 public class EnemySpawner : Spawner<Enemy>
 {
     private const int Overkill = 10_000_000;

@@ -3,7 +3,9 @@ namespace Parapet.Battle;
 /// <summary>Accounts for the enemies of the battle in progress: created, killed, or through the wall.</summary>
 public static class KillCounter
 {
-    /// <summary>Every enemy created so far is gone, whether or not more are to come. A listener hears it once.</summary>
+    /// <summary>
+    /// Every enemy created so far is gone, whether or not more are to come. A listener hears it once.
+    /// </summary>
     public static event Action? LastEnemyKilled;
 
     public static event Action<int>? KillUpdated;

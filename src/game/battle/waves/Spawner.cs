@@ -24,7 +24,9 @@ public abstract class Spawner<T> : Behaviour where T : Component
     /// <summary>Its first wave is placed hidden while the level loads.</summary>
     public bool PrepareFirst { get; internal set; }
 
-    /// <summary>Every copy that it has placed, once however often it was reused, and also when back in its pool.</summary>
+    /// <summary>
+    /// Every copy that it has placed, once however often it was reused, and also when back in its pool.
+    /// </summary>
     public IReadOnlyList<T> SpawnedEntities => _spawned;
 
     public IReadOnlyList<T> LastEntityBatch => _last.Batch;

@@ -32,8 +32,9 @@ public sealed class TextureWave : EnemyWave
             for (var column = 0; column < width; column++)
             {
                 var pixel = Colour.From(inputTexture[column, row]);
+                var place = corner + GetPositionFromCoord(column, row, cell);
                 if (pixel.R > xTreshold && pixel.A > xTreshold)
-                    positions.Add(corner + GetPositionFromCoord(column, row, cell) + Noise(column, row) * noiseAmplitude);
+                    positions.Add(place + Noise(column, row) * noiseAmplitude);
             }
         }
 

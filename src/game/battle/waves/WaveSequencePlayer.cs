@@ -122,7 +122,8 @@ public sealed class WaveSequencePlayer : Behaviour
 
     private void OfferKey(EnemySpawner spawner)
     {
-        if (spawner.CanEquipKey && alreadySpawnedKey < KeyToSpawnCount && ChestroomManager.NbKeys <= MostKeysStillWantingOne)
+        var wantsKey = alreadySpawnedKey < KeyToSpawnCount && ChestroomManager.NbKeys <= MostKeysStillWantingOne;
+        if (wantsKey && spawner.CanEquipKey)
         {
             alreadySpawnedKey++;
             spawner.EquipOneKeyToNextSpawn = true;

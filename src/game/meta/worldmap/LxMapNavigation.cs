@@ -25,7 +25,7 @@ public sealed class LxMapNavigation : WMNavigation
         {
             foreach (var (level, node) in land.Nodes.Index())
             {
-                var won = world < playerSave.LastWorld || (world == playerSave.LastWorld && level < playerSave.LastLevel);
+                var won = world == playerSave.LastWorld ? level < playerSave.LastLevel : world < playerSave.LastWorld;
                 (node as LxMapNode)?.SetActivated(won);
             }
         }

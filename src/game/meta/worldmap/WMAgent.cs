@@ -5,5 +5,6 @@ public class WMAgent : Behaviour
 {
     internal Transform target = null!;
 
-    public virtual void SetPositionAndRotation(Vector3 position, Quaternion rotation) => target.Place(position, rotation);
+    public virtual void SetPositionAndRotation(Vector3 position, Quaternion rotation) =>
+        target.Place(position, rotation);
 }

@@ -1,4 +1,5 @@
 namespace WorldMap;
 
 /// <summary>One walk between two nodes, in the world's space.</summary>
-public sealed record WMTransition(float duration, Vector3 startPos, Vector3 endPos, Quaternion startRot, Quaternion endRot);
+public sealed record WMTransition(
+    float duration, Vector3 startPos, Vector3 endPos, Quaternion startRot, Quaternion endRot);

@@ -54,7 +54,9 @@ public sealed class Balloon : Behaviour
         stringLine.SetPoint(1, knot);
     }
 
-    /// <summary>The enemy has gone back to its pool, and must not drag its old balloons to the gate when reused.</summary>
+    /// <summary>
+    /// The enemy has gone back to its pool, and must not drag its old balloons to the gate when reused.
+    /// </summary>
     private void LetGo()
     {
         attachJoint.Enabled = false;

@@ -8,7 +8,9 @@ public sealed class CrowdVariant : Component
     /// <summary>None when the near renderer draws the far figure too.</summary>
     internal Renderer? _rendererLod1;
 
-    /// <summary>How much darker a copy may be at most, so that the waves which get no variant are not one flat colour.</summary>
+    /// <summary>
+    /// How much darker a copy may be at most, so that the waves which get no variant are not one flat colour.
+    /// </summary>
     internal float _weathering;
 
     public void ApplyVariant(Material materialLod0, Material materialLod1, float size)

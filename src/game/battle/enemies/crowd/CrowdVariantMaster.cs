@@ -39,11 +39,14 @@ public sealed class CrowdVariantMaster : Behaviour
         {
             var shade = _rand.NextInt(variant.Colors.Length);
             if (shade > 0)
-                enemy.Find<CrowdVariant>()?.ApplyVariant(variant.matsLod0[shade], variant.matsLod1[shade], variant.Size[shade]);
+                enemy.Find<CrowdVariant>()?.ApplyVariant(
+                    variant.matsLod0[shade], variant.matsLod1[shade], variant.Size[shade]);
         }
     }
 
-    /// <summary>One world's shades, each with a size. The first stands for the base look and is never applied.</summary>
+    /// <summary>
+    /// One world's shades, each with a size. The first stands for the base look and is never applied.
+    /// </summary>
     public sealed class CrowdVariantData
     {
         private const float StrideSpread = 3;

@@ -1,6 +1,8 @@
 namespace Parapet.Battle;
 
-/// <summary>An enemy that is one rigid body: it is kicked into the air when it dies and goes limp where it lands.</summary>
+/// <summary>
+/// An enemy that is one rigid body: it is kicked into the air when it dies and goes limp where it lands.
+/// </summary>
 public sealed class CustomRagdollDeath : Behaviour
 {
     private const string DeadParameter = "dead";

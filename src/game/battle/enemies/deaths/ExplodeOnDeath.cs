@@ -13,7 +13,9 @@ public sealed class ExplodeOnDeath : Behaviour
     private readonly Damage _blast = new(5, Damage.DamageType.Physic, Damage.DamageSource.None);
     private Enemy _enemy = null!;
 
-    /// <summary>For the end of an attack animation. The carrier counts as having got through, and hurts no neighbour.</summary>
+    /// <summary>
+    /// For the end of an attack animation. The carrier counts as having got through, and hurts no neighbour.
+    /// </summary>
     public void GoOffAtWall()
     {
         _impact.PlayImpactEffect(explosionCenter.Position, Axes.Up, true);

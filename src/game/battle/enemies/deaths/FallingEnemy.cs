@@ -15,6 +15,7 @@ public sealed class FallingEnemy : Behaviour
     {
         var step = Clock.PhysicsStep;
         Transform.Position += Axes.Down * (FallSpeed * step);
-        Transform.Rotation = Quaternion.Normalize(Transform.Rotation * Rotations.Around(rotationAxis, rotationSpeed * step));
+        Transform.Rotation = Quaternion.Normalize(
+            Transform.Rotation * Rotations.Around(rotationAxis, rotationSpeed * step));
     }
 }
