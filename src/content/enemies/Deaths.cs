@@ -46,23 +46,23 @@ internal static class Deaths
     {
         var root = new SceneObject("Deaths");
         return root.With(new KillFeedbacks
-            {
-                _enemyRagdollPooler = Ragdolls(Throws, Ashen, 110),
-                _allyRagdollPooler = Ragdolls(Throws[^2..], FallenBlue, 25),
-                _ragdollHorsePooler = Pool(new RagdollPooler { template = Horse(), poolSize = 30 }),
-                _burningEnemyPooler = Pool(
+        {
+            _enemyRagdollPooler = Ragdolls(Throws, Ashen, 110),
+            _allyRagdollPooler = Ragdolls(Throws[^2..], FallenBlue, 25),
+            _ragdollHorsePooler = Pool(new RagdollPooler { template = Horse(), poolSize = 30 }),
+            _burningEnemyPooler = Pool(
                     new DeadEnemyPooler { template = Burning(), poolSize = 150, _lifetime = 1.4f }),
-                _zombieEnemyPooler = Pool(new DeadEnemyPooler { template = Walker(), poolSize = 150, _lifetime = 6 }),
-                _balloonEnemyPooler = Pool(
+            _zombieEnemyPooler = Pool(new DeadEnemyPooler { template = Walker(), poolSize = 150, _lifetime = 6 }),
+            _balloonEnemyPooler = Pool(
                     new DeadEnemyPooler { template = Ballooned(), poolSize = 200, _lifetime = 6 }),
-                _fallingEnemyPooler = Pool(
+            _fallingEnemyPooler = Pool(
                     new DeadEnemyPooler { template = Swallowed(), poolSize = 300, _lifetime = SwallowSeconds }),
-                _chanceToCreateRagdollHorseOnDeath = 1,
-                _chanceToCreateBurningEnemyOnDeath = 1,
-                _chanceToCreateZombieEnemyOnDeath = 1,
-                _chanceToCreateBalloonEnemyOnDeath = 1,
-                _chanceToCreateFallingEnemyOnDeath = 1,
-            })
+            _chanceToCreateRagdollHorseOnDeath = 1,
+            _chanceToCreateBurningEnemyOnDeath = 1,
+            _chanceToCreateZombieEnemyOnDeath = 1,
+            _chanceToCreateBalloonEnemyOnDeath = 1,
+            _chanceToCreateFallingEnemyOnDeath = 1,
+        })
             .Holding(new SceneObject("Balloons", new BalloonPooler { template = TiedBalloon(), poolSize = 40 }));
 
         T Pool<T>(T pooler) where T : SimpleBasePooler<Transform>
