@@ -31,7 +31,8 @@ public static class HudScreens
             .Pivoted(Alignment.Left).Pinned(Alignment.TopLeft, 42, KillsY).Popping());
 
     private static EndlessTimerMenu EndlessTimer() => Fixture<EndlessTimerMenu>(SortOrders.Hud, menu =>
-        Well(230, 84, Text("00:00", 56, width: 190).Out(out menu.timer_txt)).Pinned(Alignment.Top, 28, -90).Popping());
+        Well(230, 84, StatusScreens.Rim(), Text("00:00", 56, width: 190).Out(out menu.timer_txt))
+            .Pinned(Alignment.Top, 28, -90).Popping());
 
     private static EndlessKillCountMenu EndlessKills() => Fixture<EndlessKillCountMenu>(SortOrders.Hud, menu =>
     {

@@ -11,7 +11,7 @@ public static class StatusScreens
 {
     private const float TopRow = -90;
 
-    private static readonly Sprite Sound = Plates.Bar(Green);
+    private static readonly Sprite Healthy = Plates.Bar(Green);
     private static readonly Sprite Failing = Plates.Bar(Red);
 
     /// <summary>One place of a key row, with a toggle that is on while the key is held.</summary>
@@ -22,7 +22,7 @@ public static class StatusScreens
     public static HealthBarMenu Health() => Fixture<HealthBarMenu>(SortOrders.Status, menu =>
         Box(400, 120,
                 Gauge(White, 330, 64, out var trail).At(30, 0)
-                    .Holding(Plate(Sound, 0, 0).Stretched(8).Named("Bar").Out(out Image bar))
+                    .Holding(Rim(), Plate(Healthy, 0, 0).Stretched(8).Named("Bar").Out(out Image bar))
                     .With(menu.healthGauge = TrailingGauge(bar, trail)),
                 Box(0, 0, Picture(Icons.Shield, 118), Sparkles.StarBurst(out _, 0.4f)).Named("Shield").At(-135, 0))
             .Pinned(Alignment.TopLeft, 225, TopRow)
@@ -49,7 +49,7 @@ public static class StatusScreens
         Action onCoin = jolt.PlayTween;
         onCoin += clink.Play;
         return Layer(
-            Well(290, 70, number.With(menu.currencyDisplay), coin, Sparkles.StarBurst(out menu.fxBlast, 0.6f))
+            Well(290, 70, Rim(), number.With(menu.currencyDisplay), coin, Sparkles.StarBurst(out menu.fxBlast, 0.6f))
                 .Pinned(Alignment.TopRight, -175, TopRow),
             keys.Pinned(Alignment.TopRight, -152, TopRow - 84),
             Flight(Picture(Icons.Coin, 76), coin, Ease.InQuad, onCoin, out menu.collectable),
@@ -57,26 +57,36 @@ public static class StatusScreens
             Flight(Picture(Icons.Key, 130).Popping(), keys, Ease.InBack, ring.Play, out menu.keyCollectable));
     });
 
+    /// <summary>A faint edge for a well, which would otherwise vanish against a night sky or a dimmer.</summary>
+    internal static SceneObject Rim() =>
+        Plate(Plates.Frame(Plates.Round), 0, 0).Stretched(-3).Tinted(Steel.WithAlpha(0.6f));
+
     /// <summary>The bar jumps to each new value, and a white one behind it follows, showing what a hit took.</summary>
     private static GaugeUI TrailingGauge(Image bar, Image trail)
     {
         trail.Fill = 0;
-        return new GaugeUI { fillBar = trail, rawProgressionFillBar = bar, useSmoothProgression = true };
+        return new GaugeUI
+        {
+            fillBar = trail,
+            rawProgressionFillBar = bar,
+            useSmoothProgression = true,
+            smoothTime = 0.2f,
+        };
     }
 
     private static AnimationMachine HealthMachine()
     {
-        var (sound, calm) = (new AnimationClip("sound"), new AnimationClip("calm"));
+        var (healthy, calm) = (new AnimationClip("healthy"), new AnimationClip("calm"));
         var critical = new AnimationClip("critical", 0.9f) { Loops = true }
             .Scale("Shield", (0, 1), (0.12f, 1.18f), (0.26f, 1), (0.38f, 1.12f), (0.55f, 1))
-            .Drive<Image>("Bar", static (bar, alarm) => bar.Sprite = alarm > 0 ? Failing : Sound, Curve.Constant(1), 0);
+            .Drive<Image>("Bar", static (bar, red) => bar.Sprite = red > 0 ? Failing : Healthy, Curve.Constant(1), 0);
         var heal = new AnimationClip("heal", 0.6f)
             .Scale("Shield", (0, 1), (0.15f, 1.45f), (0.6f, 1))
             .Event<SoundCue>(0.02f, static cue => cue.Play())
             .Event<ParticleEmitter>("Stars", 0.02f, static stars => stars.Play());
-        return new AnimationMachine(sound, critical)
-            .Go(sound, critical, If.True("healthCritical"))
-            .Go(critical, sound, If.False("healthCritical"))
+        return new AnimationMachine(healthy, critical)
+            .Go(healthy, critical, If.True("healthCritical"))
+            .Go(critical, healthy, If.False("healthCritical"))
             .Layer(1, calm, heal)
             .GoFromAny(heal, If.Trigger("heal"))
             .Go(heal, calm, If.Ended);
