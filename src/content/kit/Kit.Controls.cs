@@ -114,7 +114,8 @@ public static partial class Kit
         dropdown.Sheet = Sheet("Options", DropdownOrder,
             Plate(null, 20_000, 20_000).Tinted(Colour.Clear).Blocking().With(new Button { OnClick = dropdown.Close }),
             Scroller(width, 500, Column(0, row)).Docked(Alignment.Top).Out(out ScrollView list)
-                .Set<Image>(image => (image.Sprite, image.Colour) = (Plates.Flat(20), Palette.Ink.Darker(0.3f)))).Inactive();
+                .Set<Image>(image => (image.Sprite, image.Colour) = (Plates.Flat(20), Palette.Ink.Darker(0.3f))))
+            .Inactive();
         dropdown.List = list;
 
         var box = Plate(Plates.Flat(20), width, height,
