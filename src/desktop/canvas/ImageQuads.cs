@@ -30,36 +30,10 @@ internal sealed class ImageQuads(QuadBatch batch, PictureStore pictures)
         if (image.Fill <= 0 || image.Area.Width <= 0 || image.Area.Height <= 0)
             return;
 
-        var colour = image.Colour * placement.Tint;
-        (_placement, _area, _shine) = (placement, image.Area, image.Material?.GetVector(ShinePan).AsVector2());
-        if (image.Sprite is { } sprite)
-        {
-            var scale = SpriteScale(image, sprite);
-            _patch = pictures.SpriteAt(sprite, scale * Sharpness(placement.Scale));
-            (batch.Texture, _brush) = (_patch.Texture, new Brush(QuadBatch.Pack(colour)));
-            if (image.KeepsAspect)
-                _area = Rect.Between(_area.Centre - sprite.Size * scale / 2, _area.Centre + sprite.Size * scale / 2);
-            else if (sprite.Border != default && image.FillDirection < FillDirection.Clockwise)
-            {
-                Slices(sprite, scale, Part(_area, Filled(image)));
-                return;
-            }
-        }
-        else if (image.KeepsAspect)
-        {
-            return;
-        }
-        else
-        {
-            _brush = Brush.Solid(colour);
-            if (_area.Width * _area.Height * placement.Scale * placement.Scale > LargeArea)
-                batch.Texture = QuadBatch.NoTexture;
-        }
-
-        if (image.FillDirection >= FillDirection.Clockwise && image.Fill < 1)
-            Fan(image.Fill, image.FillDirection == FillDirection.Clockwise ? 1 : -1);
-        else
-            Quad(Part(_area, Filled(image)), Filled(image));
+        var isOutlined = image.Material?.Shader == MaterialProperty.OutlineShader;
+        if (isOutlined)
+            DrawOutline(image, image.Material!, placement);
+        DrawBody(image, placement, isOutlined ? null : image.Material?.GetVector(ShinePan).AsVector2());
     }
 
     public void Draw(InverseMask mask, in Placement placement)
@@ -121,6 +95,54 @@ internal sealed class ImageQuads(QuadBatch batch, PictureStore pictures)
 
     private static Rect Part(Rect area, Rect share) =>
         Rect.Between(area.Min + area.Size * share.Min, area.Min + area.Size * share.Max);
+
+    /// <summary>Black copies all round, behind the image.</summary>
+    private void DrawOutline(Image image, Material outline, in Placement placement)
+    {
+        const int Copies = 12;
+        var reach = image.Area.Size * new Vector2(
+            outline.GetFloat(MaterialProperty.OutlineWidth), outline.GetFloat(MaterialProperty.OutlineHeight));
+        for (var i = 0; i < Copies; i++)
+        {
+            var (sin, cos) = float.SinCosPi(2f * i / Copies);
+            var shift = Matrix3x2.CreateTranslation(new Vector2(cos, sin) * reach);
+            DrawBody(image, new Placement(shift * placement.ToPixels, placement.Tint * Colour.Black), shine: null);
+        }
+    }
+
+    private void DrawBody(Image image, in Placement placement, Vector2? shine)
+    {
+        var colour = image.Colour * placement.Tint;
+        (_placement, _area, _shine) = (placement, image.Area, shine);
+        if (image.Sprite is { } sprite)
+        {
+            var scale = SpriteScale(image, sprite);
+            _patch = pictures.SpriteAt(sprite, scale * Sharpness(placement.Scale));
+            (batch.Texture, _brush) = (_patch.Texture, new Brush(QuadBatch.Pack(colour)));
+            if (image.KeepsAspect)
+                _area = Rect.Between(_area.Centre - sprite.Size * scale / 2, _area.Centre + sprite.Size * scale / 2);
+            else if (sprite.Border != default && image.FillDirection < FillDirection.Clockwise)
+            {
+                Slices(sprite, scale, Part(_area, Filled(image)));
+                return;
+            }
+        }
+        else if (image.KeepsAspect)
+        {
+            return;
+        }
+        else
+        {
+            _brush = Brush.Solid(colour);
+            if (_area.Width * _area.Height * placement.Scale * placement.Scale > LargeArea)
+                batch.Texture = QuadBatch.NoTexture;
+        }
+
+        if (image.FillDirection >= FillDirection.Clockwise && image.Fill < 1)
+            Fan(image.Fill, image.FillDirection == FillDirection.Clockwise ? 1 : -1);
+        else
+            Quad(Part(_area, Filled(image)), Filled(image));
+    }
 
     private void Slices(Sprite sprite, float scale, Rect area)
     {

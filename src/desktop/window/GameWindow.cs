@@ -45,7 +45,12 @@ public sealed unsafe class GameWindow : IDisposable
 
     /// <summary>Hands what has happened to the host.</summary>
     /// <returns>False once the player has closed the window.</returns>
-    public bool PumpEvents() => _events.Pump();
+    public bool PumpEvents()
+    {
+        if (Screen.LocksPointer != SDL_GetWindowMouseGrab(_window))
+            SDL_SetWindowMouseGrab(_window, Screen.LocksPointer);
+        return _events.Pump();
+    }
 
     /// <summary>Shows the scenes as they are now.</summary>
     public void Draw()
