@@ -1,3 +1,5 @@
+using static Parapet.Play.Tests.Openings;
+
 namespace Parapet.Play.Tests;
 
 public sealed class ResultScreenTests
@@ -19,9 +21,7 @@ public sealed class ResultScreenTests
     [InlineData(true)]
     public void A_victory_pays_once_what_the_cursor_showed(bool multiplies) => Sandbox.Run(() =>
     {
-        using var game = Fighting(battle: 2);
-        new LevelEndCommand(LevelEndCommand.EndType.Success, GamePlayerHandler.Instance, LevelController.Instance)
-            .Execute();
+        using var game = Winning(battle: 2);
         var victory = game.WaitFor<VictoryMenu>();
         var expected = victory.levelMoney;
         game.RunFor(1.2f);
@@ -152,13 +152,7 @@ public sealed class ResultScreenTests
             game.WaitFor<LevelStartMenu>();
             var notice = MenuList.GetMenu<EquippedFeedbackMenu>();
             notice.Setup(WeaponType.Laser);
-            Assert.Equal((equipped, 1 - equipped), (notice.equippedCanvasGroup.Alpha, notice.unlockedCanvasGroup.Alpha));
+            Assert.Equal(
+                (equipped, 1 - equipped), (notice.equippedCanvasGroup.Alpha, notice.unlockedCanvasGroup.Alpha));
         });
-
-    private static Playthrough Fighting(int battle)
-    {
-        var game = new Playthrough(new Setup { Save = Saves.AtBattle(battle) + Saves.NoInterruptions });
-        new Player(game).PlayUntil(() => View.IsFighting);
-        return game;
-    }
 }
