@@ -22,11 +22,15 @@ public static class BlackHole
         {
             skinMesh = pit,
             mainFx = vortex.Get<ParticleEmitter>(),
-            openSetup = new() { iBlendClose = Full, fBlendOpen = Full, fFxScale = 1, curve = Ease.OutBack, duration = 0.4f },
-            closeSetup = new() { iBlendOpen = Full, fBlendClose = Full, iFxScale = 1, curve = Ease.InCubic, duration = 0.45f },
+            openSetup =
+                new() { iBlendClose = Full, fBlendOpen = Full, fFxScale = 1, curve = Ease.OutBack, duration = 0.4f },
+            closeSetup =
+                new() { iBlendOpen = Full, fBlendClose = Full, iFxScale = 1, curve = Ease.InCubic, duration = 0.45f },
         });
 
-    /// <summary>The ground is not really cut: rings that darken inwards and a rim of heaved stones give the depth.</summary>
+    /// <summary>
+    /// The ground is not really cut: rings that darken inwards and a rim of heaved stones give the depth.
+    /// </summary>
     private static Mesh Pit(float opening) => Mesh.Make(m =>
     {
         using (m.At(default, scale: opening * Radius))
@@ -35,7 +39,8 @@ public static class BlackHole
                 .Ring(default, 0.45f, 0.9f, Coat.Glowing(0x07030F), 20, Coat.Glowing(0x35197A))
                 .Disc(default, 0.46f, Coat.Glowing(0x07030F), 20)
                 .Around(4, _ => m.Face(Coat.Glowing(Glow[0]), SpiralArm()))
-                .Around(12, i => m.Rock(new(0, 0.01f, 1.06f), new Vector3(0.14f, 0.07f + 0.02f * (i % 3), 0.08f), 0x4A3A72, i, 3));
+                .Around(12, i =>
+                    m.Rock(new(0, 0.01f, 1.06f), new Vector3(0.14f, 0.07f + 0.02f * (i % 3), 0.08f), 0x4A3A72, i, 3));
         }
     });
 
@@ -53,7 +58,8 @@ public static class BlackHole
         "Vortex",
         Shock(Glow[1], Radius * 1.7f, 0.5f).At(0, 0.4f, 0),
         Inflow(ParticleMeshes.Spark, Bright, Glow, rate: 70, size: (0.9f, 1.5f), height: 11),
-        Inflow(ParticleMeshes.Chunk, Material.Plain, [Colour.Hex(0x9A7448), Colour.Hex(0x4A3A72)], rate: 14, size: (1.2f, 2.2f), height: 7),
+        Inflow(ParticleMeshes.Chunk, Material.Plain, [Colour.Hex(0x9A7448), Colour.Hex(0x4A3A72)], rate: 14,
+            size: (1.2f, 2.2f), height: 7),
         Emitter(new()
         {
             Mesh = Mesh.Make(m => m.Torus(default, new(0.12f, 1, 0), 0.5f, 0.022f, Coat.Tint, 20, 3)),
@@ -73,7 +79,8 @@ public static class BlackHole
         }).At(0, 15, 0));
 
     /// <summary>Starts outside the rim at that height, and spirals in and down to the middle in a second.</summary>
-    private static SceneObject Inflow(Mesh mesh, Material material, Colour[] colours, float rate, Spread size, float height) =>
+    private static SceneObject Inflow(
+        Mesh mesh, Material material, Colour[] colours, float rate, Spread size, float height) =>
         Emitter(new()
         {
             Mesh = mesh,

@@ -19,7 +19,7 @@ internal static class Explosions
         Sparks(5, WhiteHot, size: 0.3f, speed: 20, life: 0.35f)));
 
     public static SceneObject Fireball => field ??= Pooled("Fireball", WeaponSounds.Heard(WeaponSounds.Blast), Level(
-        Flash(WhiteHot[0], 20, 0.1f).At(0, 2, -5),
+        Flash(WhiteHot[0], 15, 0.1f).At(0, 3.5f, -5),
         Shock(Colour.White, 11, 0.35f).At(0, 0.3f, 0),
         Billow(7, WhiteHot, (3.6f, 5), reach: 2.4f, life: (0.4f, 0.6f), rise: 2).At(0, 1, -4.2f),
         Billow(18, Flame, (3.8f, 5.8f), reach: 5.6f, life: (0.5f, 0.85f), rise: 3).At(0, 1, 0),

@@ -54,19 +54,20 @@ internal static class FieldEffects
         Tongues(radius * 0.85f, life, rate: 15, Flame, size: (1.8f, 3)),
         Tongues(radius * 0.7f, life, rate: 8, WhiteHot, size: (1.3f, 2)).At(0, 0, -0.8f));
 
-    private static SceneObject Tongues(float radius, float life, float rate, Colour[] colours, Spread size) => Emitter(new()
-    {
-        Mesh = FxMeshes.Tongue,
-        Facing = ParticleFacing.Upright,
-        Rate = rate,
-        Duration = life - 0.6f,
-        Colours = colours,
-        ColourOverLife = Cooling,
-        Size = size,
-        Life = (0.45f, 0.6f),
-        Shape = EmitShape.Cone,
-        Angle = 8,
-        Radius = radius,
-        Speed = (3, 6),
-    }).At(0, 0.5f, 0);
+    private static SceneObject Tongues(float radius, float life, float rate, Colour[] colours, Spread size) =>
+        Emitter(new()
+        {
+            Mesh = FxMeshes.Tongue,
+            Facing = ParticleFacing.Upright,
+            Rate = rate,
+            Duration = life - 0.6f,
+            Colours = colours,
+            ColourOverLife = Cooling,
+            Size = size,
+            Life = (0.45f, 0.6f),
+            Shape = EmitShape.Cone,
+            Angle = 8,
+            Radius = radius,
+            Speed = (3, 6),
+        }).At(0, 0.5f, 0);
 }

@@ -17,7 +17,8 @@ internal static class Fx
     public static readonly Material Bright = new() { Name = "Bright", Glow = 1, IsTwoSided = true };
     public static readonly Material Sheer = Material.Unlit(Colour.White);
 
-    private static readonly Gradient Fading = new((0, Colour.White), (0.45f, Colour.White), (1, Colour.White.WithAlpha(0)));
+    private static readonly Gradient Fading =
+        new((0, Colour.White), (0.45f, Colour.White), (1, Colour.White.WithAlpha(0)));
 
     /// <summary>Emitters that play and stop together.</summary>
     public static SceneObject Group(string name, params IEnumerable<SceneObject> parts) =>
@@ -78,21 +79,22 @@ internal static class Fx
     });
 
     /// <summary>Solid bits that are thrown up and fall back.</summary>
-    public static SceneObject Debris(int count, Colour[] colours, float size, float speed, Mesh? mesh = null) => Emitter(new()
-    {
-        Mesh = mesh ?? ParticleMeshes.Chunk,
-        Material = Material.Plain,
-        Burst = count,
-        Colours = colours,
-        Size = (0.5f * size, size),
-        SizeOverLife = Lingering,
-        Life = (0.7f, 1.2f),
-        Shape = EmitShape.Cone,
-        Angle = 50,
-        Speed = (0.55f * speed, speed),
-        Gravity = speed * 1.7f,
-        Spin = (200, 500),
-    });
+    public static SceneObject Debris(int count, Colour[] colours, float size, float speed, Mesh? mesh = null) =>
+        Emitter(new()
+        {
+            Mesh = mesh ?? ParticleMeshes.Chunk,
+            Material = Material.Plain,
+            Burst = count,
+            Colours = colours,
+            Size = (0.5f * size, size),
+            SizeOverLife = Lingering,
+            Life = (0.7f, 1.2f),
+            Shape = EmitShape.Cone,
+            Angle = 50,
+            Speed = (0.55f * speed, speed),
+            Gravity = speed * 1.7f,
+            Spin = (200, 500),
+        });
 
     /// <summary>A star that is there for a blink.</summary>
     public static SceneObject Flash(Colour colour, float size, float life = 0.1f, bool isLocal = false) => Emitter(new()

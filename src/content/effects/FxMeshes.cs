@@ -28,5 +28,6 @@ internal static class FxMeshes
         .Disc(new(0, 0, 0.1f), 0.42f, Coat.Tint).Box(new(0, -0.01f, -0.35f), new(0.44f, 0.02f, 0.3f), Coat.Tint)
         .Mirrored(() => m.Disc(new(0.17f, 0.02f, 0.05f), 0.12f, Palette.Ink, 7)));
 
-    private static Vector3[] Flat(Vector2[] outline, float y) => [.. outline.Select(point => new Vector3(point.X, y, point.Y))];
+    private static Vector3[] Flat(Vector2[] outline, float y) =>
+        [.. outline.Select(point => new Vector3(point.X, y, point.Y))];
 }

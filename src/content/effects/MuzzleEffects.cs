@@ -52,8 +52,9 @@ internal static class MuzzleEffects
 
     public static SceneObject Jet(Colour accent, float reach) => Group(
         "Jet",
-        Stream([accent, accent.Lighter(0.25f), Flame[1]], reach, rate: 75, size: (1.2f, 1.9f), angle: 4),
-        Stream(WhiteHot, reach * 0.55f, rate: 45, size: (0.8f, 1.15f), angle: 2).At(-0.05f, 0.15f, -0.2f));
+        Stream([accent, accent.Lighter(0.2f), Colour.Lerp(accent, Core(accent), 0.5f)], reach * 0.88f, rate: 75,
+            size: (1.2f, 1.9f), angle: 4),
+        Stream([Core(accent)], reach * 0.55f, rate: 45, size: (0.8f, 1.15f), angle: 2).At(-0.05f, 0.15f, -0.2f));
 
     public static SceneObject Beam(Colour accent, float reach) => Group(
         "Beam",
@@ -142,6 +143,9 @@ internal static class MuzzleEffects
         Billow(2, [accent, accent.Lighter(0.5f)], (1.2f, 2), reach: 1.3f, life: (0.25f, 0.4f), rise: 6),
         Sparks(5, [accent, Colour.White], size: 0.35f, speed: 26, life: 0.4f)));
 
+    /// <summary>A warm flame is yellow at heart, and a blue one white.</summary>
+    private static Colour Core(Colour flame) => flame.R > flame.B ? WhiteHot[0] : flame.Lighter(0.8f);
+
     private static SceneObject Plume(int count, Colour[] colours, Spread size, float life, float speed) => Emitter(new()
     {
         Burst = count,
@@ -157,37 +161,39 @@ internal static class MuzzleEffects
         IsLocal = true,
     });
 
-    private static SceneObject Streaks(Colour[] colours, float reach, float rate, float size, float seconds) => Emitter(new()
-    {
-        Mesh = ParticleMeshes.Spark,
-        Material = Bright,
-        Facing = ParticleFacing.Velocity,
-        Rate = rate,
-        Colours = colours,
-        Size = size,
-        SizeOverLife = Curve.Constant(1),
-        Stretch = seconds / 4,
-        Life = seconds,
-        Shape = EmitShape.Cone,
-        Direction = Axes.Forward,
-        Angle = 1,
-        Speed = (reach - 2) / seconds,
-        IsLocal = true,
-    }).At(0, 0, 2);
+    private static SceneObject Streaks(Colour[] colours, float reach, float rate, float size, float seconds) =>
+        Emitter(new()
+        {
+            Mesh = ParticleMeshes.Spark,
+            Material = Bright,
+            Facing = ParticleFacing.Velocity,
+            Rate = rate,
+            Colours = colours,
+            Size = size,
+            SizeOverLife = Curve.Constant(1),
+            Stretch = seconds / 4,
+            Life = seconds,
+            Shape = EmitShape.Cone,
+            Direction = Axes.Forward,
+            Angle = 1,
+            Speed = (reach - 2) / seconds,
+            IsLocal = true,
+        }).At(0, 0, 2);
 
-    private static SceneObject Stream(Colour[] colours, float reach, float rate, Spread size, float angle) => Emitter(new()
-    {
-        Rate = rate,
-        Colours = colours,
-        Size = size,
-        SizeOverLife = Curve.Linear((0, 0.3f), (0.6f, 1), (0.85f, 0.9f), (1, 0.2f)),
-        Life = 0.3f,
-        Shape = EmitShape.Cone,
-        Direction = Axes.Forward,
-        Angle = angle,
-        Speed = reach / 0.3f,
-        IsLocal = true,
-    });
+    private static SceneObject Stream(Colour[] colours, float reach, float rate, Spread size, float angle) =>
+        Emitter(new()
+        {
+            Rate = rate,
+            Colours = colours,
+            Size = size,
+            SizeOverLife = Curve.Linear((0, 0.3f), (0.6f, 1), (0.85f, 0.9f), (1, 0.2f)),
+            Life = 0.3f,
+            Shape = EmitShape.Cone,
+            Direction = Axes.Forward,
+            Angle = angle,
+            Speed = reach / 0.3f,
+            IsLocal = true,
+        });
 
     /// <summary>Short-lived copies of the whole beam, one after another, so that it ends with the emitter.</summary>
     private static SceneObject Ray(Colour colour, Material material, float reach, float radius) => Emitter(new()

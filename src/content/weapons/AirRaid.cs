@@ -37,9 +37,12 @@ internal static class AirRaid
         .Scaled(PlaneScale).Inactive();
 
     private static SceneObject Contrail(float x) =>
-        new SceneObject("Contrail", new TrailRenderer { Material = Fx.Sheer, Width = 0.45f, Seconds = 0.45f }).At(x, 0.1f, -0.2f);
+        new SceneObject("Contrail", new TrailRenderer { Material = Fx.Sheer, Width = 0.45f, Seconds = 0.45f })
+            .At(x, 0.1f, -0.2f);
 
-    /// <summary>So many bombs abreast, each rank a little aside from the last so that they do not fall in files.</summary>
+    /// <summary>
+    /// So many bombs abreast, each rank a little aside from the last so that they do not fall in files.
+    /// </summary>
     private static AirStrike.BombPattern Carpet(Transform bay, int abreast) => new()
     {
         salves =
@@ -47,7 +50,8 @@ internal static class AirRaid
             .. Enumerable.Range(0, Salvos).Select(rank => new AirStrike.BombPattern.BombSalve(bay,
             [
                 .. Enumerable.Range(0, abreast).Select(file => new Vector3(
-                    (file - (abreast - 1) / 2f) * BetweenBombs + (rank % 2 == 0 ? -1.5f : 1.5f), -(file % 2), file % 2 * 3)),
+                    (file - (abreast - 1) / 2f) * BetweenBombs + (rank % 2 == 0 ? -1.5f : 1.5f), -(file % 2),
+                    file % 2 * 3)),
             ])),
         ],
     };
@@ -56,8 +60,10 @@ internal static class AirRaid
     {
         var run = new AnimationClip("Raid", Seconds + 1)
             .Move("Flight", Ease.Linear, (0, new(0, 0, -42)), (Seconds + 1, new(0, 0, 300)))
-            .Move("Flight", (0, new(-10, 35, 0)), (FirstSalvo, new(0, 21, 0)), (2.6f, new(0, 20, 0)), (Seconds + 1, new(70, 110, 0)))
-            .Turn("Airframe", (0, new(14, 12, 30)), (0.9f, new(-6, 0, -12)), (1.8f, new(-8, 0, 10)), (2.6f, new(-10, 0, 0)), (3.4f, new(-40, 25, -45)))
+            .Move("Flight", (0, new(-10, 35, 0)), (FirstSalvo, new(0, 21, 0)), (2.6f, new(0, 20, 0)),
+                (Seconds + 1, new(70, 110, 0)))
+            .Turn("Airframe", (0, new(14, 12, 30)), (0.9f, new(-6, 0, -12)), (1.8f, new(-8, 0, 10)),
+                (2.6f, new(-10, 0, 0)), (3.4f, new(-40, 25, -45)))
             .Scale("Airframe", (Seconds, 1), (Seconds + 1, 0))
             .Event<AirStrike>(Seconds + 0.95f, Land);
         foreach (var salvo in Enumerable.Range(0, Salvos))

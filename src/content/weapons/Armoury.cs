@@ -18,12 +18,13 @@ public static class Armoury
     /// <summary>A fresh bare model, about four units long and pointing along z.</summary>
     public static SceneObject Model(WeaponSkin skin) => WeaponViews.Model(Look(skin));
 
-    public static Sprite Portrait(WeaponSkin skin) => Once(Portraits, skin, () => Sprite.Of(new Portrait(() => Model(skin))
-    {
-        Yaw = 112,
-        Pitch = IsFlat(WeaponTable.Wearing(skin).Type) ? 42 : 16,
-        Roll = 20,
-    }));
+    public static Sprite Portrait(WeaponSkin skin) =>
+        Once(Portraits, skin, () => Sprite.Of(new Portrait(() => Model(skin))
+        {
+            Yaw = 112,
+            Pitch = IsFlat(WeaponTable.Wearing(skin).Type) ? 42 : 16,
+            Roll = 20,
+        }));
 
     public static string SkinName(WeaponSkin skin) => Look(skin).Title;
 
@@ -42,7 +43,8 @@ public static class Armoury
     });
 
     /// <summary>Those that are only recognised from above.</summary>
-    private static bool IsFlat(WeaponType type) => type is WeaponType.Bow or WeaponType.AirBombing or WeaponType.TrapGun;
+    private static bool IsFlat(WeaponType type) =>
+        type is WeaponType.Bow or WeaponType.AirBombing or WeaponType.TrapGun;
 
     private static WeaponAsset Catalogue(WeaponDesign design) => new()
     {
@@ -57,7 +59,8 @@ public static class Armoury
         rvNeededToUnlock = design.VideosToUnlock,
         isExtraWeapon = design.IsExtra,
         availableSkins = [.. design.Skins],
-        upgrades = [.. Enumerable.Range(0, GlobalGameSettings.MaxWeaponUpgrade + 1).Select(level => Upgrade(design, level))],
+        upgrades =
+            [.. Enumerable.Range(0, GlobalGameSettings.MaxWeaponUpgrade + 1).Select(level => Upgrade(design, level))],
     };
 
     private static WeaponAsset.WeaponUpgrade Upgrade(WeaponDesign design, int level)
@@ -71,6 +74,7 @@ public static class Armoury
         };
     }
 
-    private static TValue Once<TKey, TValue>(Dictionary<TKey, TValue> made, TKey key, Func<TValue> make) where TKey : notnull =>
+    private static TValue Once<TKey, TValue>(Dictionary<TKey, TValue> made, TKey key, Func<TValue> make)
+        where TKey : notnull =>
         made.TryGetValue(key, out var known) ? known : made[key] = make();
 }

@@ -16,12 +16,15 @@ internal static class Shots
     /// <summary>Enough to take all of a throw's speed along the ground, so that it stays on its marker.</summary>
     private const float Grip = 8;
 
-    /// <summary>Far smaller than the model: on a flat path a fat ball would touch down well short of the marker.</summary>
+    /// <summary>
+    /// Far smaller than the model: on a flat path a fat ball would touch down well short of the marker.
+    /// </summary>
     private const float CoreRadius = 0.1f;
 
     private static SceneObject StuckArrow => field ??= new SceneObject(
         "Stuck arrow", new PoolableSceneObject()).Holding(
-        new SceneObject("Shaft", new MeshRenderer(BowLooks.Arrow)).At(0, 1.2f, 0).Turned(pitch: 40).Scaled(BowLooks.FieldScale)).AsTemplate();
+        new SceneObject("Shaft", new MeshRenderer(BowLooks.Arrow)).At(0, 1.2f, 0).Turned(pitch: 40)
+            .Scaled(BowLooks.FieldScale)).AsTemplate();
 
     public static SceneObject Tracer(WeaponLook look, float width) =>
         new SceneObject("Tracer", new Bullet(), Trail(look.Accent, width, 0.1f))
@@ -32,14 +35,15 @@ internal static class Shots
         new Nuke
         {
             _explosionRadius = NukeRadius,
-            _impact = Impact(ExplosionImpactType.Atomic, NukeRadius, slowMotion: new() { Value = 0.2f, Duration = 1.1f }),
+            _impact =
+                Impact(ExplosionImpactType.Atomic, NukeRadius, slowMotion: new() { Value = 0.2f, Duration = 1.1f }),
             rotationDuration = 2.2f,
             rotationEase = Ease.InQuad,
             _customBalistic = new KinematicBalisticProjectile { _speed = 85 }.Into(out var flight),
             rotationPivot = Model(look).Into(out var model).Transform,
         },
         Grown(0.7f, model.Holding(
-            Fx.Wake(Fx.Flame, 2.6f, 0.14f).At(0, 0, -3.8f), Fx.Wake(Fx.Smoke, 2, 0.7f, rate: 40).At(0, 0, -5))))
+            Fx.Wake(Fx.Flame, 1.7f, 0.14f).At(0, 0, -3.8f), Fx.Wake(Fx.Smoke, 1, 0.7f, rate: 40).At(0, 0, -5))))
         .With(flight).SpentOnContact();
 
     public static SceneObject Bomb(WeaponLook look) => Thrown(
@@ -58,7 +62,7 @@ internal static class Shots
             _explosionRadius = ArrowRadius,
             _impact = new() { Explosion = ExplosionImpactType.Bullet, ExplosionSize = 1.1f },
             hitSound = WeaponSounds.Thud,
-            colorGradient = new([.. OddityLooks.Party.Select((colour, i) => ((i + 1f) / OddityLooks.Party.Length, colour))]) { Stepped = true },
+            colorGradient = EqualShares(OddityLooks.Party),
             persistentArrow = StuckArrow,
             transformToAlign = Model(look).Into(out var model).Transform,
             rnd = model.Get<MeshRenderer>(),
@@ -124,20 +128,21 @@ internal static class Shots
             .OnLayer(Layers.Shots).Holding(parts).SelfPlaying().Inactive().AsTemplate();
 
     /// <summary>An explosion and its scorch mark, sized for a blast of that radius.</summary>
-    public static ImpactEffect Impact(ExplosionImpactType type, float radius, SlowMotionEffect? slowMotion = null) => new()
-    {
-        Explosion = type,
-        ExplosionSize = radius / type switch
+    public static ImpactEffect Impact(ExplosionImpactType type, float radius, SlowMotionEffect? slowMotion = null) =>
+        new()
         {
-            ExplosionImpactType.Atomic => Explosions.AtomicRadius,
-            ExplosionImpactType.Bullet => Explosions.BulletRadius,
-            _ => Explosions.FireballRadius,
-        },
-        Surface = SurfaceImpactType.Ground,
-        SurfaceSize = radius / Explosions.FireballRadius,
-        TriggerSlowMotionEffect = slowMotion is not null,
-        SlowMo = slowMotion ?? new(),
-    };
+            Explosion = type,
+            ExplosionSize = radius / type switch
+            {
+                ExplosionImpactType.Atomic => Explosions.AtomicRadius,
+                ExplosionImpactType.Bullet => Explosions.BulletRadius,
+                _ => Explosions.FireballRadius,
+            },
+            Surface = SurfaceImpactType.Ground,
+            SurfaceSize = radius / Explosions.FireballRadius,
+            TriggerSlowMotionEffect = slowMotion is not null,
+            SlowMo = slowMotion ?? new(),
+        };
 
     /// <summary>A body that harms nobody before its blast unless it is given a trigger.</summary>
     private static SceneObject Thrown(
@@ -149,10 +154,12 @@ internal static class Shots
         projectile._collisionHit = new TriggerCollisionHit();
         projectile._damageHit = new TriggerHitDamage { Damage = new() { Type = type } };
         var shot = new SceneObject(
-            projectile.GetType().Name, projectile._rbody, new SphereCollider { Radius = CoreRadius }, projectile._collisionHit, projectile);
+            projectile.GetType().Name, projectile._rbody, new SphereCollider { Radius = CoreRadius },
+            projectile._collisionHit, projectile);
         if (projectile.trail is not null)
             shot.Add(projectile.trail);
-        return shot.Holding(new SceneObject("Harm", projectile._damageHit).OnLayer(Layers.Shots), model).SelfPlaying().Inactive();
+        return shot.Holding(new SceneObject("Harm", projectile._damageHit).OnLayer(Layers.Shots), model).SelfPlaying()
+            .Inactive();
     }
 
     /// <summary>Goes off at the first thing that it strikes, enemy or ground, and is gone.</summary>
@@ -162,14 +169,20 @@ internal static class Shots
         return shot.OnLayer(Layers.Shots).AsTemplate();
     }
 
-    /// <summary>Only the ground stops it, so that a marching crowd does not kick it about, but it hurts within its reach.</summary>
+    /// <summary>
+    /// Only the ground stops it, so that a marching crowd does not kick it about, but it hurts within its reach.
+    /// </summary>
     private static SceneObject RestingOnGround(this SceneObject shot, float bounciness, float reach)
     {
-        shot.Get<PhysicProjectile>()._damageHit.SceneObject.Add(new SphereCollider { IsTrigger = true, Radius = reach });
+        var harm = shot.Get<PhysicProjectile>()._damageHit.SceneObject;
+        harm.Add(new SphereCollider { IsTrigger = true, Radius = reach });
         var body = shot.Get<Body>();
         (body.Friction, body.Bounciness) = (Grip, bounciness);
         return shot.OnLayer(Layers.Debris).AsTemplate();
     }
+
+    private static Gradient EqualShares(Colour[] colours) =>
+        new([.. colours.Select((colour, i) => ((i + 1f) / colours.Length, colour))]) { Stepped = true };
 
     private static SceneObject Model(WeaponLook look) => new("Model", new MeshRenderer(look.Shot!) { Shadow = 1 });
 

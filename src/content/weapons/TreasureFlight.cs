@@ -9,7 +9,9 @@ internal static class TreasureFlight
 
     private static FlyingChest Chest => field ??= BuildChest();
 
-    /// <summary>It leaves the fortress and comes down the valley aslant, which keeps it in range for twenty seconds.</summary>
+    /// <summary>
+    /// It leaves the fortress and comes down the valley aslant, which keeps it in range for twenty seconds.
+    /// </summary>
     public static SceneObject Spawner() => new("Flying chest spawner", new FlyingChestSpawner
     {
         _flyingChestTemplate = Chest,
@@ -19,14 +21,16 @@ internal static class TreasureFlight
 
     private static FlyingChest BuildChest()
     {
-        var coins = Fx.Debris(40, [Palette.Gold, Palette.Amber], size: 1.7f, speed: 24, FxMeshes.Coin);
-        var stars = Fx.Group("Stars", Fx.Flash(Palette.Gold, 22, 0.25f), Fx.Sparks(20, Fx.WhiteHot, 0.6f, 30, 0.8f));
+        var coins = Fx.Debris(40, [Palette.Gold, Palette.Amber], size: 2.6f, speed: 34, FxMeshes.Coin);
+        var stars = Fx.Group("Stars", Fx.Flash(Palette.Gold, 32, 0.25f), Fx.Sparks(20, Fx.WhiteHot, 0.6f, 30, 0.8f));
         var wreck = Fx.Group(
             "Wreck",
             Fx.Debris(12, [Planks.Colour], size: 1.8f, speed: 18),
             Fx.Billow(8, Fx.Smoke, (2, 3.4f), reach: 4, life: (0.4f, 0.7f), shape: EmitShape.Sphere));
         var graphics = new SceneObject("Graphics", new Animator { Machine = new(Flap()) }).Holding(
-            Model().Scaled(Size).Turned(yaw: 165), Glitter().SelfPlaying(), HitEffects.HealthBar(7).At(0, 6.5f, 0).Into(out var bar));
+            Model().Scaled(Size).Turned(yaw: 165),
+            Glitter().SelfPlaying(),
+            HitEffects.HealthBar(7).At(0, 6.5f, 0).Into(out var bar));
         return new SceneObject(
             "Flying chest",
             new PoolableSceneObject(),
@@ -46,7 +50,8 @@ internal static class TreasureFlight
         .Box(new(0, -0.45f, 0), new(2.2f, 1, 1.5f), Planks, 0.06f)
         .Cylinder(new(-1.1f, 0.1f, 0), new(1.1f, 0.1f, 0), 0.75f, 0.75f, Planks.Lighter(0.12f))
         .Box(new(0, 0.05f, 0), new(2.3f, 0.16f, 1.6f), Gunsmith.Brass)
-        .Box(new(0, -0.05f, 0.8f), new(0.5f, 0.6f, 0.16f), Gunsmith.Brass, 0.06f).Ball(new(0, -0.05f, 0.86f), 0.1f, Gunsmith.Soot, 6)
+        .Box(new(0, -0.05f, 0.8f), new(0.5f, 0.6f, 0.16f), Gunsmith.Brass, 0.06f)
+        .Ball(new(0, -0.05f, 0.86f), 0.1f, Gunsmith.Soot, 6)
         .Mirrored(() => m
             .Box(new(0.8f, -0.47f, 0), new(0.28f, 1.06f, 1.6f), Gunsmith.Brass)
             .Cylinder(new(0.66f, 0.1f, 0), new(0.94f, 0.1f, 0), 0.81f, 0.81f, Gunsmith.Brass))))
@@ -58,7 +63,8 @@ internal static class TreasureFlight
         for (var i = 0; i < 4; i++)
         {
             using (m.At(default, roll: 42 - 19 * i))
-                m.Ball(new(1 - 0.12f * i, 0, 0), new Vector3(1.1f - 0.14f * i, 0.27f, 0.12f), Coat.Glowing(Gunsmith.Snow, 0.5f), 8);
+                m.Ball(new(1 - 0.12f * i, 0, 0), new Vector3(1.1f - 0.14f * i, 0.27f, 0.12f),
+                    Coat.Glowing(Gunsmith.Snow, 0.5f), 8);
         }
     })));
 

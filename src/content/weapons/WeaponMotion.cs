@@ -41,7 +41,8 @@ internal static class WeaponMotion
     private static AnimationMachine BuildWhileHeld()
     {
         var shudder = new AnimationClip("Shoot", 0.12f) { Loops = true }
-            .Move("Body", (0, new(0.025f, 0, 0)), (0.04f, new(-0.02f, 0.03f, 0)), (0.08f, new(0, -0.025f, 0)), (0.12f, new(0.025f, 0, 0)));
+            .Move("Body", (0, new(0.025f, 0, 0)), (0.04f, new(-0.02f, 0.03f, 0)), (0.08f, new(0, -0.025f, 0)),
+                (0.12f, new(0.025f, 0, 0)));
         var still = new AnimationClip("Still");
         var spin = new AnimationClip("Spin", 0.36f) { Loops = true }
             .Turn("Rotor", Ease.Linear, (0, default), (0.36f, new(0, 0, 360)));

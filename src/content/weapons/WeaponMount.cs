@@ -13,7 +13,8 @@ public static class WeaponMount
             playerStats = stats,
             container = mount.Transform,
             DefaultWeapon = WeaponType.Cannon,
-            _weapons = [.. Enum.GetValues<WeaponType>().Select(type => new PlayerWeapon.TypeToWeapon(type, Armoury.Template(type)))],
+            _weapons = [.. Enum.GetValues<WeaponType>()
+                .Select(type => new PlayerWeapon.TypeToWeapon(type, Armoury.Template(type)))],
         });
     }
 

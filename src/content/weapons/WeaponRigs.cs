@@ -8,8 +8,11 @@ internal static class WeaponRigs
     private const float FlameRadius = 3.4f;
     private const float FlameSeconds = 2.4f;
     private const float HoleSeconds = 4;
+    private const float VolleyRadius = 9;
 
-    /// <summary>How fast shells are thrown, and by how many degrees above the line of sight to come down on it.</summary>
+    /// <summary>
+    /// How fast shells are thrown, and by how many degrees above the line of sight to come down on it.
+    /// </summary>
     private static readonly (float Speed, float Loft) Lob = (80, 5.5f);
     private static readonly (float Speed, float Loft) HighLob = (64, 8);
 
@@ -17,25 +20,23 @@ internal static class WeaponRigs
     {
         var weapon = design.Type switch
         {
-            WeaponType.Cannon => Rig(new() { velocity = 420 }, HitScan(new() { _bigSplash = true }, Physic, 6, ExplosionImpactType.Fireball), shots: 6)
-                .Aimed(Sights.Cannon).Sounding(WeaponSounds.Cannon),
-            WeaponType.Gatling => Rig(new() { velocity = 500 }, HitScan(new(), Physic, 1.5f, ExplosionImpactType.Bullet), shots: 10)
-                .Aimed(Sights.Gatling).Sounding(WeaponSounds.Gatling),
-            WeaponType.Nuke => Rig(new(), new BalisticFiring(), shots: 4)
-                .Lobbed(HighLob, Sights.Arc(Palette.Orange, Shots.NukeRadius, 3)).Sounding(WeaponSounds.Launch),
+            WeaponType.Cannon => Cannon().Aimed(Sights.Cannon).Sounding(WeaponSounds.Cannon),
+            WeaponType.Gatling => Gatling().Aimed(Sights.Gatling).Sounding(WeaponSounds.Gatling),
+            WeaponType.Nuke => Thrower(shots: 4)
+                .Lobbed(HighLob, Sights.Arc(Palette.Orange, Shots.NukeRadius, ticks: 3)).Sounding(WeaponSounds.Launch),
             WeaponType.FlameThrower => FlameThrower().Aimed(Sights.Flame).Sounding(WeaponSounds.Flame),
             WeaponType.AirBombing => Rig(new AirstrikeWeapon(), new AirStrikeFiring(), AirRaid.MostBombs)
                 .Aimed(Sights.Plane).Sounding(WeaponSounds.Radio),
             WeaponType.Laser => Laser().Aimed(Sights.Laser).Sounding(WeaponSounds.Laser),
-            WeaponType.Bow => Rig(new PatternWeapon { customPattern = new() { count = 8 }, angleDispersion = 3 }, new BalisticFiring(), shots: 56)
-                .Lobbed(HighLob, Sights.Arc(Palette.Sky, 9, 4)).Sounding(WeaponSounds.Bow),
-            WeaponType.GrenadeLauncher => Rig(new(), new BalisticFiring(), shots: 12)
-                .Lobbed(Lob, Sights.Arc(Palette.Violet, Shots.GrenadeRadius, 8)).Sounding(WeaponSounds.Grenade),
-            WeaponType.TrapGun => Rig(new(), new BalisticFiring(), shots: 30)
-                .Lobbed(Lob, Sights.Arc(Palette.Blue, Shots.TrapRadius, 6)).Sounding(WeaponSounds.Trap),
-            WeaponType.Zombinator => Rig(new(), new BalisticFiring(), shots: 8)
-                .Lobbed(Lob, Sights.Arc(Palette.Green, Shots.GasRadius, 5)).Sounding(WeaponSounds.Gloop),
-            WeaponType.BalloonGun => Rig(new(), HitScan(new(), Damage.DamageType.Balloon, 2.4f))
+            WeaponType.Bow => Bow()
+                .Lobbed(HighLob, Sights.Arc(Palette.Sky, VolleyRadius, ticks: 4)).Sounding(WeaponSounds.Bow),
+            WeaponType.GrenadeLauncher => Thrower(shots: 12)
+                .Lobbed(Lob, Sights.Arc(Palette.Violet, Shots.GrenadeRadius, ticks: 8)).Sounding(WeaponSounds.Grenade),
+            WeaponType.TrapGun => Thrower(shots: 30)
+                .Lobbed(Lob, Sights.Arc(Palette.Blue, Shots.TrapRadius, ticks: 6)).Sounding(WeaponSounds.Trap),
+            WeaponType.Zombinator => Thrower(shots: 8)
+                .Lobbed(Lob, Sights.Arc(Palette.Green, Shots.GasRadius, ticks: 5)).Sounding(WeaponSounds.Gloop),
+            WeaponType.BalloonGun => Rig(new(), HitScan(new(), Damage.DamageType.Balloon, radius: 2.4f))
                 .Aimed(Sights.Balloon).Sounding(WeaponSounds.Squeak),
             _ => BlackHoleGun().Aimed(Sights.Spiral).Sounding(WeaponSounds.Warp),
         };
@@ -50,10 +51,25 @@ internal static class WeaponRigs
         return weapon.SceneObject.With(new WeaponHaptics { type = design.Type }).AsTemplate<Weapon>();
     }
 
+    private static Weapon Cannon() => Rig(
+        new() { velocity = 420 },
+        HitScan(new() { _bigSplash = true }, Physic, radius: 6, ExplosionImpactType.Fireball),
+        shots: 6);
+
+    private static Weapon Gatling() =>
+        Rig(new() { velocity = 500 }, HitScan(new(), Physic, radius: 1.5f, ExplosionImpactType.Bullet), shots: 10);
+
+    private static Weapon Thrower(int shots) => Rig(new(), new BalisticFiring(), shots);
+
+    private static Weapon Bow() => Rig(
+        new PatternWeapon { customPattern = new() { count = 8 }, angleDispersion = 3 },
+        new BalisticFiring(),
+        shots: 56);
+
     private static Weapon FlameThrower()
     {
-        var fires = Areas(
-            Shots.Area(Fire, FlameRadius, 2 * FlameRadius, FieldEffects.BurningGround(FlameRadius, FlameSeconds)), 14, FlameSeconds);
+        var flames = FieldEffects.BurningGround(FlameRadius, FlameSeconds);
+        var fires = Areas(Shots.Area(Fire, FlameRadius, height: 2 * FlameRadius, flames), count: 14, FlameSeconds);
         var firing = new FlamethrowerFiring
         {
             _damage = new() { Type = Fire },
@@ -73,22 +89,26 @@ internal static class WeaponRigs
             _ultimateLaserFx = Flare(WeaponSkin.Laser02),
             _blastFxPooler = new() { template = red, poolSize = 10, _parentAtSceneRoot = true },
         };
-        return Rig(new(), HitScan(firing, Physic, 1.35f), shots: 0, firing._blastFxPooler);
+        return Rig(new(), HitScan(firing, Physic, radius: 1.35f), shots: 0, firing._blastFxPooler);
 
         static SceneObject Flare(WeaponSkin skin) => MuzzleEffects.LaserBlast(Armoury.Look(skin).Accent);
     }
 
-    /// <summary>There is one hole, so there is one area: it moves with the hole and leaves no unseen pit behind.</summary>
+    /// <summary>
+    /// There is one hole, so there is one area: it moves with the hole and leaves no unseen pit behind.
+    /// </summary>
     private static Weapon BlackHoleGun()
     {
-        var pit = Areas(
-            Shots.Area(Damage.DamageType.BlackHole, BlackHole.Radius - 1, 60, WeaponSounds.Heard(WeaponSounds.Vortex)), 1, HoleSeconds);
+        var roar = WeaponSounds.Heard(WeaponSounds.Vortex);
+        var pull = Shots.Area(Damage.DamageType.BlackHole, BlackHole.Radius - 1, height: 60, roar);
+        var pit = Areas(pull, count: 1, HoleSeconds);
         var firing = new BlackHoleFiring { _damage = new(), _fireAreaPooler = pit, _blackHoleDuration = HoleSeconds };
         return Rig(new() { velocity = 420 }, firing, shots: 3, pit);
     }
 
     private static RaycastFiring HitScan(
-        RaycastFiring firing, Damage.DamageType type, float radius, ExplosionImpactType burst = ExplosionImpactType.None)
+        RaycastFiring firing, Damage.DamageType type, float radius,
+        ExplosionImpactType burst = ExplosionImpactType.None)
     {
         (firing._damage, firing._splashRadius) = (new Damage { Type = type }, radius);
         if (type == Physic)
@@ -126,8 +146,11 @@ internal static class WeaponRigs
         (weapon.velocity, weapon.useCrosshHairForDirection) = (lob.Speed, false);
         weapon.barrelOrigin.SceneObject.Turned(pitch: -lob.Loft);
         weapon.weaponGraphics!.Holding(preview);
-        weapon.SceneObject.Add(
-            new WeaponTrajectory { trajectory = preview.Get<Trajectory>(), display = preview.Get<TrajectoryDisplay>() });
+        weapon.SceneObject.Add(new WeaponTrajectory
+        {
+            trajectory = preview.Get<Trajectory>(),
+            display = preview.Get<TrajectoryDisplay>(),
+        });
         return weapon;
     }
 

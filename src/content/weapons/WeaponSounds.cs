@@ -16,7 +16,8 @@ internal static class WeaponSounds
         Noise(700, 90, 0.6f) with { Volume = 0.5f }));
 
     public static SoundData Gatling => field ??= Shot(0.3f, Clip(
-        "Gatling", Noise(6000, 900, 0.09f) with { Decay = 3, Drive = 1 }, Tone(Square, 210, 70, 0.08f) with { Volume = 0.7f }));
+        "Gatling", Noise(6000, 900, 0.09f) with { Decay = 3, Drive = 1 },
+        Tone(Square, 210, 70, 0.08f) with { Volume = 0.7f }));
 
     public static SoundData Launch => field ??= Shot(0.5f, Clip(
         "Launch",
@@ -33,7 +34,8 @@ internal static class WeaponSounds
         loop: true);
 
     public static SoundData Radio => field ??= Shot(0.3f, Clip(
-        "Radio", [.. Notes(Square, 0.09f, 0.07f, 15, 15, 22), Noise(3000, 3000, 0.14f) with { Start = 0.28f, Volume = 0.4f }]));
+        "Radio", [.. Notes(Square, 0.09f, 0.07f, 15, 15, 22),
+            Noise(3000, 3000, 0.14f) with { Start = 0.28f, Volume = 0.4f }]));
 
     public static SoundData Bomber => field ??= Placed(0.45f, Clip(
         "Bomber",
@@ -62,7 +64,8 @@ internal static class WeaponSounds
         "Grenade", Tone(Sine, 130, 420, 0.13f) with { Drive = 1 }, Noise(1600, 300, 0.14f) with { Volume = 0.5f }));
 
     public static SoundData Fuse => field ??= Placed(0.22f, Clip(
-        "Fuse", [Tone(Bell, 520, 480, 0.15f), .. Notes(Square, 0.16f, 0.06f, 19, 19, 19, 24).Select(beep => beep with { Volume = 0.4f })]));
+        "Fuse", [Tone(Bell, 520, 480, 0.15f), .. Notes(Square, 0.16f, 0.06f, 19, 19, 19, 24)
+            .Select(beep => beep with { Volume = 0.4f })]));
 
     public static SoundData Trap => field ??= Shot(0.42f, Clip(
         "Trap", Tone(Triangle, 140, 380, 0.35f) with { Vibrato = (24, 0.25f) }, Noise(4200, 1500, 0.04f)));
@@ -77,10 +80,12 @@ internal static class WeaponSounds
         Noise(1100, 400, 0.3f) with { Volume = 0.3f }));
 
     public static SoundData Squeak => field ??= Shot(0.24f, Clip(
-        "Squeak", Tone(Triangle, 480, 1150, 0.11f) with { Vibrato = (45, 0.08f), Decay = 1 }, Noise(2600, 2600, 0.03f) with { Volume = 0.5f }));
+        "Squeak", Tone(Triangle, 480, 1150, 0.11f) with { Vibrato = (45, 0.08f), Decay = 1 },
+        Noise(2600, 2600, 0.03f) with { Volume = 0.5f }));
 
     public static SoundData Warp => field ??= Shot(0.5f, Clip(
-        "Warp", Tone(Saw, 1300, 45, 0.6f) with { LowPass = 2200, Vibrato = (17, 0.15f), Decay = 1 }, Tone(Sine, 90, 34, 0.8f)));
+        "Warp", Tone(Saw, 1300, 45, 0.6f) with { LowPass = 2200, Vibrato = (17, 0.15f), Decay = 1 },
+        Tone(Sine, 90, 34, 0.8f)));
 
     public static SoundData Vortex => field ??= Placed(0.5f, Clip(
         "Vortex",
@@ -100,7 +105,14 @@ internal static class WeaponSounds
         "Gas",
         Tone(Sine, 300, 70, 0.16f),
         Noise(7000, 2400, 1.1f) with { HighPass = 1400, Volume = 0.6f },
-        Tone(Saw, 125, 82, 0.9f) with { Start = 0.3f, Attack = 0.2f, LowPass = 600, Vibrato = (6, 0.06f), Volume = 0.6f }));
+        Tone(Saw, 125, 82, 0.9f) with
+        {
+            Start = 0.3f,
+            Attack = 0.2f,
+            LowPass = 600,
+            Vibrato = (6, 0.06f),
+            Volume = 0.6f
+        }));
 
     public static SoundData Jackpot => field ??= Placed(0.5f, Clip(
         "Jackpot", [Noise(3000, 400, 0.25f), .. Notes(Bell, 0.06f, 0.4f, 15, 19, 22, 27, 31, 34)]));

@@ -59,7 +59,8 @@ internal static class WeaponTable
         {
             Damage = (30, 120), Magazine = (2, 5), Reload = (3.4f, 2.5f), SecondsBetweenShots = 0.35f,
             VideosToUnlock = 2,
-            FirstSkin = WeaponSkin.GrenadeLauncherBase, Looks = [GrenadeLooks.Revolver, GrenadeLooks.Pineapple, GrenadeLooks.Mortar],
+            FirstSkin = WeaponSkin.GrenadeLauncherBase,
+            Looks = [GrenadeLooks.Revolver, GrenadeLooks.Pineapple, GrenadeLooks.Mortar],
             Flash = (accent, _) => Pop(accent), Shot = Shots.Grenade,
         },
         new(WeaponType.TrapGun, "Trap Gun")

@@ -20,6 +20,7 @@ internal static class WeaponViews
         var reach = Bore.Length() / Scale - look.Muzzle;
         var muzzle = design.Flash(look.Accent, reach).At(0, 0, look.Muzzle);
         var warming = MuzzleEffects.Fizz(look.Accent).At(0, 0, look.Muzzle);
+        var animator = new Animator { Machine = design.IsContinuous ? WeaponMotion.WhileHeld : WeaponMotion.OnRelease };
         var view = new SceneObject(
             skin.ToString(),
             new WeaponSkinObject
@@ -28,7 +29,7 @@ internal static class WeaponViews
                 muzzleParticles = [muzzle.Get<ParticleEmitter>()],
                 warmingParticles = [warming.Get<ParticleEmitter>()],
             },
-            new Animator { Machine = design.IsContinuous ? WeaponMotion.WhileHeld : WeaponMotion.OnRelease }.Into(out var animator),
+            animator,
             new WeaponAnimation { anim = animator, anticipateFire = true });
         view.Holding(Model(look).Holding(new SceneObject("Stand", new MeshRenderer(Gunsmith.Stand))), muzzle, warming);
 
@@ -42,5 +43,6 @@ internal static class WeaponViews
         return view.At(Hold).Scaled(Scale).AsTemplate<WeaponSkinObject>();
     }
 
-    private static SceneObject[] Part(string name, Mesh? mesh) => mesh is null ? [] : [new(name, new MeshRenderer(mesh))];
+    private static SceneObject[] Part(string name, Mesh? mesh) =>
+        mesh is null ? [] : [new(name, new MeshRenderer(mesh))];
 }

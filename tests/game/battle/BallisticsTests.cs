@@ -18,7 +18,8 @@ public sealed class BallisticsTests : IDisposable
         SceneObject.Spawn("Ground", new BoxCollider { Centre = new(0, -5, 0), Size = new(900, 10, 900) });
         var velocity = Rotations.Euler(-angle, 0, 0).Rotate(Axes.Forward * 40);
 
-        BalisticPhysics.BuildTrajectory3D(new(0, 20, 0), velocity, 10, out var end, out _, out var met, Physics.AllLayers);
+        BalisticPhysics.BuildTrajectory3D(
+            new(0, 20, 0), velocity, 10, out var end, out _, out var met, Physics.AllLayers);
 
         Assert.NotNull(met);
         Assert.Equal(BalisticPhysics.GetRangeAt(0, angle, 40, height: 20), end.Z, tolerance: 0.5f);
@@ -34,6 +35,7 @@ public sealed class BallisticsTests : IDisposable
         Assert.Equal(-1, BalisticPhysics.GetRangeAt(y: 100, 45, 20, height: 0));
         Assert.Equal(float.PositiveInfinity, BalisticPhysics.GetInitSpeedFromRange(10, 360));
         Assert.Equal(45, BalisticPhysics.GetAngleFromVelocity(new(0, -1, 1)), tolerance: 1e-3f);
-        Assert.Equal(500, BalisticPhysics.BuildTrajectory3D(default, Vector3.One, 10, out _, out _, out _, mask: 0).Length);
+        var endless = BalisticPhysics.BuildTrajectory3D(default, Vector3.One, 10, out _, out _, out _, mask: 0);
+        Assert.Equal(BalisticPhysics.maxResolution, endless.Length);
     }
 }

@@ -59,7 +59,8 @@ public sealed class WeaponCycleTests : IDisposable
     public void Bonuses_round_the_damage_before_doubling_it_and_add_whole_steps_of_ammunition()
     {
         var weapon = Loaded(new Weapon());
-        var asset = new WeaponAsset { baseDamage = 10, baseMagazineSize = 3, baseReloadCooldown = 2, magasineFlatBonus = 2 };
+        var asset =
+            new WeaponAsset { baseDamage = 10, baseMagazineSize = 3, baseReloadCooldown = 2, magasineFlatBonus = 2 };
         asset.PrefillUpgrades();
         var stats = new PlayerStats { GlobalDamageMultiplier = 2, CooldownReductionPercentage = 25 };
         stats.damageMultiplier.SetValue(1.25f);

@@ -33,7 +33,8 @@ public sealed class ArsenalTests
         Sandbox.Run(() =>
         {
             using var game = AtArsenal(battle);
-            game.Tap(Sought.Calling<ArsenalSlot>(nameof(ArsenalSlot.WatchRv), slot => slot.WeaponType == WeaponType.FlameThrower));
+            game.Tap(Sought.Calling<ArsenalSlot>(nameof(ArsenalSlot.WatchRv), slot =>
+                slot.WeaponType == WeaponType.FlameThrower));
 
             var news = game.WaitFor<EquippedFeedbackMenu>();
 

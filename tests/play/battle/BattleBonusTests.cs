@@ -69,7 +69,8 @@ public sealed class BattleBonusTests
         chest.Hp.DamageByPercentage(100, new Damage());
         GameSave.WorldSave.health.TakeDamage(PlayerHealth.totalHealth);
 
-        range.Game.Stepped += () => Assert.DoesNotContain(View.Menus, menu => menu is BattleBonusRvMenu or MoneyBonusRvMenu);
+        range.Game.Stepped += () =>
+            Assert.DoesNotContain(View.Menus, menu => menu is BattleBonusRvMenu or MoneyBonusRvMenu);
         range.Game.RunFor(11);
         Assert.NotNull(View.Shown<FailMenu>());
         Assert.False(PauseManager.INSTANCE.IsGamePaused);

@@ -51,7 +51,7 @@ internal sealed class FiringRange : IDisposable
     /// <returns>The middle of the front of the crowd.</returns>
     public Vector3 AwaitCrowd(float within)
     {
-        Game.WaitUntil(() => View.Enemies.Any(enemy => !enemy.IsInvicible && enemy.Position.Z < within), "the crowd", 60);
+        Game.WaitUntil(() => View.Enemies.Any(enemy => !enemy.IsInvicible && enemy.Position.Z < within), "the crowd");
         var front = View.Enemies.OrderBy(enemy => enemy.Position.Z).Take(100).ToList();
         return front.Aggregate(Vector3.Zero, (sum, enemy) => sum + enemy.Position) / front.Count;
     }

@@ -17,7 +17,8 @@ public sealed class WeaponTests
     [InlineData(WeaponType.Zombinator, DamageType.Gaz, nameof(Zombie))]
     [InlineData(WeaponType.BalloonGun, DamageType.Balloon, nameof(BalloonedEnemy))]
     [InlineData(WeaponType.BlackHoleGun, DamageType.BlackHole, nameof(FallingEnemy))]
-    public void Each_weapon_kills_in_a_crowd_and_leaves_its_kind_of_death(WeaponType type, DamageType harm, string remains) =>
+    public void Each_weapon_kills_in_a_crowd_and_leaves_its_kind_of_death(
+        WeaponType type, DamageType harm, string remains) =>
         Sandbox.Run(() =>
         {
             using var range = new FiringRange(type);

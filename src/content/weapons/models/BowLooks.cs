@@ -13,23 +13,28 @@ internal static class BowLooks
     public static Mesh Arrow => field ??= Mesh.Make(m => m
         .Tube(Z(-1.3f), Z(1), 0.075f, 0.075f, Coat.Tinted(0.9f), 4)
         .Prism(Z(0.9f), Z(1.4f), 0.17f, 0, Silver, 4)
-        .Around(2, _ => m.Sheet(Coat.Tint, Z(-0.55f), new(0.3f, 0, -1.05f), new(0.3f, 0, -1.45f), Z(-1.2f)), Axes.Forward)
-        .Around(2, _ => m.Sheet(Coat.Tint, Z(-0.55f), new(0, 0.3f, -1.05f), new(0, 0.3f, -1.45f), Z(-1.2f)), Axes.Forward));
+        .Around(2, _ =>
+            m.Sheet(Coat.Tint, Z(-0.55f), new(0.3f, 0, -1.05f), new(0.3f, 0, -1.45f), Z(-1.2f)), Axes.Forward)
+        .Around(2, _ =>
+            m.Sheet(Coat.Tint, Z(-0.55f), new(0, 0.3f, -1.05f), new(0, 0.3f, -1.45f), Z(-1.2f)), Axes.Forward));
 
     public static WeaponLook Ballista() => Strung("Ballista", Palette.Gold, new(1.75f, 0, 0.2f), m => m
         .Box(new(0, -0.22f, -0.1f), new(0.6f, 0.4f, 3.4f), Timber, 0.08f)
         .Box(new(0, -0.15f, 1), new(1, 0.55f, 0.4f), Iron, 0.08f)
         .Mirrored(() => m
-            .Pipe([new(0.3f, 0, 1), new(0.9f, 0, 0.92f), new(1.4f, 0, 0.62f), new(1.75f, 0, 0.2f)], 0.2f, 0.1f, Timber.Lighter(0.15f), 6)
+            .Pipe([new(0.3f, 0, 1), new(0.9f, 0, 0.92f), new(1.4f, 0, 0.62f), new(1.75f, 0, 0.2f)], 0.2f, 0.1f,
+                Timber.Lighter(0.15f), 6)
             .Ball(new(1.75f, 0, 0.2f), 0.15f, Brass, 8).Ball(new(0.92f, 0, 0.9f), 0.21f, Iron, 8)
             .Wheel(new(0.42f, -0.22f, -1.45f), 0.34f, Iron, Timber)));
 
     public static WeaponLook Sylvan() => Strung("Greenleaf", Palette.Green, new(1.6f, 0.3f, 0.1f), m => m
         .Pipe([new(0, 0.3f, -2), new(0, -0.2f, -1.6f), new(0, -0.25f, 0), new(0, -0.2f, 1.5f)], 0.12f, 0.3f, Ivory)
-        .Ball(new(0, -0.15f, 1.5f), 0.32f, Coat.Glowing(Palette.Green, 0.5f), 6).Ball(new(0, 0.35f, -2), 0.2f, 0xFF8FC0, 8)
+        .Ball(new(0, -0.15f, 1.5f), 0.32f, Coat.Glowing(Palette.Green, 0.5f), 6)
+        .Ball(new(0, 0.35f, -2), 0.2f, 0xFF8FC0, 8)
         .Mirrored(() =>
         {
-            m.Pipe([new(0, -0.1f, 0.9f), new(0.6f, 0, 1.1f), new(1.2f, 0.15f, 0.6f), new(1.6f, 0.3f, 0.1f), new(1.9f, 0.5f, 0.4f)], 0.18f, 0.04f, Brass, 6);
+            m.Pipe([new(0, -0.1f, 0.9f), new(0.6f, 0, 1.1f), new(1.2f, 0.15f, 0.6f), new(1.6f, 0.3f, 0.1f),
+                new(1.9f, 0.5f, 0.4f)], 0.18f, 0.04f, Brass, 6);
             for (var i = 0; i < 3; i++)
             {
                 using (m.At(new(0.5f + 0.42f * i, 0.1f * i, 1.1f - 0.3f * i), pitch: -50, yaw: 20 + 25 * i))

@@ -29,7 +29,8 @@ internal static class CannonLooks
         using (m.At(new Vector3(0, 0.58f, -1.05f)))
         {
             m.Cylinder(default, new(0, 0.22f, 0), 0.3f, 0.38f, Brass, cap: Scarlet).Around(5, _ => m
-                .Cone(new(0, 0.2f, 0.3f), new(0, 0.55f, 0.4f), 0.12f, Brass, 5).Ball(new(0, 0.56f, 0.4f), 0.07f, Snow, 6));
+                .Cone(new(0, 0.2f, 0.3f), new(0, 0.55f, 0.4f), 0.12f, Brass, 5)
+                .Ball(new(0, 0.56f, 0.4f), 0.07f, Snow, 6));
         }
     }))
     {
@@ -42,7 +43,8 @@ internal static class CannonLooks
             .Box(new(0, 0.25f, 1.15f), new(1, 0.5f, 1.4f), Scarlet, 0.16f)
             .Beam(new(0, -0.2f, 0.5f), new(0, -0.55f, 1.7f), 0.8f, 0.22f, Scarlet.Darker(0.2f))
             .Ball(new(0, -0.1f, 1), 0.34f, Coat.Glowing(0xFFBE33))
-            .Pipe([Z(-1.5f), new(0.2f, -0.1f, -2), new(0.6f, 0.2f, -2.1f), new(0.75f, 0.6f, -1.9f)], 0.3f, 0.04f, Scarlet)
+            .Pipe([Z(-1.5f), new(0.2f, -0.1f, -2), new(0.6f, 0.2f, -2.1f), new(0.75f, 0.6f, -1.9f)], 0.3f, 0.04f,
+                Scarlet)
             .Box(new(0, -0.8f, -0.6f), new(1.2f, 0.4f, 1.6f), Iron, 0.12f);
         for (var i = 0; i < 4; i++)
             m.Cone(new(0, 0.5f, 0.1f - 0.45f * i), new(0, 1.08f - 0.04f * i, -0.15f - 0.45f * i), 0.2f, Brass, 5);
@@ -53,7 +55,8 @@ internal static class CannonLooks
                 .Cone(new(0.32f, 0.05f, 1.65f), new(0.32f, -0.3f, 1.65f), 0.1f, Ivory, 5)
                 .Cone(new(0.36f, 0.05f, 1.3f), new(0.36f, -0.2f, 1.3f), 0.09f, Ivory, 5);
             using (m.At(new(0.55f, 0.2f, -0.5f), roll: 35))
-                m.Wing(0xFF8A2B, 0, 0.08f, new(0, 0.5f), new(0.7f, 0.7f), new(1.25f, -0.5f), new(0.7f, -0.25f), new(0.5f, -0.8f), new(0, -0.5f));
+                m.Wing(0xFF8A2B, 0, 0.08f, new(0, 0.5f), new(0.7f, 0.7f), new(1.25f, -0.5f), new(0.7f, -0.25f),
+                    new(0.5f, -0.8f), new(0, -0.5f));
         });
     }))
     {

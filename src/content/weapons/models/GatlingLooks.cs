@@ -12,7 +12,8 @@ internal static class GatlingLooks
         for (var i = 0; i < 7; i++)
         {
             var link = new Vector3(-0.62f - 0.62f * MathF.Sin(i * 0.27f), 0.25f - 0.028f * i * i, -1.35f);
-            m.Cylinder(link, link + Z(0.45f), 0.1f, 0.1f, Brass, 6).Cone(link + Z(0.45f), link + Z(0.7f), 0.1f, Copper, 6);
+            m.Cylinder(link, link + Z(0.45f), 0.1f, 0.1f, Brass, 6)
+                .Cone(link + Z(0.45f), link + Z(0.7f), 0.1f, Copper, 6);
         }
     }))
     {
@@ -28,7 +29,8 @@ internal static class GatlingLooks
         .Capsule(new(-0.6f, 0.22f, -2.1f), new(-0.6f, 0.22f, -2.4f), 0.13f, 0.15f, Timber, 8)
         .Mirrored(() => m.Wheel(new(0.85f, -0.6f, -0.6f), 0.7f, Timber, Ivory))))
     {
-        Rotor = Mesh.Make(m => Barrels(m, 8, 0.44f, 0.12f, Brass).Hoop(0.6f, 0.6f, Copper, 0.12f).Hoop(1.6f, 0.6f, Copper, 0.12f)),
+        Rotor = Mesh.Make(m =>
+            Barrels(m, 8, 0.44f, 0.12f, Brass).Hoop(0.6f, 0.6f, Copper, 0.12f).Hoop(1.6f, 0.6f, Copper, 0.12f)),
     };
 
     public static WeaponLook Hornet() => new("Hornet", Palette.Green, Mesh.Make(m => m

@@ -15,14 +15,16 @@ internal static class LaserLooks
         .Torus(Z(0.45f), Axes.Forward, 0.56f, 0.1f, Scarlet)
         .Torus(Z(0.85f), Axes.Forward, 0.46f, 0.09f, Scarlet)
         .Torus(Z(1.22f), Axes.Forward, 0.34f, 0.08f, Scarlet)
-        .Around(3, _ => m.Fin(Scarlet, 0.1f, new(-1.5f, 0.45f), new(-1.85f, 1.15f), new(-1.2f, 1.05f), new(-0.5f, 0.55f)), Axes.Forward)));
+        .Around(3, _ => m.Fin(Scarlet, 0.1f, new(-1.5f, 0.45f), new(-1.85f, 1.15f), new(-1.2f, 1.05f),
+            new(-0.5f, 0.55f)), Axes.Forward)));
 
     public static WeaponLook Prism() => new("Ice Prism", Ice, Mesh.Make(m => m
         .Prism(Z(-0.5f), Z(-1.5f), 0.72f, 0.56f, Iron, cap: Silver)
         .Prism(Z(-1.5f), Z(-2), 0.34f, 0, Coat.Glowing(Ice, 0.5f))
         .Prism(Z(-0.5f), Z(0.5f), 0.3f, 0.5f, Coat.Glowing(Ice, 0.45f))
         .Prism(Z(0.5f), Z(1.85f), 0.5f, 0, Coat.Glowing(Ice.Lighter(0.4f), 0.45f))
-        .Around(5, i => m.Prism(new(0, 0.5f, -0.9f), new(0, 1.1f + i % 2 * 0.15f, -1.4f), 0.22f, 0, Coat.Glowing(Ice.Lighter(0.5f), 0.4f), 4), Axes.Forward)))
+        .Around(5, i => m.Prism(new(0, 0.5f, -0.9f), new(0, 1.1f + i % 2 * 0.15f, -1.4f), 0.22f, 0,
+            Coat.Glowing(Ice.Lighter(0.5f), 0.4f), 4), Axes.Forward)))
     {
         Rotor = Mesh.Make(m => m.Around(3, _ => m
             .Beam(new(0, 0.55f, -0.5f), new(0, 0.85f, 0.4f), 0.22f, 0.12f, Silver)
@@ -40,10 +42,12 @@ internal static class LaserLooks
             for (var i = 0; i < 3; i++)
             {
                 using (m.At(new(0.35f, 0, -0.3f), roll: 45 - 28 * i))
-                    m.Wing(i == 1 ? Plum : Brass, 0, 0.08f, new(0, 0.3f), new(0.8f, 0), new(1.2f - 0.12f * i, -1), new(0.4f, -0.3f));
+                    m.Wing(i == 1 ? Plum : Brass, 0, 0.08f, new(0, 0.3f), new(0.8f, 0), new(1.2f - 0.12f * i, -1),
+                        new(0.4f, -0.3f));
             }
         })))
     {
-        Rotor = Mesh.Make(m => m.Around(4, _ => m.Ball(new(0, 1.15f, 1.1f), 0.16f, Coat.Glowing(Nova), 4), Axes.Forward)),
+        Rotor = Mesh.Make(m =>
+            m.Around(4, _ => m.Ball(new(0, 1.15f, 1.1f), 0.16f, Coat.Glowing(Nova), 4), Axes.Forward)),
     };
 }

@@ -5,10 +5,12 @@ namespace Parapet.Content;
 internal static class NukeLooks
 {
     public static WeaponLook Plain() => OnRail("Big Olive", Palette.Gold, Iron, Mesh.Make(m => m
-        .Hull(Olive, (0, -1.6f), (0.28f, -1.6f), (0.5f, -0.8f), (0.86f, 0.1f), (0.92f, 0.7f), (0.7f, 1.35f), (0.35f, 1.68f), (0, 1.76f))
+        .Hull(Olive, (0, -1.6f), (0.28f, -1.6f), (0.5f, -0.8f), (0.86f, 0.1f), (0.92f, 0.7f), (0.7f, 1.35f),
+            (0.35f, 1.68f), (0, 1.76f))
         .Hoop(0.45f, 0.94f, Brass, 0.4f).Hoop(-1.62f, 0.2f, Soot, 0.06f)
         .Around(6, _ => m.Box(new(0, 0.92f, 0.45f), new(0.3f, 0.08f, 0.41f), Soot), Axes.Forward)
-        .Around(4, _ => m.Fin(Iron, 0.09f, new(-1.7f, 0.2f), new(-1.8f, 0.9f), new(-1.2f, 0.9f), new(-0.6f, 0.4f)), Axes.Forward)
+        .Around(4, _ =>
+            m.Fin(Iron, 0.09f, new(-1.7f, 0.2f), new(-1.8f, 0.9f), new(-1.2f, 0.9f), new(-0.6f, 0.4f)), Axes.Forward)
         .Torus(Z(-1.55f), Axes.Forward, 0.88f, 0.07f, Brass)));
 
     public static WeaponLook Rocket() => OnRail("Moon Shot", Palette.Red, Cobalt, Mesh.Make(m => m
@@ -43,15 +45,16 @@ internal static class NukeLooks
             });
     }));
 
-    private static WeaponLook OnRail(string title, Colour accent, Coat paint, Mesh bomb) => new(title, accent, Mesh.Make(m => m
-        .Box(new(0, -1.02f, -0.1f), new(0.7f, 0.24f, 3.2f), paint, 0.08f)
+    private static WeaponLook OnRail(string title, Colour tint, Coat rail, Mesh bomb) =>
+        new(title, tint, Mesh.Make(m => m
+        .Box(new(0, -1.02f, -0.1f), new(0.7f, 0.24f, 3.2f), rail, 0.08f)
         .Box(new(0, -0.88f, -0.1f), new(0.2f, 0.1f, 3), Brass)
         .Mirrored(() => m
-            .Beam(new(0.3f, -1, 0.9f), new(0.85f, -0.55f, 0.9f), 0.26f, 0.14f, paint)
-            .Beam(new(0.3f, -1, -0.7f), new(0.65f, -0.45f, -0.7f), 0.26f, 0.14f, paint))))
-    {
-        Load = bomb,
-        Shot = bomb.Resized(2),
-        Muzzle = 0.5f,
-    };
+            .Beam(new(0.3f, -1, 0.9f), new(0.85f, -0.55f, 0.9f), 0.26f, 0.14f, rail)
+            .Beam(new(0.3f, -1, -0.7f), new(0.65f, -0.45f, -0.7f), 0.26f, 0.14f, rail))))
+        {
+            Load = bomb,
+            Shot = bomb.Resized(2),
+            Muzzle = 0.5f,
+        };
 }

@@ -21,12 +21,14 @@ internal static class PlaneLooks
 
     public static WeaponLook Bomber() => OnRail("Heavy Hauler", Olive, Mesh.Make(m => m
         .Hull(Olive, (0, -1.9f), (0.22f, -1.7f), (0.44f, -0.2f), (0.46f, 1), (0.36f, 1.4f))
-        .Ball(Z(1.35f), new Vector3(0.37f, 0.37f, 0.5f), Palette.Sky).Dome(new(0, 0.36f, 0.6f), new(0.26f, 0.3f, 0.45f), Palette.Sky)
+        .Ball(Z(1.35f), new Vector3(0.37f, 0.37f, 0.5f), Palette.Sky)
+        .Dome(new(0, 0.36f, 0.6f), new(0.26f, 0.3f, 0.45f), Palette.Sky)
         .Hoop(-0.8f, 0.38f, Snow, 0.2f)
         .Mirrored(() =>
         {
             m.Wing(Olive.Lighter(0.1f), 0.05f, 0.14f, new(0, 0.85f), new(1.95f, 0.45f), new(1.95f, 0), new(0, -0.2f))
-                .Wing(Olive.Lighter(0.1f), 0.15f, 0.08f, new(0, -1.25f), new(0.85f, -1.45f), new(0.85f, -1.8f), new(0, -1.8f))
+                .Wing(Olive.Lighter(0.1f), 0.15f, 0.08f, new(0, -1.25f), new(0.85f, -1.45f), new(0.85f, -1.8f),
+                    new(0, -1.8f))
                 .Ball(new(0.85f, 0.3f, -1.62f), new Vector3(0.06f, 0.45f, 0.3f), Brass, 8)
                 .Box(new(1.8f, 0.05f, 0.25f), new(0.3f, 0.17f, 0.52f), Brass);
             foreach (var x in (float[])[0.78f, 1.35f])
@@ -43,7 +45,8 @@ internal static class PlaneLooks
         {
             m.Wing(Plum, 0, 0.12f, new(0, 1.3f), new(1.85f, -1), new(1.75f, -1.4f), new(0.9f, -0.95f), new(0, -1.2f))
                 .Beam(new(0.35f, 0.03f, 0.86f), new(1.85f, 0.03f, -1), 0.1f, 0.16f, Coat.Glowing(Palette.Sky, 0.6f))
-                .Cylinder(new(0.42f, 0.08f, -0.2f), new(0.42f, 0.08f, -1.5f), 0.22f, 0.26f, Silver, 10, Coat.Glowing(Palette.Orange));
+                .Cylinder(new(0.42f, 0.08f, -0.2f), new(0.42f, 0.08f, -1.5f), 0.22f, 0.26f, Silver, 10,
+                    Coat.Glowing(Palette.Orange));
             using (m.At(new(0.4f, 0.2f, 0), roll: -22))
                 m.Fin(Plum.Lighter(0.2f), 0.08f, new(-1.3f, 0), new(-1.65f, 0.85f), new(-1.3f, 0.85f), new(-0.5f, 0));
         })));

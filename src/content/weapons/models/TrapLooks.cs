@@ -22,7 +22,8 @@ internal static class TrapLooks
         m.Box(new(0, -0.42f, -0.1f), new(1, 0.32f, 3.5f), Timber, 0.08f)
             .Box(new(0, 0.05f, -1.6f), new(1.2f, 0.9f, 0.24f), Timber.Lighter(0.15f), 0.08f)
             .Mirrored(() => m
-                .Pipe([new(0.4f, 0.4f, -1.6f), new(0.75f, 0.8f, -1.55f), new(0.7f, 1.3f, -1.4f)], 0.12f, 0.03f, Ivory, 6)
+                .Pipe([new(0.4f, 0.4f, -1.6f), new(0.75f, 0.8f, -1.55f), new(0.7f, 1.3f, -1.4f)], 0.12f, 0.03f, Ivory,
+                    6)
                 .Cone(new(0.72f, 0.75f, -1.55f), new(1.15f, 1, -1.5f), 0.09f, Ivory, 5)
                 .Wheel(new(0.62f, -0.45f, -1), 0.45f, Iron, Copper));
         for (var z = -1.35f; z < -0.3f; z += 0.22f)
@@ -43,7 +44,8 @@ internal static class TrapLooks
                     .Cone(new(1.1f, 0.25f, 1), new(0.85f, 0.35f, 1.7f), 0.18f, shell, 6)
                     .Cone(new(1.1f, -0.05f, 1), new(0.9f, -0.15f, 1.55f), 0.14f, shell, 6);
                 for (var z = -1.4f; z < -0.6f; z += 0.35f)
-                    m.Pipe([new(0.7f, -0.2f, z), new(1.15f, -0.2f, z - 0.1f), new(1.3f, -0.7f, z - 0.15f)], 0.1f, 0.04f, shell, 5);
+                    m.Pipe([new(0.7f, -0.2f, z), new(1.15f, -0.2f, z - 0.1f), new(1.3f, -0.7f, z - 0.15f)], 0.1f, 0.04f,
+                        shell, 5);
             });
     });
 

@@ -21,7 +21,8 @@ public sealed class MoneyBlast : Behaviour
         {
             var prop = moneyModel.Instantiate(Transform);
             prop.Transform.Position += offset;
-            prop.Push(MathExtension.RandomVector3(Axes.Up, angleSpread, true).Normalised() * blastForce, PushMode.Force);
+            var way = MathExtension.RandomVector3(Axes.Up, angleSpread, true).Normalised();
+            prop.Push(way * blastForce, PushMode.Force);
             prop.Twist(MathExtension.RandomVector3(Vector3.One) * blastTorque, PushMode.Force);
             Run(DelayCollect(prop.Transform));
         }

@@ -24,7 +24,10 @@ internal sealed class DeactivationQueue
         while (_waiting.TryPeek(out var next, out var due) && due <= Clock.Time + Slack && next.Frame < Clock.Frame)
         {
             _waiting.Dequeue();
-            if (_tickets.GetValueOrDefault(next.Target) == next.Ticket && _tickets.Remove(next.Target) && next.Target.Exists())
+            if (_tickets.GetValueOrDefault(next.Target) != next.Ticket)
+                continue;
+            _tickets.Remove(next.Target);
+            if (next.Target.Exists())
                 next.Target.SetActive(false);
         }
     }

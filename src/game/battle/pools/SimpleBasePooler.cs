@@ -17,7 +17,9 @@ public abstract class SimpleBasePooler<T> : Behaviour where T : Component
 
     public bool IsPrewarmed { get; private set; }
 
-    /// <summary>Whether the copies are made on waking; otherwise the owner calls <see cref="ClearAndPrewarm"/>.</summary>
+    /// <summary>
+    /// Whether the copies are made on waking; otherwise the owner calls <see cref="ClearAndPrewarm"/>.
+    /// </summary>
     protected virtual bool AutoPrewarm => true;
 
     /// <summary>The copy handed out last.</summary>

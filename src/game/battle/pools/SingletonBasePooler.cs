@@ -3,7 +3,9 @@ using static VantorTools.Core.DesignPatterns.SingletonAttribute;
 
 namespace Parapet.Battle;
 
-/// <summary>The battle's one ring of copies of an effect. When the ring comes round the oldest copy is reused.</summary>
+/// <summary>
+/// The battle's one ring of copies of an effect. When the ring comes round the oldest copy is reused.
+/// </summary>
 [Singleton(DontDestroyOnLoadMode.Disable, MultipleInstanceMode.Ignore, AutoCreateMode.Disable, DestroyMode.SceneObject)]
 public abstract class SingletonBasePooler<T> : Singleton<T> where T : SingletonBasePooler<T>, new()
 {

@@ -28,7 +28,8 @@ public sealed class Nuke : PhysicProjectile
         ResetRotation();
         var from = rotationPivot.Rotation;
         var down = Rotations.Euler(90, Transform.Euler.Y, 0);
-        rotationTween = Tween.Value(0, 1, rotationDuration, t => rotationPivot.Rotation = Quaternion.Slerp(from, down, t))
+        rotationTween =
+            Tween.Value(0, 1, rotationDuration, t => rotationPivot.Rotation = Quaternion.Slerp(from, down, t))
             .Eased(rotationEase).BoundTo(this);
     }
 

@@ -106,7 +106,8 @@ public sealed class ArsenalUI : WeaponGrid<ArsenalSlot>
         SetupOverview(slot.CurrentAsset, slot.Unlocked, slot.CurrentAssetLevel);
     }
 
-    public void SetupOverview(WeaponAsset asset, bool unlocked, int level) => selectionOverview.Setup(asset, unlocked, level);
+    public void SetupOverview(WeaponAsset asset, bool unlocked, int level) =>
+        selectionOverview.Setup(asset, unlocked, level);
 
     public void SetActiveHandButtonTuto(bool value) => handButtonTuto.SetActive(value);
 

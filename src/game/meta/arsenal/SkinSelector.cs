@@ -20,7 +20,8 @@ public sealed class SkinSelector : Component
 
     private WeaponItem Item => GameSave.PlayerSave.GetWeaponItemByType(loadedWeapon)!;
 
-    private List<WeaponSkin> Catalogue => GameDataBase.Instance.weaponDataBase.GetAssetFromType(loadedWeapon)!.availableSkins;
+    private List<WeaponSkin> Catalogue =>
+        GameDataBase.Instance.weaponDataBase.GetAssetFromType(loadedWeapon)!.availableSkins;
 
     public void Setup(WeaponType weapon)
     {

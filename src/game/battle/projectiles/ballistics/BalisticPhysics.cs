@@ -7,7 +7,9 @@ public static class BalisticPhysics
 {
     public const int maxResolution = 500;
 
-    /// <summary>The least flight time between two points of a path, for launches with little or no arc to divide.</summary>
+    /// <summary>
+    /// The least flight time between two points of a path, for launches with little or no arc to divide.
+    /// </summary>
     private const float ShortestStep = 0.05f;
 
     public static float g => -Physics.Gravity.Y;
@@ -19,7 +21,9 @@ public static class BalisticPhysics
     public static float TrajectoryFunction(float x, float angle, float initSpeed) =>
         initSpeed == 0 ? x : Tan(angle) * x + Bend(angle, initSpeed) * x * x;
 
-    /// <summary>The offset from the start at a horizontal distance. A downward launch is taken as its mirror image.</summary>
+    /// <summary>
+    /// The offset from the start at a horizontal distance. A downward launch is taken as its mirror image.
+    /// </summary>
     public static Vector3 TrajectoryFunction(float x, Vector3 initialVelocity) =>
         (initialVelocity with { Y = 0 }).Normalised() * x
         + Axes.Up * TrajectoryFunction(x, GetAngleFromVelocity(initialVelocity), initialVelocity.Length());
@@ -27,7 +31,9 @@ public static class BalisticPhysics
     /// <summary>Never negative, and 0 for a vertical velocity.</summary>
     public static float GetAngleFromVelocity(Vector3 velocity) => Vectors.Angle(velocity, velocity with { Y = 0 });
 
-    /// <summary>How far away a launch from <paramref name="height"/> comes down to <paramref name="y"/>, or −1.</summary>
+    /// <summary>
+    /// How far away a launch from <paramref name="height"/> comes down to <paramref name="y"/>, or −1.
+    /// </summary>
     public static float GetRangeAt(float y, float angle, float initSpeed, float height) =>
         Solve2DegPolynom(Bend(angle, initSpeed), Tan(angle), height - y)?.Max() ?? -1;
 

@@ -30,7 +30,9 @@ public sealed class Trajectory : Component
         Vector3 origin, Vector3 v, out float length, out Vector3 hitNormal, out Collider? hitCollider, int mask) =>
         BalisticPhysics.MeetCollider(origin, v, out length, out hitNormal, out hitCollider, mask);
 
-    /// <summary>The points are local to <paramref name="t"/>, whose scale must be 1; the rest is in the world.</summary>
+    /// <summary>
+    /// The points are local to <paramref name="t"/>, whose scale must be 1; the rest is in the world.
+    /// </summary>
     public static Vector3[] BuildTrajectory(
         Transform t,
         float angle,
@@ -48,7 +50,8 @@ public sealed class Trajectory : Component
         return points;
     }
 
-    public void Setup(float angle, float initSpeed, float step) => (Angle, InitialSpeed, Step) = (angle, initSpeed, step);
+    public void Setup(float angle, float initSpeed, float step) =>
+        (Angle, InitialSpeed, Step) = (angle, initSpeed, step);
 
     public float GetRange() => GetRange(Angle, InitialSpeed);
 

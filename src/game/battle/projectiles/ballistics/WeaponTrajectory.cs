@@ -47,7 +47,9 @@ public sealed class WeaponTrajectory : Behaviour
         }
     }
 
-    /// <summary>A trajectory falls along its own down axis, so it must stay upright and take the pitch as its angle.</summary>
+    /// <summary>
+    /// A trajectory falls along its own down axis, so it must stay upright and take the pitch as its angle.
+    /// </summary>
     private void FollowAim()
     {
         var aim = weapon.AimDirection;

@@ -20,6 +20,8 @@ public class Firing : Behaviour
     /// <summary>Fills the pool anew; with no template given, from the one it has.</summary>
     public void SetProjectileTemplate(SceneObject? template) => _projectilePooler?.ClearAndPrewarm(template);
 
-    /// <summary>Gives a projectile or an area, which carries a damage record of its own, this weapon's strength.</summary>
+    /// <summary>
+    /// Gives a projectile or an area, which carries a damage record of its own, this weapon's strength.
+    /// </summary>
     protected void Arm(Component carrier) => carrier.Find<IDamage>()?.Damage.Value = _projectileModifiedDamage;
 }

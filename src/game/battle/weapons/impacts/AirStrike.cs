@@ -63,7 +63,9 @@ public sealed class AirStrike : Component
     {
         public BombSalve[] salves = [];
 
-        /// <summary>One bomb for each of the positions, which are offsets from where the origin is at the time.</summary>
+        /// <summary>
+        /// One bomb for each of the positions, which are offsets from where the origin is at the time.
+        /// </summary>
         public sealed record BombSalve(Transform origin, Vector3[] positions);
     }
 }

@@ -1,6 +1,8 @@
 namespace Parapet.Battle;
 
-/// <summary>Finds the pool for a kind of impact. Every effect is turned to look into the surface that was hit.</summary>
+/// <summary>
+/// Finds the pool for a kind of impact. Every effect is turned to look into the surface that was hit.
+/// </summary>
 public static class BattlefieldFeedbacks
 {
     public static void PlaySurfaceFx(Vector3 position, Vector3 normal, SurfaceImpactType type, float scale)

@@ -9,6 +9,7 @@ public sealed class RandomBoxPattern : ShapePattern
     public override Vector3[] GetShapePositions()
     {
         var random = new Xorshift32(Seed);
-        return Points(_ => (new Vector3(random.NextFloat(), random.NextFloat(), random.NextFloat()) * 2 - Vector3.One) * Size);
+        return Points(_ =>
+            (new Vector3(random.NextFloat(), random.NextFloat(), random.NextFloat()) * 2 - Vector3.One) * Size);
     }
 }
