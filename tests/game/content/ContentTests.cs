@@ -51,7 +51,8 @@ public sealed class ContentTests
             Expect(entry.upgrades.Count == levels, type, "upgrades");
             Expect(tables.weaponBonusDataBase.GetAssetFromType(type)?.upgrades.Count == levels, type, "prices");
             Expect(entry.AvailableSkins.Count == (entry.isExtraWeapon ? 1 : 3), type, "skins");
-            Expect(roster._weapons.Exists(row => row.Type == type), type, "a template");
+            var template = roster._weapons.Find(row => row.Type == type)?.Weapon;
+            Expect(RequiredFields.Reaches<AudioClip>(template), type, "a template with a sound");
 
             foreach (var skin in entry.AvailableSkins)
             {
@@ -87,6 +88,7 @@ public sealed class ContentTests
         {
             var spawner = spawners.Spawners.FirstOrDefault(row => row.Type == kind)?.Spawner;
             Expect(HasModel(spawner?._template), kind, "a spawner or a model");
+            Expect(kind == EnemyType.Basic || RequiredFields.Reaches<AudioClip>(spawner?._template), kind, "a sound");
             Expect(spawner is { PrepareFirst: true }, kind, "a prepared first clip, which holds off an early win");
 
             var curves = difficulty.enemyStatList.Find(row => row.Type == kind);

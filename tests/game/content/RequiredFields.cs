@@ -16,6 +16,14 @@ internal sealed class RequiredFields
     /// <summary>As "class.field".</summary>
     public SortedSet<string> Unset { get; } = [];
 
+    /// <summary>Whether the references from there lead to something of that class.</summary>
+    public static bool Reaches<T>(object? root)
+    {
+        var walk = new RequiredFields();
+        walk.Check(root);
+        return walk._visited.OfType<T>().Any();
+    }
+
     public void Check(object? root)
     {
         Stack<object?> waiting = new([root]);
