@@ -47,7 +47,7 @@ public static class Cards
         SkillBonusType.Currency => Purse("COINS", 300, Icons.Coins),
         SkillBonusType.CurrencyMax => Purse("MONEY BAG", 1000, CardIcons.MoneyBag),
         SkillBonusType.KnightAlly => Ally<KnightAllyBonus>(type, "KNIGHTS", "Fight for you"),
-        SkillBonusType.ArcherAlly => Ally<ArcherAllyBonus>(type, "ARCHERS", "Loose volleys of arrows"),
+        SkillBonusType.ArcherAlly => Ally<ArcherAllyBonus>(type, "ARCHERS", "Rain arrows on the crowd"),
         SkillBonusType.GiantAlly => Ally<GiantAllyBonus>(type, "GIANT", "Hunts down big enemies"),
         SkillBonusType.BarrierAlly => Ally<BarrierAllyBonus>(type, "BARRICADES", "Hold back the crowd"),
         SkillBonusType.CanonTowerAlly => Ally<CanonTowerAllyBonus>(type, "TOWER", "Bowls balls down the road"),

@@ -55,7 +55,7 @@ public static class StatusScreens
             Flight(Picture(Icons.Coin, 76), coin, Ease.InQuad, onCoin, out menu.collectable),
             Flight(Picture(Icons.Coin, 92).Popping(), coin, Ease.InBack, onCoin, out menu.spawner, 0.55f),
             Flight(Picture(Icons.Key, 130).Popping(), keys, Ease.InBack, ring.Play, out menu.keyCollectable));
-    });
+    }).OverPreviews();
 
     /// <summary>A faint edge for a well, which would otherwise vanish against a night sky or a dimmer.</summary>
     internal static SceneObject Rim() =>

@@ -45,7 +45,7 @@ internal static class ArsenalScreen
                 .Out(out arsenal.upgradeRandomWithMoneyBt).Named("Upgrade").At(-260, -806),
             Upgrade(Gold, arsenal.UpgradeRandomWithRv, Row(14, Picture(Icons.Video, 66), Text("FREE", 56)))
                 .Out(out arsenal.upgradeRandomWithRvBt).Named("Upgrade for a video").NeedingVideo().At(260, -806),
-            Hand().At(-110, -800).Into(out arsenal.handButtonTuto),
+            Hand(170).At(-110, -790).Into(out arsenal.handButtonTuto),
             Hand().At(-430, 846).Into(out arsenal.handReturnTuto)).With(menu.arsenal = arsenal));
         page.SceneObject.Holding(turntable.SceneObject);
         return page;
@@ -101,8 +101,9 @@ internal static class ArsenalScreen
     {
         var slot = new ArsenalSlot { anim = new Animator { Machine = Highlighting } };
         var face = Layer(WeaponTiles.Face(slot, Cell), WeaponTiles.Rim(White));
-        slot.squeezer = face.Add(new SqueezeOnClick { scalingTransform = face.Transform, squeezing = new(1.2f) });
+        slot.squeezer = face.Add(new SqueezeOnClick { scalingTransform = face.Transform, squeezing = new(1.1f) });
         return Pressable(Cell.X, Cell.Y, slot.OnClick, Layer(face).Named("Lift")).Named("Weapon").Out(out slot.button)
+            .Set<PressEffect>(effect => effect.DisabledTint = Mist)
             .Holding(Unlocking(slot), Badge().Into(out slot.notification), Sparkles.StarBurst(out slot.upgradeFx, 0.6f))
             .With(slot, slot.anim).Bouncing(out slot.bouncer).Cued(MetaSounds.Blip, out _, 0.5f)
             .AsTemplate<ArsenalSlot>();

@@ -10,6 +10,7 @@ internal static class BonusChoiceScreen
     private const float Width = CardFaces.Width;
     private const float Height = CardFaces.Height;
     private const float Pitch = Width + 28;
+    private const float Below = -Height / 2 - 84;
 
     public static BonusChoiceMenu Build() => Popup<BonusChoiceMenu>(menu => Layer(
         Title("CHOOSE A BONUS").At(0, 490),
@@ -53,7 +54,9 @@ internal static class BonusChoiceScreen
         var face = Layer(CardFaces.Tall(out slot.innerCard), Roll(rolling, out slot.casinoRoll));
         var root = Pressable(Width, Height, slot.OnClickBonus, face).Out(out slot.button).Named("Bonus")
             .Holding(
-                CardFaces.Veil(0.62f, Picture(Icons.Lock, 170).At(0, 20), Paragraph("WEAPON BAR FULL", 250).At(0, -130))
+                CardFaces.Veil(0.62f,
+                        Picture(Icons.Lock, 170).At(0, 12),
+                        Paragraph("No room for more weapons", Width, 40).At(0, Below))
                     .Inactive().Into(out slot.lockOverlay),
                 VideoOffer(slot).Inactive().Into(out slot.rvPurchasePanel),
                 Sparkles.StarBurst(out slot.endRollFx, 0.7f))
@@ -64,8 +67,8 @@ internal static class BonusChoiceScreen
 
     /// <summary>The button's reach takes in the card above it, which is what a player will tap.</summary>
     private static SceneObject VideoOffer(RandomBonusSlot slot) =>
-        VideoButton("GET", slot.OnClickRvPurchase, Width, 128).NeedingVideo().At(0, -Height / 2 - 84).Popping(0.15f)
-            .Holding(Plate(null, Width, Height).Tinted(Colour.Clear).Blocking().At(0, Height / 2 + 84));
+        VideoButton("GET", slot.OnClickRvPurchase, Width, 128).NeedingVideo().At(0, Below).Popping(0.15f)
+            .Holding(Plate(null, Width, Height).Tinted(Colour.Clear).Blocking().At(0, -Below));
 
     private static SceneObject Roll(BonusCard rolling, out CasinoRoll roll)
     {

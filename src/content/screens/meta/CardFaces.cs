@@ -44,8 +44,10 @@ public static class CardFaces
 
     private static SceneObject Face(
         BonusCard card, float width, float height, params IEnumerable<SceneObject> pieces) =>
-        Plate(Plates.Slab(White, Corner), width, height, [Plate(Sheen, 0, 0).Stretched(Plates.Rim + 1), .. pieces])
-            .Out(out card.bkg).Named("Card").With(card, new OpacityGroup());
+        Plate(Plates.Flat(Corner + Plates.Rim), width, height,
+                Plate(Plates.Slab(White, Corner, rim: Colour.Clear), width, height).Out(out card.bkg),
+                Plate(Sheen, 0, 0).Stretched(Plates.Rim + 1))
+            .Holding(pieces).Tinted(Ink).Named("Card").With(card, new OpacityGroup());
 
     private static SceneObject Heading(BonusCard card, float width, float height, float size) =>
         Plate(Plates.Flat(22), width, height, Text("", size, width: width - 28).Out(out card.title))

@@ -66,13 +66,13 @@ internal static class ChestroomScreen
     {
         var slot = panel.topPrizeSlot = new BossRewardSlot();
         return Slab(Slate, 1000, 400,
-            Rays(380).At(-340, -20),
-            Box(0, 0).At(-340, -30).Out(out panel.topPrizeContainer),
+            Rays(340).At(-340, 0),
+            Box(0, 0).At(-340, 12).Out(out panel.topPrizeContainer),
             Text("TOP PRIZE", 52, Gold).At(-330, 144),
             CardFaces.Wide(out slot.innerCard).At(142, -32),
             Text("", 52).At(142, 144).Out(out slot.kindText),
-            Text("?", 110).At(-340, -128).Into(out panel.topPrizeNo),
-            Layer(Slab(Green, 230, 96, Text("WON!", 54).At(0, 6)).At(-340, -136).Turned(roll: -6).Popping(),
+            Text("In one of\nthe chests!", 36, Mist).At(-340, -128).Into(out panel.topPrizeNo),
+            Layer(Slab(Green, 230, 96, Text("WON!", 54).At(0, 6)).At(-340, -128).Turned(roll: -6).Popping(),
                 Sparkles.Confetti())
                 .Sounding(ScreenSounds.Jackpot).Into(out panel.topPrizeYes)).With(slot);
     }

@@ -15,9 +15,8 @@ internal static class LoadoutScreen
     {
         var picker = new WeaponSelectionUI { maxSelectedWeaponCount = LoadoutSize, slotTemplate = Tile() };
         return Layer(
-            Row(28,
-                Text("PICK YOUR WEAPONS", 70),
-                Well(190, 96, Text("0/0", 62, Gold).Out(out picker.selectedWeaponCountText))).At(0, 670),
+            Banner(Violet, "PICK YOUR WEAPONS").At(0, 790),
+            Slab(Slate, 230, 116, Text("0/0", 66, Gold).At(0, 6).Out(out picker.selectedWeaponCountText)).At(0, 664),
             WeaponTiles.Window(picker, columns: 3, rows: 4, Cell).At(0, -30),
             GoButton("FIGHT!", menu.OnClickContinue).With(new ButtonExtension()).Out(out picker.continueButton)
                 .At(0, -780))

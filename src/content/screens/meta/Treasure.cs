@@ -77,7 +77,7 @@ internal static class Treasure
             new SceneObject("Tilt").Turned(pitch: -16).Scaled(ChestScale).Holding(
                 Prop("Chest", Coffer).Turned(yaw: 200).Holding(Prop("Lid", Lid).At(Hinge))));
 
-    public static SceneObject Crown() => new SceneObject("Crown").Scaled(105).Holding(
+    public static SceneObject Crown() => new SceneObject("Crown").Scaled(92).Holding(
         new SceneObject("Tilt").Turned(pitch: -14).Holding(
             Prop("Turning", CrownMesh).With(new Autorotation { speed = new Vector3(0, 50, 0) })));
 

@@ -22,16 +22,17 @@ internal static class WeaponTiles
         return Scroller(size.X, size.Y, grid).Out(out owner.scroller);
     }
 
-    /// <summary>A weapon's name, picture and stars, all dimmed under a padlock while it is not owned.</summary>
+    /// <summary>
+    /// A weapon's name, picture and stars. One that is not owned is still well seen, on padlocked steel.
+    /// </summary>
     public static SceneObject Face(WeaponSlotUI slot, Vector2 size) => Slab(Orange, size.X, size.Y,
+        Slab(Steel, size.X, size.Y, Picture(Icons.Lock, 66).Pinned(Alignment.TopLeft, 16, -16)).Into(out slot.locker),
         Disc(White.WithAlpha(0.24f), size.Y * 0.58f),
-        Picture(null, size.Y * 0.72f).Out(out slot.icon),
-        Text("", size.Y * 0.135f, width: size.X - 36).Pinned(Alignment.Top, 0, -size.Y * 0.15f).Out(out slot.title),
-        Widgets.Grading(size.Y * 0.2f, out slot.starGrade).Pinned(Alignment.Bottom, 0, size.Y * 0.18f),
-        CardFaces.Veil(0, Picture(Icons.Lock, size.Y * 0.34f)).Set<Image>(veil => veil.Colour = Slate.WithAlpha(0.72f))
-            .Into(out slot.locker)).Stretched();
+        Picture(null, size.Y * 0.7f).Out(out slot.icon),
+        Text("", size.Y * 0.135f, width: size.X - 50).Pinned(Alignment.Top, 0, -size.Y * 0.16f).Out(out slot.title),
+        Widgets.Grading(size.Y * 0.2f, out slot.starGrade).Pinned(Alignment.Bottom, 0, size.Y * 0.18f)).Stretched();
 
     /// <summary>The bright rim of a chosen tile.</summary>
     public static SceneObject Rim(Colour colour) =>
-        Plate(Plates.Frame(52), 0, 0).Tinted(colour).Stretched(-7).Named("Rim");
+        Plate(Plates.Frame(50), 0, 0).Tinted(colour).Stretched(-5).Named("Rim");
 }

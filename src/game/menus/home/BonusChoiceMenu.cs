@@ -19,11 +19,7 @@ public sealed class BonusChoiceMenu : Menu
         RewardVideoType.RerollSkillBonus.Propose();
     }
 
-    public void OnClickContinue()
-    {
-        if (TryCommit())
-            bonusGenerator.OnSelectionEnd?.Invoke();
-    }
+    public void OnClickContinue() => bonusGenerator.EndSelection();
 
     public void ShowReroll(bool value) => rerollButton.SetActive(value);
 

@@ -16,10 +16,11 @@ public abstract class BonusGeneratorUI : Behaviour
 
     [Transient] public Action? OnBonusSelection;
 
-    /// <summary>The screen is done. Its host binds this, raises it from its own button too, and clears it.</summary>
+    /// <summary>The screen is done. Its host binds this and clears it.</summary>
     [Transient] public Action? OnSelectionEnd;
 
     private readonly List<SceneObject> _flyingCards = [];
+    private bool _hasEnded;
 
     /// <summary>None before the first offer and after a reset.</summary>
     public BonusChoiceReport? choiceReport { get; private set; }
@@ -35,7 +36,7 @@ public abstract class BonusGeneratorUI : Behaviour
     public void SetBonusForEachSlot(float delay)
     {
         onCollectAnimationEnd = null;
-        SelectionCount = 0;
+        (SelectionCount, _hasEnded) = (0, false);
         player = GamePlayerHandler.Instance;
 
         var data = ChooseBonusForEachSlots();
@@ -44,6 +45,15 @@ public abstract class BonusGeneratorUI : Behaviour
     }
 
     public void ResetChoiceReport() => choiceReport = null;
+
+    /// <summary>Once for an offer, although the last card may land just after the host's button was pressed.</summary>
+    public void EndSelection()
+    {
+        if (_hasEnded)
+            return;
+        _hasEnded = true;
+        OnSelectionEnd?.Invoke();
+    }
 
     public abstract BonusSlotData[] ChooseBonusForEachSlots();
 

@@ -53,9 +53,8 @@ public sealed class WorldBonusGeneratorUI : BonusGeneratorUI
                 other.Lock(true);
         }
 
-        // Read only when the card has flown: the host's own button may have ended the screen by then.
         if (isLastPick)
-            onCollectAnimationEnd += () => OnSelectionEnd?.Invoke();
+            onCollectAnimationEnd += EndSelection;
     }
 
     /// <summary>Weapons come first until the world holds four; a new player sees allies before skills.</summary>
