@@ -39,7 +39,8 @@ public sealed class DeveloperToolTests
     public void A_cheat_pressed_twice_in_a_battle_leads_to_a_map_that_can_be_played_on(
         string cheat, string typed, int world, int level) => Sandbox.Run(() =>
     {
-        using var game = new Playthrough(new Setup { Development = true, Save = Saves.AtBattle(2) + Saves.NoInterruptions });
+        using var game =
+            new Playthrough(new Setup { Development = true, Save = Saves.AtBattle(2) + Saves.NoInterruptions });
         new Player(game).PlayUntil<KillCountMenu>();
         game.Tap(PanelButton);
         Assert.Equal(0, Clock.Scale);
@@ -60,7 +61,8 @@ public sealed class DeveloperToolTests
     [Fact]
     public void The_cheats_unlock_everything_and_keep_the_records_sound() => Sandbox.Run(() =>
     {
-        using var game = new Playthrough(new Setup { Development = true, Save = Saves.AtBattle(4) + Saves.NoInterruptions });
+        using var game =
+            new Playthrough(new Setup { Development = true, Save = Saves.AtBattle(4) + Saves.NoInterruptions });
         game.WaitFor<LevelStartMenu>();
         var (cheats, player) = (Scenes.Find<IlvaneMethods>()!, GameSave.PlayerSave);
         cheats.SetLevel(9);
@@ -68,7 +70,8 @@ public sealed class DeveloperToolTests
         cheats.SetWorld(8);
         cheats.ResetWorldWeaponsOwned();
         cheats.GiveFullChestroomKeys();
-        Action[] restarting = [cheats.UnlockAllWeaponUpgrade, cheats.UnlockAllWeaponSkins, cheats.UnlockAllAllies, cheats.UnlockNuke];
+        Action[] restarting =
+            [cheats.UnlockAllWeaponUpgrade, cheats.UnlockAllWeaponSkins, cheats.UnlockAllAllies, cheats.UnlockNuke];
         foreach (var cheat in restarting)
         {
             cheat();
@@ -96,13 +99,15 @@ public sealed class DeveloperToolTests
         game.WaitFor<TapToStartMenu>();
         List<string> logged = [];
         Log.Written += line => logged.Add(line.Message);
-        var tester = new RewardAlgorithmTester { config = RewardPickConfig.Of(Enum.GetValues<RewardPickConfig.Priority>()) };
+        var tester =
+            new RewardAlgorithmTester { config = RewardPickConfig.Of(Enum.GetValues<RewardPickConfig.Priority>()) };
         tester.PickGlobalReward();
         tester.PickWorldReward();
         Assert.True(logged.Count >= 6);
 
         var figures = Kit.Column(Enumerable.Range(0, 5).Select(_ => Kit.Text("")));
-        var touches = new InputExample { inputPanel_template = figures.Transform, tapdislay = new("Tap"), resInfo = new() };
+        var touches =
+            new InputExample { inputPanel_template = figures.Transform, tapdislay = new("Tap"), resInfo = new() };
         touches.container = SceneObject.Spawn("Samples", new TestEmpty(), new SequencerTestScript(), touches).Transform;
         game.Hand.Strike(Key.Space);
         game.RunFor(12);

@@ -31,7 +31,9 @@ internal static class ColourPickerScreen
                 Row().Out(out picker.PaletteHolder),
                 palette.Tinted(Ink),
                 hex,
-                Row(LabelButton("CANCEL", Steel, picker.Cancel, 360, 140), GoButton("APPLY", picker.Validate, 360, 140))))
+                Row(
+                    LabelButton("CANCEL", Steel, picker.Cancel, 360, 140),
+                    GoButton("APPLY", picker.Validate, 360, 140))))
             .Named("Colour picker").With(picker).Inactive();
     }
 

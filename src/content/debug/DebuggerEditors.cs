@@ -6,7 +6,9 @@ using Agent = VantorTools.MobileDebugger.Agent;
 
 namespace Parapet.Content;
 
-/// <summary>The templates of the inspector. A field's editor is a card that stretches to whatever cell it is given.</summary>
+/// <summary>
+/// The templates of the inspector. A field's editor is a card that stretches to whatever cell it is given.
+/// </summary>
 internal static class DebuggerEditors
 {
     private const float GroupWidth = PageWidth - 40;
@@ -32,7 +34,8 @@ internal static class DebuggerEditors
         var editor = new MethodAgent();
         return Plate(Plates.Flat(20), GroupWidth, 0,
                 Box(0, 92, Caption("", 38).Stretched(new Insets(12, 230, 0, 0)).Out(out editor.Title)),
-                GoButton("RUN", null, 200, 92).Docked(Alignment.TopRight, -12, -12).Floating().Out(out editor.ExecuteButton))
+                GoButton("RUN", null, 200, 92).Docked(Alignment.TopRight, -12, -12).Floating()
+                    .Out(out editor.ExecuteButton))
             .Tinted(Ink.Darker(0.25f)).Named("Method").With(Stack(8, 12), editor).Out(out editor.Self)
             .AsTemplate<MethodAgent>();
     }
@@ -40,11 +43,9 @@ internal static class DebuggerEditors
     public static InputFieldAgent Input() => Editor<InputFieldAgent>(editor => TypedLine(editor));
 
     public static CounterAgent Counter() => Editor<CounterAgent>(editor => Line(
-        TintedButton(96, ControlHeight, null, out editor.BackwardImage, Text("", 34, width: 74).Out(out editor.BackwardText))
-            .Named("Less").Out(out editor.BackwardButton),
+        StepButton("Less", out editor.BackwardImage, out editor.BackwardText).Out(out editor.BackwardButton),
         Caption("", 44).Aligned(Alignment.Centre).Flexing().Out(out editor.CurrentText),
-        TintedButton(96, ControlHeight, null, out editor.ForwardImage, Text("", 34, width: 74).Out(out editor.ForwardText))
-            .Named("More").Out(out editor.ForwardButton)));
+        StepButton("More", out editor.ForwardImage, out editor.ForwardText).Out(out editor.ForwardButton)));
 
     public static SliderAgent Slider() => Editor<SliderAgent>(editor =>
     {
@@ -98,9 +99,13 @@ internal static class DebuggerEditors
             .Tinted(Cell).Named(typeof(T).Name).With(editor).Out(out editor.Self).AsTemplate<T>();
     }
 
+    private static SceneObject StepButton(string name, out Image slab, out Label step) =>
+        TintedButton(96, ControlHeight, null, out slab, Text("", 34, width: 74).Out(out step)).Named(name);
+
     private static SceneObject TypedLine(InputFieldAgent editor) =>
         InputBox(100, "", height: ControlHeight).Out(out editor.Input)
-            .Set<TextField>(field => (field.OnChanged, field.OnFocusChanged) = (editor.InputEdit, editor.OnFocusChanged));
+            .Set<TextField>(
+                field => (field.OnChanged, field.OnFocusChanged) = (editor.InputEdit, editor.OnFocusChanged));
 
     private static SceneObject Line(params IEnumerable<SceneObject> pieces) =>
         Box(0, 0, pieces).With(new RowLayout { Spacing = 8, StretchesChildren = true });

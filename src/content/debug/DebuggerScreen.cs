@@ -5,7 +5,9 @@ using static Parapet.Content.ToolKit;
 
 namespace Parapet.Content;
 
-/// <summary>The debugger's window: a header of tabs over one of three pages, and a small button that opens it.</summary>
+/// <summary>
+/// The debugger's window: a header of tabs over one of three pages, and a small button that opens it.
+/// </summary>
 internal static class DebuggerScreen
 {
     private const float PageTop = -350;
@@ -87,7 +89,8 @@ internal static class DebuggerScreen
                         Filter(logs, LogType.Exception, Icons.Skull))
                     .Docked(Alignment.Top),
                 Listing(PageHeight - FilterRow - 144, 14, out logs.Holder).Docked(Alignment.Top, 0, -FilterRow),
-                LabelButton("CLEAR", Red, (Action)logs.ClearItems + logs.Refresh, 300, 124).Docked(Alignment.BottomLeft),
+                LabelButton("CLEAR", Red, (Action)logs.ClearItems + logs.Refresh, 300, 124)
+                    .Docked(Alignment.BottomLeft),
                 GoButton("MAIL THE REPORT", panel.SendLogs, 676, 124).Docked(Alignment.BottomRight)
                     .Into(out panel.SendButton))
             .Docked(Alignment.Top, 0, PageTop).With(logs).Into(out panel.LogsPanel);

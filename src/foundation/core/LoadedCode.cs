@@ -19,7 +19,8 @@ public static class LoadedCode
     private static bool StandsOnFoundation(Assembly assembly)
     {
         var name = assembly.FullName ?? "";
-        if (name.StartsWith("System", StringComparison.Ordinal) || name.StartsWith("mscorlib", StringComparison.Ordinal))
+        if (name.StartsWith("System", StringComparison.Ordinal)
+            || name.StartsWith("mscorlib", StringComparison.Ordinal))
             return false;
         return assembly == Foundation
             || assembly.GetReferencedAssemblies().Any(reference => reference.FullName == Foundation.FullName);

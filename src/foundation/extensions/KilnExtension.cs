@@ -17,13 +17,16 @@ public static class KilnExtension
         return null;
     }
 
-    public static void SafeDestroyChildren(this Transform container) => container.SafeDestroyChildrenOfType<Transform>();
+    public static void SafeDestroyChildren(this Transform container) =>
+        container.SafeDestroyChildrenOfType<Transform>();
 
     public static void SafeDestroyChildrenOfType<T>(this Transform container) where T : Component =>
         TransformX.SafeDestroyChildrenOfType<T>(container);
 
-    public static void SetLayerRecursively(this SceneObject target, int layer) => target.SetLayer(layer, recursively: true);
+    public static void SetLayerRecursively(this SceneObject target, int layer) =>
+        target.SetLayer(layer, recursively: true);
 
     /// <inheritdoc cref="SceneObjectX.FindClosestObjectsOfType"/>
-    public static T? FindClosest<T>(Vector3 center) where T : Component => SceneObjectX.FindClosestObjectsOfType<T>(center);
+    public static T? FindClosest<T>(Vector3 center) where T : Component =>
+        SceneObjectX.FindClosestObjectsOfType<T>(center);
 }

@@ -1,6 +1,8 @@
 namespace VantorTools.Core.Extensions;
 
-/// <summary>The forms that take a seed give the same answer for the same seed; the others use the game's dice.</summary>
+/// <summary>
+/// The forms that take a seed give the same answer for the same seed; the others use the game's dice.
+/// </summary>
 public static class ListX
 {
     public static void AddIfNotContains<T>(this ICollection<T> list, T item)
@@ -62,6 +64,7 @@ public static class ListX
         }
     }
 
-    private static int CountToPickFrom<T>(IReadOnlyList<T> list) =>
-        list.Count > 0 ? list.Count : throw new IndexOutOfRangeException("Can't get a random item from an empty list !");
+    private static int CountToPickFrom<T>(IReadOnlyList<T> list) => list.Count > 0
+        ? list.Count
+        : throw new IndexOutOfRangeException("Can't get a random item from an empty list !");
 }

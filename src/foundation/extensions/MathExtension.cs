@@ -3,7 +3,9 @@ namespace SmarterKiln;
 /// <summary>Rounding, remapping and random draws. The draws come from <see cref="Dice.Game"/>.</summary>
 public static class MathExtension
 {
-    /// <summary>Truncates toward zero, so the remainder has the sign of p. Dividing by 0 leaves p as the remainder.</summary>
+    /// <summary>
+    /// Truncates toward zero, so the remainder has the sign of p. Dividing by 0 leaves p as the remainder.
+    /// </summary>
     public static int EuclidianDivision(int p, int d, out int r)
     {
         var quotient = d == 0 ? 0 : (int)((long)p / d);

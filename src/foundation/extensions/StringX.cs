@@ -7,7 +7,9 @@ public static class StringX
     private const int Group = 3;
     private const string Suffixes = "KMBTQ";
 
-    /// <summary>Every full group of three digits gets the separator before it, except a leading space or comma.</summary>
+    /// <summary>
+    /// Every full group of three digits gets the separator before it, except a leading space or comma.
+    /// </summary>
     public static string SeparateThousands(this int value, string separator)
     {
         var text = Math.Abs((long)value).ToString(CultureInfo.InvariantCulture);

@@ -14,7 +14,8 @@ public sealed class ObjectPooler : Behaviour
         {
             if (!instance.Exists())
             {
-                instance = Scenes.Find<ObjectPooler>() ?? SceneObject.Spawn("VuraZuded (Singleton)").Add<ObjectPooler>();
+                instance = Scenes.Find<ObjectPooler>()
+                    ?? SceneObject.Spawn("VuraZuded (Singleton)").Add<ObjectPooler>();
                 instance.SceneObject.KeepAcrossScenes();
             }
 

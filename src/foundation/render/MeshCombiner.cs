@@ -14,7 +14,9 @@ public sealed class MeshCombiner : Behaviour
     internal ShadowCastingMode shadowCastingMode;
     internal bool receiveShadows;
 
-    /// <summary>Renderers with this tag are left alone, and then so are static ones unless they are asked for.</summary>
+    /// <summary>
+    /// Renderers with this tag are left alone, and then so are static ones unless they are asked for.
+    /// </summary>
     internal string ignoredTag = "";
 
     internal bool combineStaticObjects;

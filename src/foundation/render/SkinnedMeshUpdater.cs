@@ -11,6 +11,7 @@ public static class SkinnedMeshUpdater
         target.Mesh = info.mesh;
         target.Bones = Array.ConvertAll(
             info.meshRenderer.Bones,
-            wanted => Array.Find(target.Bones, bone => bone is not null && bone.SceneObject.Name == wanted?.SceneObject.Name));
+            wanted => Array.Find(
+                target.Bones, bone => bone is not null && bone.SceneObject.Name == wanted?.SceneObject.Name));
     }
 }

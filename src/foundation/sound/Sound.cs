@@ -186,7 +186,9 @@ public sealed class Sound : Behaviour
         WatchForEnd();
     }
 
-    /// <summary>A pooled sound goes back to the pool; any other takes its whole object with it, forced or not.</summary>
+    /// <summary>
+    /// A pooled sound goes back to the pool; any other takes its whole object with it, forced or not.
+    /// </summary>
     public void StopAndDestroy(bool forceDestroyOriginal = false)
     {
         Stop();
@@ -196,11 +198,14 @@ public sealed class Sound : Behaviour
             SceneObject.Destroy();
     }
 
-    /// <summary>Between normalised volumes; from the present one unless <paramref name="fromVolume"/> is above 0.</summary>
+    /// <summary>
+    /// Between normalised volumes; from the present one unless <paramref name="fromVolume"/> is above 0.
+    /// </summary>
     public void FadeVolume(float endVolume, float duration, float fromVolume = -1)
     {
         CancelFade();
-        _fade = Tween.Value(fromVolume > 0 ? fromVolume : NormalizedVolume, endVolume, duration, v => NormalizedVolume = v)
+        var start = fromVolume > 0 ? fromVolume : NormalizedVolume;
+        _fade = Tween.Value(start, endVolume, duration, volume => NormalizedVolume = volume)
             .BoundTo(this)
             .OnComplete(EndFade);
     }

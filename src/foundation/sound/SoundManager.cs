@@ -19,7 +19,9 @@ public sealed class SoundManager : Singleton<SoundManager>
         }
     }
 
-    /// <summary>For bare audio sources, such as those of the interface: what plays through it follows the mute.</summary>
+    /// <summary>
+    /// For bare audio sources, such as those of the interface: what plays through it follows the mute.
+    /// </summary>
     public static AudioGroup InterfaceGroup { get; } = new() { Volume = 0.4f };
 
     public bool IsMuted { get; private set; }

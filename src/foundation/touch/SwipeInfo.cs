@@ -40,7 +40,8 @@ public sealed class SwipeInfo
     public void Cancel() => (started, ended, cancelled, start, end, angle) = (false, false, true, default, default, 0);
 
     /// <summary>From 0 to 360 degrees, clockwise from the screen's top.</summary>
-    public float Angle() => Maths.Repeat((float)double.RadiansToDegrees(Math.Atan2(end.X - start.X, end.Y - start.Y)), 360);
+    public float Angle() =>
+        Maths.Repeat((float)double.RadiansToDegrees(Math.Atan2(end.X - start.X, end.Y - start.Y)), 360);
 
     public float Length() => Vector2.Distance(start, end);
 }

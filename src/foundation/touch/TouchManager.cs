@@ -146,7 +146,9 @@ public sealed class TouchManager
             FollowPair();
     }
 
-    /// <summary>For the frames in which input is off, so that a later press is not taken for the old one going on.</summary>
+    /// <summary>
+    /// For the frames in which input is off, so that a later press is not taken for the old one going on.
+    /// </summary>
     internal void ForgetLiftedFingers()
     {
         foreach (var touch in Input.Touches)

@@ -27,9 +27,10 @@ public sealed class MailSettings
 
     /// <summary>The variables that must still be set before anything can be sent.</summary>
     public IEnumerable<string> Missing =>
-        new[] { (HostVariable, Host), (SenderVariable, Sender), (ReceiverVariable, Receiver), (PasswordVariable, Password) }
-            .Where(setting => string.IsNullOrWhiteSpace(setting.Item2))
-            .Select(setting => setting.Item1);
+        Required.Where(setting => string.IsNullOrWhiteSpace(setting.Value)).Select(setting => setting.Variable);
+
+    private (string Variable, string? Value)[] Required =>
+        [(HostVariable, Host), (SenderVariable, Sender), (ReceiverVariable, Receiver), (PasswordVariable, Password)];
 
     public static MailSettings FromEnvironment() => new()
     {

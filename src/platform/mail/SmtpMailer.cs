@@ -6,12 +6,16 @@ using MimeKit;
 
 namespace Parapet.Platform;
 
-/// <summary>Sends mail over SMTP, and only to a server that offers STARTTLS with a certificate that checks out.</summary>
+/// <summary>
+/// Sends mail over SMTP, and only to a server that offers STARTTLS with a certificate that checks out.
+/// </summary>
 public sealed class SmtpMailer(string host, int port, string password)
 {
     private const int TimeoutMilliseconds = 20_000;
 
-    /// <summary>Takes the place of the system's judgement, for a server that has a certificate of its own making.</summary>
+    /// <summary>
+    /// Takes the place of the system's judgement, for a server that has a certificate of its own making.
+    /// </summary>
     internal RemoteCertificateValidationCallback? CheckCertificate { get; init; }
 
     /// <summary>Sends from another thread, logged in as the sender. It never throws.</summary>
@@ -49,7 +53,7 @@ public sealed class SmtpMailer(string host, int port, string password)
         if (mail.Attachment is { } path)
             body.Attachments.Add(path);
 
-        return new MimeMessage(
-            [MailboxAddress.Parse(mail.Sender)], [MailboxAddress.Parse(mail.Receiver)], mail.Subject, body.ToMessageBody());
+        var (from, to) = (MailboxAddress.Parse(mail.Sender), MailboxAddress.Parse(mail.Receiver));
+        return new MimeMessage([from], [to], mail.Subject, body.ToMessageBody());
     }
 }

@@ -20,7 +20,9 @@ public sealed class NotificationCentre : Behaviour
     private HashSet<ScheduledNotification> _missed = [];
     private NotificationToast? _toast;
 
-    /// <summary>One fell due while the game ran. It is shown after this, so a listener clears only the earlier ones.</summary>
+    /// <summary>
+    /// One fell due while the game ran. It is shown after this, so a listener clears only the earlier ones.
+    /// </summary>
     public event Action<ScheduledNotification>? Received;
 
     /// <summary>Started by the first use.</summary>
@@ -28,7 +30,9 @@ public sealed class NotificationCentre : Behaviour
         ? _instance
         : _instance = Scenes.Kept.Add(new SceneObject(nameof(NotificationCentre))).Add<NotificationCentre>();
 
-    /// <summary>The latest one that fell due while the game was closed, which stands for the one that opened it.</summary>
+    /// <summary>
+    /// The latest one that fell due while the game was closed, which stands for the one that opened it.
+    /// </summary>
     public ScheduledNotification? OpenedWith { get; private set; }
 
     /// <summary>The soonest first.</summary>

@@ -21,10 +21,12 @@ public static class RemoteValues
     public static string AbVariantId => _delivered?.AbVariantId ?? "";
 
     /// <summary>A number or a truth value comes as the text that the file has for it.</summary>
-    public static string GetValue(string key, string fallback) =>
-        _delivered?.Values?.GetValueOrDefault(key) is { ValueKind: not (JsonValueKind.Undefined or JsonValueKind.Null) } value
-            ? value.ValueKind == JsonValueKind.String ? value.GetString()! : value.GetRawText()
-            : fallback;
+    public static string GetValue(string key, string fallback) => _delivered?.Values?.GetValueOrDefault(key) switch
+    {
+        null or { ValueKind: JsonValueKind.Undefined or JsonValueKind.Null } => fallback,
+        { ValueKind: JsonValueKind.String } text => text.GetString()!,
+        { } other => other.GetRawText(),
+    };
 
     /// <summary>Reads the file and announces the update. Without a sound file every key keeps its default.</summary>
     public static void Fetch()
@@ -48,7 +50,8 @@ public static class RemoteValues
                 _ = value.ToString();
             return delivery;
         }
-        catch (Exception failure) when (SafeFile.IsFileFailure(failure) || failure is JsonException or InvalidOperationException)
+        catch (Exception failure) when (SafeFile.IsFileFailure(failure)
+            || failure is JsonException or InvalidOperationException)
         {
             Log.Warning($"{path} cannot be read, so the defaults stand: {failure.Message}");
             return null;

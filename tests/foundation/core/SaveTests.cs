@@ -32,8 +32,9 @@ public sealed class SaveTests : HostedTest
         saved.when.Set(new DateTime(2030, 2, 1, 9, 5, 0));
         saved.Save();
         var expected = Encoding.UTF8.GetBytes($$$"""
-            {"saveConfig":{{{Location}}},"level":3,"name":"Zoë","day":6,"scores":[0.1,2],"when":{"sDate":"02/01/2030 09:05:00"}}
-            """);
+            {"saveConfig":{{{Location}}},"level":3,"name":"Zoë","day":6,"scores":[0.1,2],
+            "when":{"sDate":"02/01/2030 09:05:00"}}
+            """.ReplaceLineEndings(""));
         Assert.Equal(expected, File.ReadAllBytes(FilePath));
 
         var loaded = new Progress();
@@ -132,7 +133,8 @@ public sealed class SaveTests : HostedTest
         for (var i = 0; i < 3; i++)
             SaveToJson(new Progress(), path, ExistingFileResolveMode.Increment);
 
-        Assert.Equal(["a.save", "a_0001.save", "a_0002.save"], Directory.GetFiles(folder).Select(Path.GetFileName).Order());
+        Assert.Equal(
+            ["a.save", "a_0001.save", "a_0002.save"], Directory.GetFiles(folder).Select(Path.GetFileName).Order());
         Assert.Equal(["[Save] Error, can not solve conflict with file path name " + path], Game.Errors);
         Assert.Equal("a_0003", FileConfiguration.CreateIterationFrom(new FileConfiguration(path), -1).fileName);
     }
@@ -168,7 +170,8 @@ public sealed class SaveTests : HostedTest
         Assert.Equal([0, 12], after.elements.Select(item => item.Stock));
         Assert.Equal(["ready"], Heard);
 
-        static StoreSaveable<Ware> Shop() => new() { saveName = "shop", elements = [new() { guid = "a" }, new() { guid = "b" }] };
+        static StoreSaveable<Ware> Shop() =>
+            new() { saveName = "shop", elements = [new() { guid = "a" }, new() { guid = "b" }] };
     }
 
     private sealed class Progress : LocatedSaveData<Progress>

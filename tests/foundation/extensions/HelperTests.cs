@@ -19,7 +19,8 @@ public sealed class HelperTests : HostedTest
     [InlineData(-123_456, "-123.45K")]
     [InlineData(1_500_000, "1.50M")]
     [InlineData(2e18, "2KQ")]
-    public void Numbers_take_suffixes(double value, string expected) => Assert.Equal(expected, value.ToStringFormated());
+    public void Numbers_take_suffixes(double value, string expected) =>
+        Assert.Equal(expected, value.ToStringFormated());
 
     [Theory]
     [InlineData(12, " ", "12")]

@@ -10,7 +10,8 @@ public sealed class RenderToolTests : HostedTest
         Material stone = new() { Name = "Stone" }, moss = new() { Name = "Moss" };
         var root = SceneObject.Spawn("Wall", new MeshCombiner { ignoredTag = "Door" }).At(5, 0, 0)
             .Holding(sizes.Select((size, i) =>
-                new SceneObject("Part", new MeshRenderer(Cloud(size)) { Materials = i == 0 ? [stone, moss] : [moss, stone] })))
+                new SceneObject(
+                    "Part", new MeshRenderer(Cloud(size)) { Materials = i == 0 ? [stone, moss] : [moss, stone] })))
             .Holding(new SceneObject("Door", new MeshRenderer(Cloud(1))).Tagged("Door"));
         Game.Step();
 
@@ -26,7 +27,8 @@ public sealed class RenderToolTests : HostedTest
         Transform arm = Bone("Arm"), leg = Bone("Leg");
         var target = new SkinnedRenderer { Bones = [arm, leg] };
 
-        SkinnedMeshUpdater.SetMeshWithBones(target, new MeshInfo(Cloud(1), new() { Bones = [Bone("Leg"), Bone("Tail")] }));
+        SkinnedMeshUpdater.SetMeshWithBones(
+            target, new MeshInfo(Cloud(1), new() { Bones = [Bone("Leg"), Bone("Tail")] }));
 
         Assert.Equal([leg, null], target.Bones);
     }

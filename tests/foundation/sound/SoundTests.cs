@@ -4,7 +4,8 @@ namespace Parapet.Foundation.Tests;
 
 public sealed class SoundTests : HostedTest
 {
-    private static readonly AudioClip Second = new("Second", 1, () => [.. Enumerable.Repeat(0.9f, AudioMixer.SampleRate)]);
+    private static readonly AudioClip Second =
+        new("Second", 1, () => [.. Enumerable.Repeat(0.9f, AudioMixer.SampleRate)]);
 
     [Theory]
     [InlineData(false, "start end")]

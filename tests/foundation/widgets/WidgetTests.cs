@@ -111,7 +111,7 @@ public sealed class WidgetTests : HostedTest
     public void A_modifier_shows_its_toggle_from_the_start()
     {
         var toggle = new Toggle { IsOn = true };
-        Spawn(new Parapet.Foundation.ToggleImageColorModifier { imageTarget = _image, _selectedColor = Colour.Black }, toggle);
+        Spawn(new ToggleImageColorModifier { imageTarget = _image, _selectedColor = Colour.Black }, toggle);
         Assert.Equal(Colour.Black, _image.Colour);
 
         toggle.IsOn = false;
@@ -136,7 +136,8 @@ public sealed class WidgetTests : HostedTest
     [Fact]
     public void A_relay_filters_rests_and_is_not_deafened_by_a_deactivation()
     {
-        var relay = Spawn(new GenericTrigger { waitDelay = true, tagFilter = "Foe", OnEnter = Note("in"), OnExit = Note("out") });
+        var relay = Spawn(
+            new GenericTrigger { waitDelay = true, tagFilter = "Foe", OnEnter = Note("in"), OnExit = Note("out") });
         var (foe, friend) = (Spawn(new BoxCollider()), Spawn(new BoxCollider()));
         foe.SceneObject.Tag = "Foe";
         relay.OnTriggerEnter(friend);

@@ -76,7 +76,8 @@ public sealed class DebuggerTests : IDisposable
         _panel.ColorPicker.Validate();
         _host.Step(2);
 
-        Assert.Equal((2, 0.5f, DayOfWeek.Sunday, true, 12), (_tuned.share, _tuned.pace, _tuned.day, _tuned.lit, _tuned.count));
+        Assert.Equal(
+            (2, 0.5f, DayOfWeek.Sunday, true, 12), (_tuned.share, _tuned.pace, _tuned.day, _tuned.lit, _tuned.count));
         Assert.Equal((new Vector3(1.5f, 0, 9), new Colour(1, 0, 0), 1), (_tuned.place, _tuned.paint, _tuned.Edits));
     }
 
@@ -117,7 +118,8 @@ public sealed class DebuggerTests : IDisposable
         logs.ToggleFilter(LogType.Exception);
         for (var i = 0; i < 2 * Logs.MaxItems; i++)
             Log.Error("flood");
-        Assert.Equal((Logs.MaxItems, Logs.MaxItems), (logs.Items.Count, logs.Holder.SceneObject.FindAllInChildren<Label>().Count));
+        Assert.Equal(Logs.MaxItems, logs.Items.Count);
+        Assert.Equal(Logs.MaxItems, logs.Holder.SceneObject.FindAllInChildren<Label>().Count);
     }
 
     [Fact]
@@ -129,7 +131,8 @@ public sealed class DebuggerTests : IDisposable
         Assert.Contains(MailSettings.HostVariable, Assert.Single(_host.Errors));
     }
 
-    private static T Editor<T>(string field) where T : Agent => Scenes.FindAll<T>().Single(editor => editor.Field == field);
+    private static T Editor<T>(string field) where T : Agent =>
+        Scenes.FindAll<T>().Single(editor => editor.Field == field);
 
     private void Unfold()
     {

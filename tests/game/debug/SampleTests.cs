@@ -23,7 +23,8 @@ public sealed class SampleTests : IDisposable
     public void The_sound_sample_makes_plays_and_fades()
     {
         var data = SoundData.Create(new AudioClip("Hum", 1, () => []), loop: true);
-        var sample = SceneObject.Spawn("Sample").Add(new ExampleScript { soundToCreate = data, TestingSound = data.CreateSound() });
+        var sample = SceneObject.Spawn("Sample")
+            .Add(new ExampleScript { soundToCreate = data, TestingSound = data.CreateSound() });
         sample.CreatePooledSound();
         sample.CreateSoundInScene();
         sample.FadeInSound(1);
@@ -37,7 +38,8 @@ public sealed class SampleTests : IDisposable
     public void The_gizmo_and_the_bone_matrix_follow_their_objects()
     {
         var (box, bone) = (new BoxCollider { Size = new Vector3(2, 4, 6) }, SceneObject.Spawn("Bone").Transform);
-        var (gizmo, test) = (new GizmoDrawer { useColliderRef = true, colliderRef = box }, new BoneTest { bone = bone });
+        var (gizmo, test) =
+            (new GizmoDrawer { useColliderRef = true, colliderRef = box }, new BoneTest { bone = bone });
         SceneObject.Spawn("Sample", box, gizmo, test).At(10, 0, 0);
         _host.Step();
         bone.Position = Axes.Up;
@@ -45,7 +47,8 @@ public sealed class SampleTests : IDisposable
 
         List<Vector3> ends = [];
         gizmo.DrawGizmos((from, to, _) => ends.AddRange(from, to));
-        Assert.Equal((24, 8, new Vector3(11, 2, 3)), (ends.Count, ends.Distinct().Count(), ends.Aggregate(Vector3.Max)));
+        Assert.Equal(
+            (24, 8, new Vector3(11, 2, 3)), (ends.Count, ends.Distinct().Count(), ends.Aggregate(Vector3.Max)));
         Assert.Equal(Axes.Down, test.pose.Translation - test.bindPose.Translation);
     }
 
@@ -72,13 +75,15 @@ public sealed class SampleTests : IDisposable
         var store = new GameplayStore
         {
             money = 250,
-            itemList = [.. Enumerable.Range(0, 5).Select(i => new GPStoreItem { itemData = { Name = $"{i}", Cost = 100 } })],
+            itemList =
+                [.. Enumerable.Range(0, 5).Select(i => new GPStoreItem { itemData = { Name = $"{i}", Cost = 100 } })],
         };
         shelf.SceneObject.Add(new GPStoreUI { marketItemContainer = shelf, displayTemplate = card }).Display(store);
 
         var cards = shelf.GetOnlyChildrenOfType<GPStoreItemUI>();
         cards.ForEach(shown => shown.button.OnClick!());
-        Assert.Equal((3, "$100", 50), (cards.DistinctBy(shown => shown.nameText.Text).Count(), cards[0].costText.Text, store.money));
+        Assert.Equal(3, cards.DistinctBy(shown => shown.nameText.Text).Count());
+        Assert.Equal(("$100", 50), (cards[0].costText.Text, store.money));
     }
 
     [Theory]
@@ -87,7 +92,8 @@ public sealed class SampleTests : IDisposable
     [InlineData(7, 5, 6)]
     public void The_store_fits_the_level(int level, int first, int last)
     {
-        var manager = new StoreManager { cumulatedLevel = level, stores = [.. Enumerable.Range(0, 7).Select(_ => new GameplayStore())] };
+        var manager = new StoreManager { cumulatedLevel = level };
+        manager.stores.AddRange(Enumerable.Range(0, 7).Select(_ => new GameplayStore()));
 
         Assert.InRange(manager.stores.IndexOf(manager.GetFittingStore()), first, last);
     }

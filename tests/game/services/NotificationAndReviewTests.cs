@@ -5,7 +5,8 @@ namespace Parapet.Game.Tests;
 public sealed class NotificationAndReviewTests : IDisposable
 {
     private readonly TestHost _host = new();
-    private readonly LocalNotification _note = new() { notificationId = 42, fireDelay = 2, channelLocalNotification = new() };
+    private readonly LocalNotification _note =
+        new() { notificationId = 42, fireDelay = 2, channelLocalNotification = new() };
 
     public NotificationAndReviewTests() => GameContent.Install();
 

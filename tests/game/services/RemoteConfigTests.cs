@@ -13,7 +13,8 @@ public sealed class RemoteConfigTests
     [InlineData("""{"values":""", "1 5 False", RemoteValues.FileName)]
     [InlineData("""{"values":{"lives":"\ud800"}}""", "1 5 False", RemoteValues.FileName)]
     [InlineData("[]", "1 5 False", RemoteValues.FileName)]
-    public void Good_values_apply_and_anything_else_leaves_the_last_good_one(string? file, string expected, string? warning) =>
+    public void Good_values_apply_and_anything_else_leaves_the_last_good_one(
+        string? file, string expected, string? warning) =>
         Sandbox.Run(() =>
         {
             using var host = new TestHost();

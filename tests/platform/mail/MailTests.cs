@@ -30,7 +30,7 @@ public sealed class MailTests
         Assert.Null(await server.Mailer(Password, trusted: true).Send(Report with { Attachment = folder["shot.png"] }));
 
         var message = Assert.Single(server.Messages);
-        Assert.Equal((Report.Subject, Report.HtmlBody, Report.Receiver), (message.Subject, message.HtmlBody?.Trim(), $"{message.To}"));
+        Assert.Equal(Report, new Mail($"{message.From}", $"{message.To}", message.Subject!, message.HtmlBody!.Trim()));
         Assert.Equal("shot.png", ((MimePart)message.Attachments.Single()).FileName);
         Assert.Equal([(Report.Sender, true)], server.Logins);
     }
@@ -90,7 +90,8 @@ public sealed class MailTests
         private static X509Certificate2 SelfSigned()
         {
             using var key = RSA.Create(2048);
-            using var made = new CertificateRequest("CN=localhost", key, HashAlgorithmName.SHA256, RSASignaturePadding.Pkcs1)
+            using var made =
+                new CertificateRequest("CN=localhost", key, HashAlgorithmName.SHA256, RSASignaturePadding.Pkcs1)
                 .CreateSelfSigned(DateTimeOffset.Now.AddDays(-1), DateTimeOffset.Now.AddDays(1));
             return X509CertificateLoader.LoadPkcs12(made.Export(X509ContentType.Pkcs12), null);
         }

@@ -9,8 +9,11 @@ public sealed class ComputeShader(params ComputeKernel[] kernels) : Asset
 /// <summary>The numbers, buffers and textures of one dispatch, by name.</summary>
 public sealed class ComputeArguments : Dictionary<string, object>;
 
-/// <summary>Work for one cell of a grid. The grid is made of whole groups, so the work must mind its own edges.</summary>
-public sealed record ComputeKernel(string Name, int GroupWidth, int GroupHeight, Action<ComputeArguments, int, int> Work)
+/// <summary>
+/// Work for one cell of a grid. The grid is made of whole groups, so the work must mind its own edges.
+/// </summary>
+public sealed record ComputeKernel(
+    string Name, int GroupWidth, int GroupHeight, Action<ComputeArguments, int, int> Work)
 {
     public void Dispatch(int groupsAcross, int groupsDown, ComputeArguments arguments)
     {

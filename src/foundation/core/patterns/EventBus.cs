@@ -1,6 +1,8 @@
 namespace VantorTools.Core.DesignPatterns;
 
-/// <summary>Events known by their class: declare one as an empty class derived from an <see cref="EventBusAction"/>.</summary>
+/// <summary>
+/// Events known by their class: declare one as an empty class derived from an <see cref="EventBusAction"/>.
+/// </summary>
 public static class EventBus
 {
     private static readonly EventBusHub Hub = new();

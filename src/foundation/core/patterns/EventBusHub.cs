@@ -5,7 +5,8 @@ public sealed class EventBusHub
 {
     private readonly Dictionary<Type, BaseEventBusAction> eventBusActions = [];
 
-    public T Get<T>() where T : BaseEventBusAction, new() => (T?)eventBusActions.GetValueOrDefault(typeof(T)) ?? Bind<T>();
+    public T Get<T>() where T : BaseEventBusAction, new() =>
+        (T?)eventBusActions.GetValueOrDefault(typeof(T)) ?? Bind<T>();
 
     public T Bind<T>() where T : BaseEventBusAction, new() => (T)Bind(typeof(T));
 

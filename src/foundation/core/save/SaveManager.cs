@@ -8,7 +8,8 @@ public static class SaveManager<T> where T : SaveData<T>, new()
         SerializationManager.SaveToJson(data, filePath, mode);
 
     /// <inheritdoc cref="SerializationManager.OverwriteFromJson"/>
-    public static bool LoadTo(SaveData<T> data, string filePath) => SerializationManager.OverwriteFromJson(data, filePath);
+    public static bool LoadTo(SaveData<T> data, string filePath) =>
+        SerializationManager.OverwriteFromJson(data, filePath);
 
     /// <summary>A new record that lives in that file, or none when the file cannot be read.</summary>
     public static T? Load(string filePath)

@@ -54,7 +54,8 @@ public static class SerializationManager
     public static JsonNode? LoadFromBinary(string filePath) => ReadBinary(filePath, json => JsonNode.Parse(json));
 
     /// <inheritdoc cref="LoadFromJson"/>
-    public static T? LoadFromBinary<T>(string filePath) where T : class, new() => ReadBinary(filePath, StoredJson.Read<T>);
+    public static T? LoadFromBinary<T>(string filePath) where T : class, new() =>
+        ReadBinary(filePath, StoredJson.Read<T>);
 
     /// <summary>Makes the file's folder, then applies <see cref="ResolveExistingFile"/>.</summary>
     public static bool ResolvePathConflict(string filePath, out string newFilePath, ExistingFileResolveMode mode)
@@ -136,7 +137,8 @@ public static class SerializationManager
             decode(reader.ReadToEnd());
             return true;
         }
-        catch (Exception failure) when (SafeFile.IsFileFailure(failure) || failure is JsonException or InvalidDataException)
+        catch (Exception failure) when (SafeFile.IsFileFailure(failure)
+            || failure is JsonException or InvalidDataException)
         {
             Log.Error($"[Save] Error, fail to load file at {filePath}");
             SafeFile.SetAside(filePath);

@@ -26,7 +26,9 @@ public abstract class Singleton<T> : Behaviour where T : Singleton<T>
         }
     }
 
-    /// <summary>The instance if it is already known. Unlike <see cref="instance"/> this never searches or makes.</summary>
+    /// <summary>
+    /// The instance if it is already known. Unlike <see cref="instance"/> this never searches or makes.
+    /// </summary>
     public static T? Current => _instance.Exists() ? _instance : null;
 
     /// <summary>False on a duplicate, which is on its way out and should not start work.</summary>

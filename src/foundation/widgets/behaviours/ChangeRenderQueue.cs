@@ -11,7 +11,10 @@ public sealed class ChangeRenderQueue : Behaviour
     {
         var renderer = Get<Renderer>();
         foreach (var slot in matIndex)
-            (SceneObject.Scene is null ? renderer.Materials[slot] : renderer.OwnMaterialAt(slot)).RenderQueue = renderQueue;
+        {
+            var material = SceneObject.Scene is null ? renderer.Materials[slot] : renderer.OwnMaterialAt(slot);
+            material.RenderQueue = renderQueue;
+        }
     }
 
     protected override void Start() => SetRenderQ();

@@ -10,7 +10,8 @@ public sealed class GravityModifier : Behaviour
     private Body _rbody = null!;
     private Vector3 _force;
 
-    protected override void Start() => (_rbody, _force) = (Get<Body>(), Axes.Down * StandardGravity * (_multiplier - 1));
+    protected override void Start() =>
+        (_rbody, _force) = (Get<Body>(), Axes.Down * StandardGravity * (_multiplier - 1));
 
     protected override void PhysicsUpdate()
     {

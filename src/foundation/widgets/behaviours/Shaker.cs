@@ -36,7 +36,8 @@ public sealed class Shaker : Behaviour
     private static Vector3 Noise(int firstSeed)
     {
         var t = Clock.Time * Frequency;
-        var noise = new Vector3(Maths.Perlin(firstSeed, t), Maths.Perlin(firstSeed + 1, t), Maths.Perlin(firstSeed + 2, t));
+        var noise =
+            new Vector3(Maths.Perlin(firstSeed, t), Maths.Perlin(firstSeed + 1, t), Maths.Perlin(firstSeed + 2, t));
         return 2 * noise - Vector3.One;
     }
 }

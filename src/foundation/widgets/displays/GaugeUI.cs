@@ -43,7 +43,9 @@ public sealed class GaugeUI : Behaviour
         OnUpdate?.Invoke();
     }
 
-    /// <summary>Runs to a value with the smoothing off; from the present one unless <paramref name="from"/> is above 0.</summary>
+    /// <summary>
+    /// Runs to a value with the smoothing off; from the present one unless <paramref name="from"/> is above 0.
+    /// </summary>
     public Tween PlayProgress(float to, float duration, float from = -1)
     {
         _manualTween?.Kill();
@@ -63,6 +65,7 @@ public sealed class GaugeUI : Behaviour
     protected override void Update()
     {
         if (useSmoothProgression)
-            fillBar.Fill = Maths.SmoothDamp(fillBar.Fill, desiredFillAmount, ref smoothFillSpeed, smoothTime, Clock.Delta);
+            fillBar.Fill =
+                Maths.SmoothDamp(fillBar.Fill, desiredFillAmount, ref smoothFillSpeed, smoothTime, Clock.Delta);
     }
 }

@@ -1,6 +1,8 @@
 namespace Parapet.Foundation;
 
-/// <summary>Puts a number into a label through a pattern, making no garbage: gauges do it on every tick and hit.</summary>
+/// <summary>
+/// Puts a number into a label through a pattern, making no garbage: gauges do it on every tick and hit.
+/// </summary>
 internal static class NumberText
 {
     private const string Place = "{0}";
@@ -14,7 +16,8 @@ internal static class NumberText
         var at = pattern.IndexOf(Place, StringComparison.Ordinal);
         var isPlain = at >= 0 && pattern.AsSpan().Count('{') == 1;
         if (isPlain && number.TryFormat(digits, out var length, format, null)
-            && line.TryWrite($"{pattern.AsSpan(0, at)}{digits[..length]}{pattern.AsSpan(at + Place.Length)}", out length))
+            && line.TryWrite(
+                $"{pattern.AsSpan(0, at)}{digits[..length]}{pattern.AsSpan(at + Place.Length)}", out length))
         {
             label.SetText(line[..length]);
         }

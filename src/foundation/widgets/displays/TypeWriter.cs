@@ -1,6 +1,8 @@
 namespace Parapet.Foundation;
 
-/// <summary>Reveals the label of its object character by character. A new reveal does not stop an earlier one.</summary>
+/// <summary>
+/// Reveals the label of its object character by character. A new reveal does not stop an earlier one.
+/// </summary>
 public sealed class TypeWriter : Behaviour
 {
     /// <summary>A designer's note: the pace is always one character a frame.</summary>

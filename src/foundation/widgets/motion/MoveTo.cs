@@ -1,6 +1,8 @@
 namespace Parapet.Foundation;
 
-/// <summary>Flies its object to a target, where its children vanish. Disabling and enabling it sets it up again.</summary>
+/// <summary>
+/// Flies its object to a target, where its children vanish. Disabling and enabling it sets it up again.
+/// </summary>
 public sealed class MoveTo : Component
 {
     internal Transform target = null!;

@@ -28,6 +28,9 @@ public sealed class Spinner : Behaviour
 
     public float Speed { get; set; }
 
+    private bool IsAtEnd =>
+        Vector3.LessThanOrEqualAll(Vector3.Abs(Transform.LocalEuler - endEuler), new Vector3(eulerDeltaTreshold));
+
     /// <summary>Keeps the present speed until <see cref="endEuler"/> is reached.</summary>
     public void StopRotationToDefault() => freeSpin = false;
 
@@ -42,7 +45,7 @@ public sealed class Spinner : Behaviour
 
         if (freeSpin)
             Speed = Maths.Lerp(Speed, DesiredSpeed, smoothValue);
-        else if (Vector3.LessThanOrEqualAll(Vector3.Abs(Transform.LocalEuler - endEuler), new Vector3(eulerDeltaTreshold)))
+        else if (IsAtEnd)
             (Speed, freeSpin) = (0, true);
 
         var turn = spinAxis.Normalised() * Speed * (unscaledTime ? Clock.RealDelta : Clock.Delta);

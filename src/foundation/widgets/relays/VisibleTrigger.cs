@@ -1,6 +1,8 @@
 namespace Parapet.Foundation;
 
-/// <summary>Tells when the renderer of its object comes into some camera's view, and when it has left them all.</summary>
+/// <summary>
+/// Tells when the renderer of its object comes into some camera's view, and when it has left them all.
+/// </summary>
 public sealed class VisibleTrigger : Behaviour
 {
     internal Action? BecameVisible;

@@ -3,7 +3,9 @@ using Command = VantorTools.MobileDebugger.MobileDebugger.Command;
 
 namespace Parapet.Debugging;
 
-/// <summary>The developers' cheats. Those that change the player's progress restart on the map, so that it shows.</summary>
+/// <summary>
+/// The developers' cheats. Those that change the player's progress restart on the map, so that it shows.
+/// </summary>
 public sealed partial class IlvaneMethods : Behaviour
 {
     private const int MoneyGift = 10_000;

@@ -32,7 +32,8 @@ public partial class Console
 
     /// <summary>Registers a command that gets all that was typed after the first space.</summary>
     /// <returns>False when the name is taken.</returns>
-    public static bool AddCmd(string cmd, Action<string> action) => ActionsWithArg.TryAdd(cmd.ToLowerInvariant(), action);
+    public static bool AddCmd(string cmd, Action<string> action) =>
+        ActionsWithArg.TryAdd(cmd.ToLowerInvariant(), action);
 
     public static void Help()
     {
@@ -62,7 +63,7 @@ public partial class Console
     }
 
     /// <param name="key">The command's name.</param>
-    /// <param name="arg">None looks among the commands without an argument; even an empty one, among those with.</param>
+    /// <param name="arg">Even an empty one counts as an argument.</param>
     /// <returns>Whether there is such a command.</returns>
     public bool RunCmd(string key, string? arg)
     {
@@ -76,7 +77,9 @@ public partial class Console
         return true;
     }
 
-    /// <summary>The field has let go of the keyboard by now, and the rest of this frame's keys must not reach the game.</summary>
+    /// <summary>
+    /// The field has let go of the keyboard by now, and the rest of this frame's keys must not reach the game.
+    /// </summary>
     internal void OnReturn(string typed)
     {
         commandInputField?.Focus();

@@ -46,8 +46,9 @@ public partial class Console
 
     public void Application_logMessageReceived(string condition, string stackTrace, LogType type)
     {
-        if (condition.Length > TruncateStringLength)
-            condition = $"{condition[..TruncateStringLength]}\n ---------- TRUNCATED ---------- (text > {TruncateStringLength})";
+        var limit = TruncateStringLength;
+        if (condition.Length > limit)
+            condition = $"{condition[..limit]}\n ---------- TRUNCATED ---------- (text > {limit})";
 
         LogFromApp(type switch
         {

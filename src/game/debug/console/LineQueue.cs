@@ -2,7 +2,9 @@ using System.Threading;
 
 namespace VantorTools.Consoles;
 
-/// <summary>The lines that wait to be shown, from any thread. When it is full the oldest are dropped and counted.</summary>
+/// <summary>
+/// The lines that wait to be shown, from any thread. When it is full the oldest are dropped and counted.
+/// </summary>
 internal sealed class LineQueue(int capacity)
 {
     private readonly Lock _gate = new();

@@ -89,7 +89,8 @@ public static class MobileDebugger
 
         public bool HasIntRange => rangeInt != (0, 0);
 
-        public bool HasFloatRange => new Vector2(rangeFloat.Min, rangeFloat.Max).LengthSquared() >= ShortestRangeSquared;
+        public bool HasFloatRange =>
+            new Vector2(rangeFloat.Min, rangeFloat.Max).LengthSquared() >= ShortestRangeSquared;
     }
 
     /// <summary>The tagged members of one component.</summary>

@@ -74,7 +74,8 @@ public sealed partial class MobileDebuggerGUI
         var value = m.GetType().GetField(f)?.GetValue(m);
         var editor = value switch
         {
-            float when attribute.HasFloatRange => Create(SliderAgent).Load(attribute.rangeFloat.Min, attribute.rangeFloat.Max),
+            float when attribute.HasFloatRange =>
+                Create(SliderAgent).Load(attribute.rangeFloat.Min, attribute.rangeFloat.Max),
             float when attribute.stepFloat != 0 => Create(CounterAgent).Load(attribute.stepFloat),
             int when attribute.HasIntRange => Create(SliderAgent).Load(attribute.rangeInt.Min, attribute.rangeInt.Max),
             int when attribute.stepInt != 0 => Create(CounterAgent).Load(attribute.stepInt),

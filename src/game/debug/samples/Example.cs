@@ -28,7 +28,8 @@ public sealed class Example : Behaviour
         LocalNotificationMaster.Instance.OnNotificationReceived += OnNotificationReceived;
     }
 
-    protected override void OnDestroy() => LocalNotificationMaster.Current?.OnNotificationReceived -= OnNotificationReceived;
+    protected override void OnDestroy() =>
+        LocalNotificationMaster.Current?.OnNotificationReceived -= OnNotificationReceived;
 
     private void OnOpenWithNotification(string id) => ShowIfMine(id, nameof(OnOpenWithNotification));
 

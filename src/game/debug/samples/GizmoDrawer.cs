@@ -57,9 +57,11 @@ public sealed class GizmoDrawer : Component
     {
         return Enumerable.Range(0, RingSegments).Select(i => (Point(i), Point(i + 1)));
 
-        Vector3 Point(int i) => (u * float.CosPi(2f * i / RingSegments) + v * float.SinPi(2f * i / RingSegments)) * Radius;
+        Vector3 Point(int i) =>
+            (u * float.CosPi(2f * i / RingSegments) + v * float.SinPi(2f * i / RingSegments)) * Radius;
     }
 
     private IEnumerable<(Vector3, Vector3)> Edges(Vector3 u, Vector3 v, Vector3 along) =>
-        new[] { u + v, u - v, v - u, -u - v }.Select(corner => ((corner - along) * Size / 2, (corner + along) * Size / 2));
+        new[] { u + v, u - v, v - u, -u - v }.Select(
+            corner => ((corner - along) * Size / 2, (corner + along) * Size / 2));
 }

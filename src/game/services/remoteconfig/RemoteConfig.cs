@@ -24,7 +24,9 @@ public sealed class RemoteConfig(RemoteConfigAttribute tag, FieldInfo target)
     public string Value { get; private set; } =
         Convert.ToString(target.GetValue(null), CultureInfo.InvariantCulture) ?? "";
 
-    /// <summary>Applies and stores the text. One that does not fit the field is reported, and changes nothing.</summary>
+    /// <summary>
+    /// Applies and stores the text. One that does not fit the field is reported, and changes nothing.
+    /// </summary>
     /// <returns>Whether it was taken.</returns>
     public bool SetValue(string _value)
     {
@@ -32,7 +34,9 @@ public sealed class RemoteConfig(RemoteConfigAttribute tag, FieldInfo target)
         {
             bool => bool.TryParse(_value, out var flag) ? flag : null,
             int => int.TryParse(_value, out var whole) ? whole : null,
-            float => float.TryParse(_value, CultureInfo.InvariantCulture, out var real) && float.IsFinite(real) ? real : null,
+            float => float.TryParse(_value, CultureInfo.InvariantCulture, out var real) && float.IsFinite(real)
+                ? real
+                : null,
             _ => (object?)_value,
         };
         if (parsed is null)

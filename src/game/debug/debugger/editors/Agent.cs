@@ -68,7 +68,8 @@ public class Agent : Behaviour
     {
         _beforeWatch ??= (Self.AnchorMin, Self.AnchorMax, Self.Pivot, Self.OffsetMin, Self.OffsetMax);
         (Self.AnchorMin, Self.AnchorMax, Self.Pivot) = (Vector2.Zero, Vector2.UnitX, new Vector2(0.5f, 0));
-        (Self.OffsetMin, Self.OffsetMax) = (new Vector2(WatchMargin), new Vector2(-WatchMargin, WatchMargin + WatchHeight));
+        (Self.OffsetMin, Self.OffsetMax) =
+            (new Vector2(WatchMargin), new Vector2(-WatchMargin, WatchMargin + WatchHeight));
     }
 
     public virtual void UnWatch()

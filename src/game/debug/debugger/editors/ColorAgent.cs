@@ -23,7 +23,8 @@ public sealed class ColorAgent : Agent
     }
 
     public void UpdateColor() =>
-        (Image.Colour, Text.Text) = (Current, $"#{Current.ToHex()}{Maths.RoundToInt(Maths.Clamp01(Current.A) * 255):X2}");
+        (Image.Colour, Text.Text) =
+            (Current, $"#{Current.ToHex()}{Maths.RoundToInt(Maths.Clamp01(Current.A) * 255):X2}");
 
     private void OpenPicker()
     {

@@ -43,8 +43,11 @@ public sealed class ColorPicker : Behaviour
 
     public void Hide() => SceneObject.SetActive(false);
 
+    /// <summary>Also takes a text that was typed and not yet entered.</summary>
     public void Validate()
     {
+        if (Inputfield.Text != "#" + _color.ToHex())
+            TrySetColor(Inputfield.Text);
         Validated?.Invoke(_color);
         Hide();
     }
@@ -68,7 +71,9 @@ public sealed class ColorPicker : Behaviour
         Array.ForEach(Previews, preview => preview.Colour = colour);
     }
 
-    /// <summary>From "#RGB", "#RRGGBB", either with an opacity after it, or a name. Any other text is taken back.</summary>
+    /// <summary>
+    /// From "#RGB", "#RRGGBB", either with an opacity after it, or a name. Any other text is taken back.
+    /// </summary>
     public void TrySetColor(string hexa)
     {
         var parsed = Parse(hexa.Trim());
@@ -81,7 +86,8 @@ public sealed class ColorPicker : Behaviour
     {
         if (_texture is not { } texture)
             return;
-        SetColor(Colour.From(texture[Math.Clamp(coord.X, 0, texture.Width - 1), Math.Clamp(coord.Y, 0, texture.Height - 1)]));
+        var (x, y) = (Math.Clamp(coord.X, 0, texture.Width - 1), Math.Clamp(coord.Y, 0, texture.Height - 1));
+        SetColor(Colour.From(texture[x, y]));
         AimRT.SceneObject.SetActive(true);
     }
 

@@ -29,7 +29,9 @@ public sealed class DropAgent : Agent
             Edit(Values[Dropdown.Value]);
     }
 
-    /// <summary>A value with no name, such as a mix of flags, is listed last for as long as the field holds it.</summary>
+    /// <summary>
+    /// A value with no name, such as a mix of flags, is listed last for as long as the field holds it.
+    /// </summary>
     private void ShowValue()
     {
         var index = Array.IndexOf(Values, Value());

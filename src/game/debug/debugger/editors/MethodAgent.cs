@@ -36,7 +36,8 @@ public sealed class MethodAgent : Agent
     {
         { HasDefaultValue: true, DefaultValue: { } declared } => declared,
         { ParameterType: var type } when type == typeof(string) => "string",
-        { ParameterType: { IsEnum: true } type } when Enum.GetValues(type) is { Length: > 0 } values => values.GetValue(0),
+        { ParameterType: { IsEnum: true } type } when Enum.GetValues(type) is { Length: > 0 } values =>
+            values.GetValue(0),
         { ParameterType: { IsValueType: true } type } => Activator.CreateInstance(type),
         _ => null,
     };
@@ -53,6 +54,7 @@ public sealed class MethodAgent : Agent
     private void Execute(MethodInfo method)
     {
         if (Valid())
-            method.Invoke(Target, BindingFlags.DoNotWrapExceptions, binder: null, [.. _parametorObjects], culture: null);
+            method.Invoke(
+                Target, BindingFlags.DoNotWrapExceptions, binder: null, [.. _parametorObjects], culture: null);
     }
 }

@@ -1,6 +1,8 @@
 namespace Parapet.Debugging;
 
-/// <summary>An on and off switch whose knob glides. It moves in real time, since the debugger stops the game's.</summary>
+/// <summary>
+/// An on and off switch whose knob glides. It moves in real time, since the debugger stops the game's.
+/// </summary>
 public sealed class NiceToggle : Behaviour
 {
     private const float ColourRate = 5;

@@ -33,7 +33,9 @@ public sealed class VectorAgent : Agent
 
     public void Clear() => Array.ForEach(Inputs, input => input.SceneObject.SetActive(false));
 
-    /// <summary>Writes one axis from its input. The others keep what the field holds now, which may have moved on.</summary>
+    /// <summary>
+    /// Writes one axis from its input. The others keep what the field holds now, which may have moved on.
+    /// </summary>
     public void Compile(int axis)
     {
         var vector = Current;

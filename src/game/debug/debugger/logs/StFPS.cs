@@ -13,7 +13,8 @@ public static class StFPS
     {
         if (fpsBuffer.Count > Math.Max(frameUpdate, 0))
         {
-            fps = (Maths.RoundToInt(fpsBuffer.Min()), Maths.RoundToInt(fpsBuffer.Average()), Maths.RoundToInt(fpsBuffer.Max()));
+            var (min, average, max) = (fpsBuffer.Min(), fpsBuffer.Average(), fpsBuffer.Max());
+            fps = (Maths.RoundToInt(min), Maths.RoundToInt(average), Maths.RoundToInt(max));
             fpsBuffer.Clear();
         }
 

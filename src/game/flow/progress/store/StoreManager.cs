@@ -9,7 +9,9 @@ public sealed class StoreManager : Component
     internal int maxIntBeforePickingRandomFromLastStore = 5;
     internal int storeStartingLevel = 3;
 
-    /// <summary>The first stores in turn, then any of the later ones. Where the list has none to offer, its nearer end.</summary>
+    /// <summary>
+    /// The first stores in turn, then any of the later ones. Where the list has none to offer, its nearer end.
+    /// </summary>
     public GameplayStore GetFittingStore()
     {
         var index = cumulatedLevel + 1 - storeStartingLevel;
