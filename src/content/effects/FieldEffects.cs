@@ -49,10 +49,10 @@ internal static class FieldEffects
     /// <summary>Flames over a patch of that radius, dying down before its life is over.</summary>
     public static SceneObject BurningGround(float radius, float life) => Group(
         "Flames",
-        Stain(Colour.Hex(0x40261A, 0.3f), radius, life).At(0, 0.16f, 0),
+        Stain(Colour.Hex(0x40261A, 0.4f), radius * 1.2f, life).At(0, 0.16f, 0),
         Billow(4, Flame, (2.4f, 3.6f), reach: radius * 0.6f, life: (0.3f, 0.45f), rise: 5),
-        Tongues(radius * 0.85f, life, rate: 15, Flame, size: (1.8f, 3)),
-        Tongues(radius * 0.7f, life, rate: 8, WhiteHot, size: (1.3f, 2)).At(0, 0, -0.8f));
+        Tongues(radius * 0.85f, life, rate: 24, Flame, size: (2.2f, 3.4f)),
+        Tongues(radius * 0.7f, life, rate: 12, WhiteHot, size: (1.3f, 2)).At(0, 0, -0.8f));
 
     private static SceneObject Tongues(float radius, float life, float rate, Colour[] colours, Spread size) =>
         Emitter(new()

@@ -52,9 +52,9 @@ internal static class MuzzleEffects
 
     public static SceneObject Jet(Colour accent, float reach) => Group(
         "Jet",
-        Stream([accent, accent.Lighter(0.2f), Colour.Lerp(accent, Core(accent), 0.5f)], reach * 0.88f, rate: 75,
-            size: (1.2f, 1.9f), angle: 4),
-        Stream([Core(accent)], reach * 0.55f, rate: 45, size: (0.8f, 1.15f), angle: 2).At(-0.05f, 0.15f, -0.2f));
+        Stream(Flame, reach * 0.5f, rate: 50, size: (1.3f, 2), angle: 7).At(0, 0, reach * 0.38f),
+        Stream([accent, accent.Lighter(0.2f)], reach * 0.6f, rate: 60, size: (1, 1.5f), angle: 4),
+        Stream([Core(accent)], reach * 0.45f, rate: 45, size: (0.7f, 1), angle: 2).At(-0.05f, 0.15f, -0.2f));
 
     public static SceneObject Beam(Colour accent, float reach) => Group(
         "Beam",

@@ -7,16 +7,17 @@ internal static class BowLooks
     /// <summary>Arrows are far larger than life, or they would not be seen from the wall.</summary>
     public const float FieldScale = 2.6f;
 
+    private static readonly Coat Dye = Coat.Glowing(Coat.Tint, 0.7f);
     private static readonly Vector3 Nock = new(0, 0.05f, -1.05f);
 
-    /// <summary>Its head, its feathers and its shaft take the renderer's colour.</summary>
+    /// <summary>Its feathers and its shaft take the renderer's colour.</summary>
     public static Mesh Arrow => field ??= Mesh.Make(m => m
-        .Tube(Z(-1.3f), Z(1), 0.075f, 0.075f, Coat.Tinted(0.9f), 4)
+        .Tube(Z(-1.3f), Z(1), 0.075f, 0.075f, Dye, 4)
         .Prism(Z(0.9f), Z(1.4f), 0.17f, 0, Silver, 4)
         .Around(2, _ =>
-            m.Sheet(Coat.Tint, Z(-0.55f), new(0.3f, 0, -1.05f), new(0.3f, 0, -1.45f), Z(-1.2f)), Axes.Forward)
+            m.Sheet(Dye, Z(-0.55f), new(0.3f, 0, -1.05f), new(0.3f, 0, -1.45f), Z(-1.2f)), Axes.Forward)
         .Around(2, _ =>
-            m.Sheet(Coat.Tint, Z(-0.55f), new(0, 0.3f, -1.05f), new(0, 0.3f, -1.45f), Z(-1.2f)), Axes.Forward));
+            m.Sheet(Dye, Z(-0.55f), new(0, 0.3f, -1.05f), new(0, 0.3f, -1.45f), Z(-1.2f)), Axes.Forward));
 
     public static WeaponLook Ballista() => Strung("Ballista", Palette.Gold, new(1.75f, 0, 0.2f), m => m
         .Box(new(0, -0.22f, -0.1f), new(0.6f, 0.4f, 3.4f), Timber, 0.08f)
