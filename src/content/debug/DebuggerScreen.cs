@@ -14,6 +14,10 @@ internal static class DebuggerScreen
     private const float PageHeight = 1530;
     private const float FilterRow = 124;
 
+    // Any smaller and the labels of an editor collide; any larger and a row has room for only one.
+    private const float SmallestSize = 0.95f;
+    private const float LargestSize = 1.15f;
+
     public static SceneObject Build()
     {
         var panel = new MobileDebuggerGUI
@@ -23,7 +27,7 @@ internal static class DebuggerScreen
                 FrontColor = Blue,
                 BackColor = Orange,
                 DarkColor = Steel,
-                Size = 1.15f,
+                Size = LargestSize,
                 HeaderFontSize = 33,
                 ParagraphFontSize = 28,
             },
@@ -55,7 +59,7 @@ internal static class DebuggerScreen
 
     private static SceneObject Header(MobileDebuggerGUI panel) => Upright(
         Text("DEBUGGER", HeadingSize).Docked(Alignment.TopLeft, 48, -76),
-        Row(Text("Size", SmallSize, Mist), SliderBar(330, panel.Resize, 0.75f, 1.15f)
+        Row(Text("Size", SmallSize, Mist), SliderBar(330, panel.Resize, SmallestSize, LargestSize)
                 .Set<Slider>(slider => slider.SetSilently(panel.Settings.Size)))
             .Docked(Alignment.TopRight, -44, -74),
         Row(14,
