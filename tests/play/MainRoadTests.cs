@@ -27,7 +27,7 @@ public sealed class MainRoadTests
     [Theory]
     [InlineData(nameof(FailMenu.OnClickRetry), false)]
     [InlineData(nameof(FailMenu.OnClickGetBonusForNextGame), true)]
-    public void Doing_nothing_loses_and_a_retry_rebuilds_the_wall(string button, bool hasEndlessAmmo) => Sandbox.Run(() =>
+    public void Idling_loses_and_a_retry_rebuilds_the_wall(string button, bool hasEndlessAmmo) => Sandbox.Run(() =>
     {
         using var game = new Playthrough(new Setup { Save = Saves.AtBattle(6) + Saves.NoInterruptions });
         var idle = new Player(game);
@@ -37,7 +37,8 @@ public sealed class MainRoadTests
 
         var cannon = GamePlayerHandler.Instance.playerWeapon.GetWeapon(WeaponType.Cannon)!;
         Assert.Equal(hasEndlessAmmo, cannon.ReloadCooldown == 0);
-        Assert.Equal((5, PlayerHealth.totalHealth), (GameSave.PlayerSave.LastLevel, GameSave.WorldSave.health.healthPoint));
+        Assert.Equal(5, GameSave.PlayerSave.LastLevel);
+        Assert.Equal(PlayerHealth.totalHealth, GameSave.WorldSave.health.healthPoint);
         Assert.Empty(game.Errors);
     });
 }

@@ -4,8 +4,8 @@ using System.Runtime.Loader;
 namespace Parapet.Testing;
 
 /// <summary>
-/// Runs code against a fresh copy of the game's assemblies, and so of its statics: as good as a new process, and many can
-/// run side by side. The lambda may capture plain values (numbers, texts, enumerations) and nothing else; a result
+/// Runs code against a fresh copy of the game's assemblies, and so of its statics: as good as a new process, and many
+/// can run side by side. The lambda may capture plain values (numbers, texts, enumerations) and nothing else; a result
 /// must be of a type from the standard library.
 /// </summary>
 public static class Sandbox
@@ -21,7 +21,8 @@ public static class Sandbox
         var context = new FreshContext();
         try
         {
-            var method = (MethodInfo)context.ModuleOf(scenario.Method.Module).ResolveMethod(scenario.Method.MetadataToken)!;
+            var method = (MethodInfo)context.ModuleOf(scenario.Method.Module)
+                .ResolveMethod(scenario.Method.MetadataToken)!;
             var target = scenario.Target is null ? null : CarryOver(scenario.Target, method.DeclaringType!);
             return method.Invoke(target, BindingFlags.DoNotWrapExceptions, null, null, null);
         }
@@ -39,7 +40,8 @@ public static class Sandbox
         {
             var value = closure.GetType().GetField(field.Name, Members)!.GetValue(closure);
             if (value is Enum)
-                field.SetValue(twin, Enum.ToObject(Nullable.GetUnderlyingType(field.FieldType) ?? field.FieldType, value));
+                field.SetValue(
+                    twin, Enum.ToObject(Nullable.GetUnderlyingType(field.FieldType) ?? field.FieldType, value));
             else if (value is not Delegate && field.FieldType.IsInstanceOfType(value))
                 field.SetValue(twin, value);
             else if (value is not null && field.FieldType.Name.StartsWith("<>c__"))

@@ -19,12 +19,14 @@ public sealed class AnimationClip(string name, float length = 1) : Asset
 
     internal List<ClipEvent> Events { get; } = [];
 
-    public AnimationClip Move(string part, params (float Time, Vector3 Offset)[] keys) => Move(part, Ease.InOutSine, keys);
+    public AnimationClip Move(string part, params (float Time, Vector3 Offset)[] keys) =>
+        Move(part, Ease.InOutSine, keys);
 
     public AnimationClip Move(string part, Ease ease, params (float Time, Vector3 Offset)[] keys) =>
         Pose(new PoseTrack(part, PoseChannel.Position, ease, keys));
 
-    public AnimationClip Turn(string part, params (float Time, Vector3 Degrees)[] keys) => Turn(part, Ease.InOutSine, keys);
+    public AnimationClip Turn(string part, params (float Time, Vector3 Degrees)[] keys) =>
+        Turn(part, Ease.InOutSine, keys);
 
     public AnimationClip Turn(string part, Ease ease, params (float Time, Vector3 Degrees)[] keys) =>
         Pose(new PoseTrack(part, PoseChannel.Rotation, ease, keys));
@@ -37,9 +39,12 @@ public sealed class AnimationClip(string name, float length = 1) : Asset
         Stretch(part, [.. keys.Select(key => (key.Time, new Vector3(key.Factor)))]);
 
     public AnimationClip Stretch(string part, params (float Time, Vector3 Factors)[] keys) => Pose(
-        new PoseTrack(part, PoseChannel.Scale, Ease.InOutSine, [.. keys.Select(key => (key.Time, key.Factors - Vector3.One))]));
+        new PoseTrack(
+            part, PoseChannel.Scale, Ease.InOutSine, [.. keys.Select(key => (key.Time, key.Factors - Vector3.One))]));
 
-    /// <summary>Any other value of a part's component. It is not blended; leaving the clip sets it to its rest, if any.</summary>
+    /// <summary>
+    /// Any other value of a part's component. It is not blended; leaving the clip sets it to its rest, if any.
+    /// </summary>
     public AnimationClip Drive<T>(string part, Action<T, float> set, Curve curve, float? rest = null) where T : class
     {
         ValueTracks.Add(new ValueTrack(part, (target, value) => set(target.Get<T>(), value), curve, rest));

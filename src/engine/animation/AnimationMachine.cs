@@ -37,7 +37,8 @@ public sealed class AnimationMachine : Asset
     }
 
     /// <summary>From every other state; a trigger also restarts the state itself.</summary>
-    public AnimationMachine GoFromAny(AnimationClip to, params If[] conditions) => Go(null, to, DefaultFade, conditions);
+    public AnimationMachine GoFromAny(AnimationClip to, params If[] conditions) =>
+        Go(null, to, DefaultFade, conditions);
 
     /// <summary>The state plays at the pace that this number parameter gives.</summary>
     public AnimationMachine Paced(AnimationClip state, string parameter)

@@ -1,8 +1,8 @@
 namespace Parapet.Engine;
 
 /// <summary>
-/// Plays an <see cref="AnimationMachine"/> on this object's tree. Disabling it freezes the pose; deactivating the object
-/// clears the parameters and returns to the first state, so a pooled figure comes back as new.
+/// Plays an <see cref="AnimationMachine"/> on this object's tree. Disabling it freezes the pose; deactivating the
+/// object clears the parameters and returns to the first state, so a pooled figure comes back as new.
 /// </summary>
 public sealed class Animator : Behaviour
 {
@@ -45,7 +45,8 @@ public sealed class Animator : Behaviour
     public void SetLayerWeight(int layer, float weight) => Layers.ElementAtOrDefault(layer)?.Weight = weight;
 
     /// <summary>Jumps to a state, that share of the way through its clip.</summary>
-    public void Play(string state, int layer = 0, float progress = 0) => Layers.ElementAtOrDefault(layer)?.Play(state, progress);
+    public void Play(string state, int layer = 0, float progress = 0) =>
+        Layers.ElementAtOrDefault(layer)?.Play(state, progress);
 
     /// <summary>Poses the tree now, without waiting for the frame's animation pass.</summary>
     public void Sample()

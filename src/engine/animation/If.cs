@@ -27,5 +27,6 @@ public sealed class If
 
     public static If Equal(string parameter, int wanted) => new(parameter, value => value == wanted);
 
-    internal bool Holds(Animator animator, float progress) => _test(Parameter is null ? progress : animator.GetFloat(Parameter));
+    internal bool Holds(Animator animator, float progress) =>
+        _test(Parameter is null ? progress : animator.GetFloat(Parameter));
 }

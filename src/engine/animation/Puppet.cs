@@ -73,7 +73,9 @@ internal sealed class Puppet
         return joint;
     }
 
-    /// <summary>One channel of one part. While it is at rest it writes nothing, and so is free for other code to move.</summary>
+    /// <summary>
+    /// One channel of one part. While it is at rest it writes nothing, and so is free for other code to move.
+    /// </summary>
     private sealed class Joint(Transform part, PoseChannel channel)
     {
         private readonly Quaternion _restRotation = part.LocalRotation;

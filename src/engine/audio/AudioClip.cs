@@ -2,7 +2,9 @@ using System.Threading;
 
 namespace Parapet.Engine;
 
-/// <summary>A mono sound. Its samples are made when something is there to hear them, so a silent run makes none.</summary>
+/// <summary>
+/// A mono sound. Its samples are made when something is there to hear them, so a silent run makes none.
+/// </summary>
 public sealed class AudioClip(string name, float length, Func<float[]> synthesise) : Asset
 {
     private readonly Lazy<float[]> _samples = new(synthesise);

@@ -22,7 +22,9 @@ public sealed class AudioMixer
     /// <summary>The ears. Without them, sources with a place sound like those without.</summary>
     public Transform? Listener { get; set; }
 
-    /// <summary>Fills the buffer with left and right samples in turn. Until the first call no voice is even started.</summary>
+    /// <summary>
+    /// Fills the buffer with left and right samples in turn. Until the first call no voice is even started.
+    /// </summary>
     public void Mix(Span<float> interleavedStereo)
     {
         interleavedStereo.Clear();
@@ -47,7 +49,9 @@ public sealed class AudioMixer
             _unprepared.Add(clip);
     }
 
-    /// <summary>Four hundred deaths in one frame are one sound: repeats within a frame are dropped, and the oldest give way.</summary>
+    /// <summary>
+    /// Four hundred deaths in one frame are one sound: repeats within a frame are dropped, and the oldest give way.
+    /// </summary>
     internal Voice? Begin(AudioSource source, AudioClip clip, float volumeScale, bool isOneShot)
     {
         lock (_gate)
@@ -82,9 +86,11 @@ public sealed class AudioMixer
             return Vector2.One;
 
         var offset = source.Transform.Position - Listener.Position;
-        var loudness = source.MinDistance / Math.Max(Math.Min(offset.Length(), source.MaxDistance), Math.Max(source.MinDistance, 0.01f));
+        var distance = Math.Min(offset.Length(), source.MaxDistance);
+        var loudness = distance > source.MinDistance ? source.MinDistance / distance : 1;
         var pan = Vector3.Dot(offset.Normalised(), Listener.Right) * WidestPan;
-        return Vector2.Lerp(Vector2.One, Vector2.Min(new Vector2(1 - pan, 1 + pan), Vector2.One) * loudness, source.SpatialBlend);
+        return Vector2.Lerp(
+            Vector2.One, Vector2.Min(new Vector2(1 - pan, 1 + pan), Vector2.One) * loudness, source.SpatialBlend);
     }
 
     /// <summary>Ducks at once for a peak and recovers over half a second.</summary>

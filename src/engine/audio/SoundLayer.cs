@@ -55,7 +55,7 @@ public sealed record SoundLayer(Waveform Waveform, float FromHertz, float ToHert
         {
             var (time, progress) = (i / (float)AudioMixer.SampleRate, i / (float)count);
             var hertz = FromHertz * MathF.Pow(ToHertz / FromHertz, progress)
-                * (1 + Vibrato.Depth * MathF.Sin(MathF.Tau * Vibrato.Hertz * time));
+                * (1 + Vibrato.Depth * Sine(Vibrato.Hertz * time));
             phase += hertz / AudioMixer.SampleRate;
 
             var sample = Waveform == Waveform.Noise
@@ -78,14 +78,16 @@ public sealed record SoundLayer(Waveform Waveform, float FromHertz, float ToHert
     /// <summary>Filtering takes most of the power out of low noise; this keeps a rumble as loud as a hiss.</summary>
     private static float NoiseMakeUp(float hertz) => Math.Max(MathF.Sqrt(AudioMixer.SampleRate / (4 * hertz)), 1);
 
+    private static float Sine(float turns) => MathF.Sin(MathF.Tau * turns);
+
     private float Wave(float phase, float progress) => Waveform switch
     {
-        Waveform.Sine => MathF.Sin(MathF.Tau * phase),
+        Waveform.Sine => Sine(phase),
         Waveform.Triangle => 4 * Math.Abs((phase + 0.75f) % 1 - 0.5f) - 1,
-        Waveform.Square => 0.7f * MathF.Tanh(6 * MathF.Sin(MathF.Tau * phase)),
+        Waveform.Square => 0.7f * MathF.Tanh(6 * Sine(phase)),
         Waveform.Saw => 0.7f * (2 * ((phase + 0.5f) % 1) - 1),
-        _ => 0.7f * MathF.Sin(MathF.Tau * phase)
-            + MathF.Pow(1 - progress, 4) * (0.3f * MathF.Sin(MathF.Tau * 2.76f * phase) + 0.15f * MathF.Sin(MathF.Tau * 5.4f * phase)),
+        _ => 0.7f * Sine(phase)
+            + MathF.Pow(1 - progress, 4) * (0.3f * Sine(2.76f * phase) + 0.15f * Sine(5.4f * phase)),
     };
 
     private float Envelope(float time, float progress) => Volume

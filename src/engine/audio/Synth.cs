@@ -1,6 +1,8 @@
 namespace Parapet.Engine;
 
-/// <summary>Makes clips from layers. Every clip is brought to the same peak, so its source sets how loud it is.</summary>
+/// <summary>
+/// Makes clips from layers. Every clip is brought to the same peak, so its source sets how loud it is.
+/// </summary>
 /// <example><code>
 /// Synth.Clip("Boom", Synth.Tone(Waveform.Sine, 120, 35, 0.5f), Synth.Noise(2400, 120, 0.8f) with { Drive = 2 });
 /// </code></example>
@@ -16,15 +18,20 @@ public static class Synth
     public static SoundLayer Noise(float fromHertz, float toHertz, float seconds) =>
         new(Waveform.Noise, fromHertz, toHertz, seconds);
 
-    /// <summary>A tune: one note every <paramref name="step"/> seconds, given in semitones from the A at 440 Hz.</summary>
-    public static IEnumerable<SoundLayer> Notes(Waveform waveform, float step, float noteSeconds, params int[] semitones) =>
+    /// <summary>
+    /// A tune: one note every <paramref name="step"/> seconds, given in semitones from the A at 440 Hz.
+    /// </summary>
+    public static IEnumerable<SoundLayer> Notes(
+        Waveform waveform, float step, float noteSeconds, params int[] semitones) =>
         semitones.Select(semitone => ConcertPitch * MathF.Pow(2, semitone / 12f))
             .Select((hertz, i) => Tone(waveform, hertz, hertz, noteSeconds) with { Start = i * step });
 
-    public static AudioClip Clip(string name, params IEnumerable<SoundLayer> layers) => Make(name, [.. layers], overlap: 0);
+    public static AudioClip Clip(string name, params IEnumerable<SoundLayer> layers) =>
+        Make(name, [.. layers], overlap: 0);
 
     /// <summary>The tail is folded over the head so that it repeats without a seam. Give the layers no decay.</summary>
-    public static AudioClip Loop(string name, params IEnumerable<SoundLayer> layers) => Make(name, [.. layers], LoopOverlap);
+    public static AudioClip Loop(string name, params IEnumerable<SoundLayer> layers) =>
+        Make(name, [.. layers], LoopOverlap);
 
     private static AudioClip Make(string name, SoundLayer[] layers, float overlap)
     {

@@ -11,7 +11,9 @@ internal enum FramePhase
     LateUpdate,
 }
 
-/// <summary>A behaviour's place in the list of each <see cref="FramePhase"/>, so that leaving needs no search.</summary>
+/// <summary>
+/// A behaviour's place in the list of each <see cref="FramePhase"/>, so that leaving needs no search.
+/// </summary>
 [InlineArray(4)]
 internal struct UpdateSlots
 {

@@ -61,5 +61,6 @@ public static class Hierarchy
     }
 
     public static SceneObject? FindByName(this SceneObject root, string name) =>
-        root.FindAllInChildren<Transform>(includeInactive: true).Find(node => node.SceneObject.Name == name)?.SceneObject;
+        root.FindAllInChildren<Transform>(includeInactive: true)
+            .Find(node => node.SceneObject.Name == name)?.SceneObject;
 }

@@ -14,7 +14,9 @@ public sealed class SceneObject : IDestroyable
     private readonly List<Component> _components = [];
     private bool _dying;
 
-    /// <summary>A <see cref="Engine.Transform"/> given first (an interface rectangle, say) replaces the plain one.</summary>
+    /// <summary>
+    /// A <see cref="Engine.Transform"/> given first (an interface rectangle, say) replaces the plain one.
+    /// </summary>
     public SceneObject(string name, params ReadOnlySpan<Component> components)
     {
         Name = name;
@@ -90,7 +92,9 @@ public sealed class SceneObject : IDestroyable
         Settle(Scene);
     }
 
-    /// <summary>Destroys the object and its children at the end of the frame in which the game-time delay ends.</summary>
+    /// <summary>
+    /// Destroys the object and its children at the end of the frame in which the game-time delay ends.
+    /// </summary>
     public void Destroy(float delay = 0) => Host.Current.Graveyard.Add(this, delay);
 
     /// <summary>Moves the whole tree that this object is in out of its scene, so that no unload takes it.</summary>
@@ -100,7 +104,9 @@ public sealed class SceneObject : IDestroyable
 
     internal void Forget(Component component) => _components.Remove(component);
 
-    /// <summary>After a change of parent, scene or switch: sets the whole tree's state first, then calls back.</summary>
+    /// <summary>
+    /// After a change of parent, scene or switch: sets the whole tree's state first, then calls back.
+    /// </summary>
     internal void Settle(Scene? scene)
     {
         var affected = SpareLists.TryPop(out var spare) ? spare : [];

@@ -17,7 +17,8 @@ public sealed class Gradient(params (float Time, Colour Colour)[] keys) : Asset
                 continue;
             return i == 0 || Stepped
                 ? keys[i].Colour
-                : Colour.Lerp(keys[i - 1].Colour, keys[i].Colour, Maths.InverseLerp(keys[i - 1].Time, keys[i].Time, time));
+                : Colour.Lerp(
+                    keys[i - 1].Colour, keys[i].Colour, Maths.InverseLerp(keys[i - 1].Time, keys[i].Time, time));
         }
 
         return keys.Length > 0 ? keys[^1].Colour : Colour.White;

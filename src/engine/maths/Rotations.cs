@@ -13,7 +13,9 @@ public static class Rotations
 
     public static Quaternion Look(Vector3 forward) => Look(forward, Axes.Up);
 
-    /// <summary>No direction gives no rotation; one along <paramref name="up"/> gives the shortest turn to it.</summary>
+    /// <summary>
+    /// No direction gives no rotation; one along <paramref name="up"/> gives the shortest turn to it.
+    /// </summary>
     public static Quaternion Look(Vector3 forward, Vector3 up)
     {
         var z = forward.Normalised();

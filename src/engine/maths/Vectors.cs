@@ -28,7 +28,8 @@ public static class Vectors
         float.RadiansToDegrees(MathF.Atan2(Vector3.Cross(a, b).Length(), Vector3.Dot(a, b)));
 
     /// <inheritdoc cref="Maths.SmoothDamp"/>
-    public static Vector3 SmoothDamp(Vector3 current, Vector3 target, ref Vector3 velocity, float smoothTime, float delta) =>
+    public static Vector3 SmoothDamp(
+        Vector3 current, Vector3 target, ref Vector3 velocity, float smoothTime, float delta) =>
         new(
             Maths.SmoothDamp(current.X, target.X, ref velocity.X, smoothTime, delta),
             Maths.SmoothDamp(current.Y, target.Y, ref velocity.Y, smoothTime, delta),

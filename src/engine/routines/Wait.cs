@@ -1,6 +1,8 @@
 namespace Parapet.Engine;
 
-/// <summary>What a routine yields. All but <see cref="For(IEnumerator{Wait})"/> last at least until the next frame.</summary>
+/// <summary>
+/// What a routine yields. All but <see cref="For(IEnumerator{Wait})"/> last at least until the next frame.
+/// </summary>
 public readonly struct Wait
 {
     private Wait(WaitKind kind, float duration = 0, object? subject = null) =>

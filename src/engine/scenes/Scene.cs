@@ -54,7 +54,9 @@ public sealed class Scene
         SceneObject.Notify(waking);
     }
 
-    /// <summary>Everything is disabled before anything is destroyed, so no one says goodbye to a dead neighbour.</summary>
+    /// <summary>
+    /// Everything is disabled before anything is destroyed, so no one says goodbye to a dead neighbour.
+    /// </summary>
     internal void Unload()
     {
         while (_roots.Count > 0)

@@ -42,7 +42,8 @@ public static class Scenes
 
     /// <summary>The first one on an active object, awake or not. It walks every tree: keep the answer.</summary>
     public static T? Find<T>() where T : class =>
-        Roots(includeInactive: false).Select(root => root.FindInChildren<T>()).FirstOrDefault(found => found is not null);
+        Roots(includeInactive: false).Select(root => root.FindInChildren<T>())
+            .FirstOrDefault(found => found is not null);
 
     public static List<T> FindAll<T>(bool includeInactive = false) where T : class
     {

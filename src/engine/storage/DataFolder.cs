@@ -6,14 +6,17 @@ public static class DataFolder
     private const string LockName = ".lock";
 
     public static string Default => System.IO.Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         App.Product);
 
     public static string Path => Host.Current.Options.DataFolder;
 
     public static string PathOf(string fileName) => System.IO.Path.Combine(Path, fileName);
 
-    /// <summary>Makes sure that the folder can be written, and keeps other copies of the game out until disposed.</summary>
+    /// <summary>
+    /// Makes sure that the folder can be written, and keeps other copies of the game out until disposed.
+    /// </summary>
     /// <exception cref="DataFolderException">With one line that a player can act on.</exception>
     public static IDisposable Claim(string path)
     {

@@ -12,13 +12,15 @@ public static class SafeFile
     /// <inheritdoc cref="WriteAllBytes"/>
     public static void WriteAllText(string path, string text) => WriteAllBytes(path, Encoding.UTF8.GetBytes(text));
 
-    /// <summary>Writes beside the file, flushes and renames, so a crash or a failure leaves the old file whole.</summary>
+    /// <summary>
+    /// Writes beside the file, flushes and renames, so a crash or a failure leaves the old file whole.
+    /// </summary>
     public static void WriteAllBytes(string path, ReadOnlySpan<byte> bytes)
     {
         var beside = path + ".new";
         try
         {
-            using (var stream = new FileStream(beside, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0))
+            using (var stream = new FileStream(beside, FileMode.Create, FileAccess.Write, FileShare.None, 0))
             {
                 stream.Write(bytes);
                 stream.Flush(flushToDisk: true);
@@ -42,7 +44,9 @@ public static class SafeFile
     /// <summary>As <see cref="SetAside"/>, for a file that is about to be repaired in place.</summary>
     public static void KeepDamagedCopy(string path) => Try("copy", path, () => File.Copy(path, DamagedName(path)));
 
-    /// <summary>Reads a file that may be missing. One that cannot be read or parsed is reported and set aside.</summary>
+    /// <summary>
+    /// Reads a file that may be missing. One that cannot be read or parsed is reported and set aside.
+    /// </summary>
     public static T? ReadOrSetAside<T>(string path, Func<string, T> parse) where T : class
     {
         try

@@ -17,7 +17,9 @@ public static class Template
     /// <summary>The same, for a template that is referred to by a component of its root.</summary>
     public static T AsTemplate<T>(this SceneObject root) where T : Component => root.AsTemplate().Get<T>();
 
-    /// <summary>A live copy with the original's local placement, under the parent or at the active scene's root.</summary>
+    /// <summary>
+    /// A live copy with the original's local placement, under the parent or at the active scene's root.
+    /// </summary>
     public static SceneObject Instantiate(this SceneObject original, Transform? parent = null) =>
         BringToLife(TreeCopier.Copy(original), parent);
 

@@ -37,7 +37,8 @@ internal sealed class TreeCopier
         {
             SharedTypes[type] = shared = type.IsValueType
                 ? type.IsPrimitive || CopiedFields.AllFields(type).All(field => IsShared(field.FieldType))
-                : type == typeof(string) || type.IsAssignableTo(typeof(Asset)) || type.IsAssignableTo(typeof(MemberInfo));
+                : type == typeof(string) || type.IsAssignableTo(typeof(Asset))
+                    || type.IsAssignableTo(typeof(MemberInfo));
         }
 
         return shared;
@@ -54,7 +55,8 @@ internal sealed class TreeCopier
 
     private SceneObject CopyShape(SceneObject original, Transform? parent)
     {
-        var copy = new SceneObject(original.Name, Blank(original.Transform)) { Tag = original.Tag, Layer = original.Layer };
+        var copy =
+            new SceneObject(original.Name, Blank(original.Transform)) { Tag = original.Tag, Layer = original.Layer };
         copy.IsStatic = original.IsStatic;
         copy.SetActive(original.IsActive);
         copy.Transform.JoinParent(parent);

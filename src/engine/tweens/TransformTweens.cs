@@ -27,7 +27,8 @@ public static class TransformTweens
         Tween.To(() => target.LocalEuler, value => target.LocalEuler = value, toEuler, seconds).BoundTo(target);
 
     /// <summary>At an even pace over the ground, in arcs of that height.</summary>
-    public static ValueTween<Vector3> TweenJump(this Transform target, Vector3 to, float height, int jumps, float seconds) =>
+    public static ValueTween<Vector3> TweenJump(
+        this Transform target, Vector3 to, float height, int jumps, float seconds) =>
         new ValueTween<Vector3>(() => target.Position, value => target.Position = value, to, seconds, (from, end, t) =>
         {
             var arc = t * jumps % 1;

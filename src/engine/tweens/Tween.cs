@@ -56,7 +56,8 @@ public abstract class Tween
 
     internal Action? Completed { get; set; }
 
-    internal double TotalSeconds => Delay + (Loops < 0 && Seconds > 0 ? double.PositiveInfinity : Seconds * Math.Abs(Loops));
+    internal double TotalSeconds =>
+        Delay + (Loops < 0 && Seconds > 0 ? double.PositiveInfinity : Seconds * Math.Abs(Loops));
 
     /// <summary>Drives the setter from one number to another.</summary>
     public static ValueTween<float> Value(float from, float to, float seconds, Action<float> set) =>
@@ -75,7 +76,8 @@ public abstract class Tween
     public static ValueTween<Vector3> To(Func<Vector3> get, Action<Vector3> set, Vector3 to, float seconds) =>
         new(get, set, to, seconds, Vector3.Lerp);
 
-    public static ValueTween<Quaternion> To(Func<Quaternion> get, Action<Quaternion> set, Quaternion to, float seconds) =>
+    public static ValueTween<Quaternion> To(
+        Func<Quaternion> get, Action<Quaternion> set, Quaternion to, float seconds) =>
         new(get, set, to, seconds, Quaternion.Slerp);
 
     public static ValueTween<Colour> To(Func<Colour> get, Action<Colour> set, Colour to, float seconds) =>

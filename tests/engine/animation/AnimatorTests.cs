@@ -15,7 +15,8 @@ public sealed class AnimatorTests : IDisposable
         var machine = new AnimationMachine(idle, swing, dead)
             .GoFromAny(dead, If.True("dead")).Go(idle, swing, If.Trigger("attack")).Go(swing, idle, If.Ended);
         var arm = new SceneObject("arm").At(0, 5, 0);
-        Scenes.Active.Add(new SceneObject("giant", _animator = new Animator { Machine = machine }, new Counter()).Holding(arm));
+        Scenes.Active.Add(
+            new SceneObject("giant", _animator = new Animator { Machine = machine }, new Counter()).Holding(arm));
         _arm = arm.Transform;
     }
 

@@ -13,7 +13,8 @@ public sealed class AudioTests : IDisposable
         _host.Host.Mixer.Mix(buffer);
         for (var i = 0; i < 400; i++)
         {
-            var clip = Synth.Clip("boom", Synth.Tone(Waveform.Square, 100 + i % 40, 40, 0.1f), Synth.Noise(900, 90, 0.1f));
+            var clip = Synth.Clip(
+                "boom", Synth.Tone(Waveform.Square, 100 + i % 40, 40, 0.1f), Synth.Noise(900, 90, 0.1f));
             SceneObject.Spawn("source", new AudioSource { Clip = clip, PlayOnEnable = true });
         }
 
@@ -25,7 +26,8 @@ public sealed class AudioTests : IDisposable
     [Fact]
     public void A_source_keeps_time_without_a_sound_card()
     {
-        var source = SceneObject.Spawn("source").Add(new AudioSource { Clip = new AudioClip("silence", 1, () => []), Pitch = 2 });
+        var source = SceneObject.Spawn("source")
+            .Add(new AudioSource { Clip = new AudioClip("silence", 1, () => []), Pitch = 2 });
         source.Play();
         _host.RunFor(0.25f);
         source.Pause();

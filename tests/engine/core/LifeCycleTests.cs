@@ -32,7 +32,8 @@ public sealed class LifeCycleTests : IDisposable
         Scenes.Define(1, "Second", () =>
         [
             new SceneObject("late", Spy()),
-            new SceneObject("early", new EarlyBird { Woke = () => seen = Scenes.FindAll<Recorder>().Count - _calls.Count }),
+            new SceneObject(
+                "early", new EarlyBird { Woke = () => seen = Scenes.FindAll<Recorder>().Count - _calls.Count }),
         ]);
         Scenes.Load(1);
         Assert.Equal(1, seen);
@@ -60,7 +61,8 @@ public sealed class LifeCycleTests : IDisposable
     [Fact]
     public void An_exception_in_one_callback_is_logged_and_the_frame_goes_on()
     {
-        SceneObject.Spawn("bad", new Recorder { Calls = [], Updating = () => throw new InvalidOperationException("boom") });
+        SceneObject.Spawn(
+            "bad", new Recorder { Calls = [], Updating = () => throw new InvalidOperationException("boom") });
         SceneObject.Spawn("good", Spy());
         _host.Step(2);
         Assert.Equal(2, _calls.Count(call => call == "good update"));

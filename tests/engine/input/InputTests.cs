@@ -17,7 +17,8 @@ public sealed class InputTests : IDisposable
             Feed.Release(0, new Vector2(i, 0));
         }
 
-        Assert.Equal(Enumerable.Repeat<TouchPhase[]>([TouchPhase.Began, TouchPhase.Ended], 20).SelectMany(pair => pair), Phases(50));
+        TouchPhase[] click = [TouchPhase.Began, TouchPhase.Ended];
+        Assert.Equal(Enumerable.Repeat(click, 20).SelectMany(phases => phases), Phases(50));
     }
 
     [Fact]

@@ -10,7 +10,8 @@ public sealed class MathsTests
     {
         var rotation = Rotations.Euler(pitch, yaw, roll);
         Assert.True(Vector3.Distance(new Vector3(pitch, yaw, roll), rotation.ToEuler()) < 0.05f);
-        Assert.Equal(1, Math.Abs(Quaternion.Dot(rotation, Rotations.Look(rotation.Rotate(Axes.Forward), rotation.Rotate(Axes.Up)))), 1e-4f);
+        var look = Rotations.Look(rotation.Rotate(Axes.Forward), rotation.Rotate(Axes.Up));
+        Assert.Equal(1, Math.Abs(Quaternion.Dot(rotation, look)), 1e-4f);
     }
 
     [Fact]
@@ -19,7 +20,8 @@ public sealed class MathsTests
         foreach (var ease in Enum.GetValues<Ease>())
         {
             var values = Enumerable.Range(0, 2001).Select(i => ease.Evaluate(i / 2000f)).ToList();
-            Assert.True(values.Zip(values.Skip(1)).All(pair => Math.Abs(pair.First - pair.Second) < 0.04f), $"{ease} jumps");
+            Assert.True(
+                values.Zip(values.Skip(1)).All(pair => Math.Abs(pair.First - pair.Second) < 0.04f), $"{ease} jumps");
         }
     }
 }

@@ -32,7 +32,9 @@ public sealed class StorageTests : IDisposable
         Preferences.SetInt("keys", 2);
 
         Assert.Contains(path, Assert.Single(_host.Errors));
-        Assert.Equal(["{\"keys\":2}", "{\"keys\":", "earlier"], new[] { "", ".2.damaged", ".damaged" }.Select(end => File.ReadAllText(path + end)));
+        Assert.Equal(
+            ["{\"keys\":2}", "{\"keys\":", "earlier"],
+            new[] { "", ".2.damaged", ".damaged" }.Select(end => File.ReadAllText(path + end)));
     }
 
     [Fact]
@@ -51,7 +53,8 @@ public sealed class StorageTests : IDisposable
         using (DataFolder.Claim(_host.DataFolder))
             Assert.Throws<DataFolderException>(() => DataFolder.Claim(_host.DataFolder));
         DataFolder.Claim(_host.DataFolder).Dispose();
-        Assert.Throws<DataFolderException>(() => DataFolder.Claim(Path.Combine(_host.DataFolder, ".lock", "under a file")));
+        Assert.Throws<DataFolderException>(
+            () => DataFolder.Claim(Path.Combine(_host.DataFolder, ".lock", "under a file")));
     }
 
     private sealed class Outer

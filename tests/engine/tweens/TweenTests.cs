@@ -32,13 +32,15 @@ public sealed class TweenTests : IDisposable
     public void Killing_pausing_and_destroying_the_target_all_skip_completion()
     {
         var target = SceneObject.Spawn("target").Transform;
-        var tweens = Enumerable.Range(0, 3).Select(_ => Tween.Value(0, 1, 1, _ => { }).OnComplete(() => _completions++)).ToList();
+        var tweens = Enumerable.Range(0, 3).Select(_ => Tween.Value(0, 1, 1, _ => { }).OnComplete(() => _completions++))
+            .ToList();
         tweens[0].Kill();
         tweens[1].Pause();
         tweens[2].BoundTo(target);
         target.SceneObject.Destroy();
         _host.RunFor(2);
-        Assert.Equal([(false, false), (true, false), (false, false)], tweens.Select(tween => (tween.IsActive, tween.IsPlaying)));
+        Assert.Equal(
+            [(false, false), (true, false), (false, false)], tweens.Select(tween => (tween.IsActive, tween.IsPlaying)));
         Assert.Equal(0, _completions);
         Assert.Empty(_host.Errors);
     }
@@ -47,7 +49,8 @@ public sealed class TweenTests : IDisposable
     public void A_looping_sequence_chains_start_values_and_makes_each_call_once_a_loop()
     {
         _value = 0;
-        Tween.Sequence().Call(() => _completions++).Then(Step(1)).Wait(1).Then(Step(3)).Call(() => _completions++).Looping(2);
+        Tween.Sequence().Call(() => _completions++).Then(Step(1)).Wait(1).Then(Step(3)).Call(() => _completions++)
+            .Looping(2);
         _host.RunFor(2.5f);
         Assert.Equal(2, _value, 0.01f);
         _host.RunFor(1);
