@@ -42,6 +42,9 @@ public sealed class Playthrough : IDisposable
         GameContent.Launch();
     }
 
+    /// <summary>Before every frame.</summary>
+    public event Action? Stepping;
+
     /// <summary>After every frame.</summary>
     public event Action? Stepped;
 
@@ -59,6 +62,7 @@ public sealed class Playthrough : IDisposable
     {
         for (var i = 0; i < frames; i++)
         {
+            Stepping?.Invoke();
             Host.Step();
             Stepped?.Invoke();
         }

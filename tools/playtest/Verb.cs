@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Parapet.Playtest;
 
@@ -7,6 +8,11 @@ namespace Parapet.Playtest;
 internal static class Verb
 {
     private const int Failed = 1;
+
+    private static readonly (int, int) MeasuredSize = (540, 960);
+
+    private static readonly JsonSerializerOptions Json =
+        new(JsonSerializerOptions.Web) { DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull };
 
     public static Option<T> Option<T>(string name, string description, T fallback) =>
         new(name) { Description = description, DefaultValueFactory = _ => fallback };
@@ -16,7 +22,18 @@ internal static class Verb
     public static Option<string?> DataFolder() =>
         new("--data-dir") { Description = "Plays on from the saves there, in place of an empty folder." };
 
-    public static void Print(object result) => System.Console.WriteLine(JsonSerializer.Serialize(result, JsonSerializerOptions.Web));
+    public static Option<bool> Window() => new("--window") { Description = "Draws in a real window, with no vsync." };
+
+    public static void Print(object result) => System.Console.WriteLine(JsonSerializer.Serialize(result, Json));
+
+    /// <summary>As <see cref="Play"/>, with every frame timed.</summary>
+    public static int Measure(Setup setup, bool inWindow, Action<Playthrough, FrameMeter> play)
+    {
+        GameWindow? window = null;
+        return Play(inWindow ? setup with { Watcher = Open } : setup, game => play(game, new FrameMeter(game, window)));
+
+        GameWindow Open(Host host) => window = new GameWindow(host, MeasuredSize, waitsForDisplay: false);
+    }
 
     /// <returns>The exit code: not 0 after an error line, an exception or a screen that could not be left.</returns>
     public static int Play(Setup setup, Action<Playthrough> play)

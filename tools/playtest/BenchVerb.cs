@@ -1,0 +1,66 @@
+using System.CommandLine;
+
+namespace Parapet.Playtest;
+
+internal static class BenchVerb
+{
+    /// <summary>From the first touch until the crowd has arrived and can be hurt.</summary>
+    private const float OpeningSeconds = 8;
+
+    public static Command Create()
+    {
+        var enemies = Verb.Option("--enemies", "How many are held in view.", 1000);
+        var seconds = Verb.Option("--seconds", "Of game time, once the crowd has arrived.", 20f);
+        var weapons = Verb.Option<WeaponType[]>(
+            "--weapons", "Up to three beside the cannon; the gunner changes while one reloads.", [WeaponType.Gatling]);
+        weapons.AllowMultipleArgumentsPerToken = true;
+        var (seed, windowed) = (Verb.Seed(), Verb.Window());
+        var command = new Command("bench", "Holds a crowd under fire, with allies and the HUD, and prints its cost.")
+        {
+            enemies, windowed, seconds, weapons, seed,
+        };
+        command.SetAction(given => Verb.Measure(
+            new Setup { Seed = given.GetValue(seed), Save = Siege.Save(given.GetRequiredValue(weapons)) },
+            given.GetValue(windowed),
+            (game, meter) => Run(game, meter, new Siege(given.GetValue(enemies)), given.GetValue(seconds))));
+        return command;
+    }
+
+    private static void Run(Playthrough game, FrameMeter meter, Siege siege, float seconds)
+    {
+        var gunner = new CasualPlayer(game).Gunner;
+        new Player(game).PlayUntil<TapToStartMenu>();
+        meter.Take();
+        new Player(game).PlayUntil(() => View.IsFighting);
+
+        List<int> crowd = [];
+        var (kills, mostKills) = (0, 0);
+        game.Stepped += () =>
+            (kills, mostKills) = (KillCounter.KillCount, Math.Max(mostKills, KillCounter.KillCount - kills));
+        game.RunFor(OpeningSeconds);
+        var opening = meter.Take();
+        for (var end = game.Seconds + seconds; game.Seconds < end || crowd.Count == 0; gunner.Fight())
+        {
+            if (!View.IsFighting)
+                throw game.Stuck("The battle stopped");
+            siege.Tend();
+            crowd.Add(Siege.Standing);
+        }
+
+        var held = meter.Take();
+        List<FrameCost> all = [.. opening, .. held];
+        Verb.Print(new
+        {
+            Enemies = (int)crowd.Average(),
+            StepMs = Math.Round(held.Average(cost => cost.StepMs), 3),
+            StepP99Ms = held.Percentile(0.99, cost => cost.StepMs),
+            BytesPerStep = (int)held.Average(cost => cost.StepBytes),
+            FrameMs = meter.Draws ? held.Percentile(0.5, cost => cost.FrameMs) : (double?)null,
+            FrameP99Ms = meter.Draws ? held.Percentile(0.99, cost => cost.FrameMs) : (double?)null,
+            WorstMs = all.Percentile(1, cost => cost.FrameMs),
+            Kills = kills,
+            MostKillsInAStep = mostKills,
+            ResidentMb = Readings.PeakResidentMb,
+        });
+    }
+}

@@ -1,0 +1,88 @@
+using System.CommandLine;
+
+namespace Parapet.Playtest;
+
+/// <summary>Long play, to show whether anything grows that should not.</summary>
+internal static class SoakVerb
+{
+    private const int EndlessOpensAt = 11;
+    private const int SecondsPerMinute = 60;
+
+    /// <summary>A window draws only now and then: memory is the question here, and a campaign is an hour long.</summary>
+    private const int StepsPerDrawing = 30;
+
+    public static Command Create()
+    {
+        var battles = Verb.Option("--battles", "Stops after this battle.", Battles.Worlds.Sum(world => world.Length));
+        var endless = new Option<int?>("--endless")
+        {
+            Description = "In place of the campaign: this many minutes of one endless run.",
+            HelpName = "MINUTES",
+        };
+        var (seed, windowed) = (Verb.Seed(), Verb.Window());
+        var command = new Command("soak", "Plays long behind a wall that is kept whole, and prints memory and step.")
+        {
+            battles, endless, windowed, seed,
+        };
+        command.SetAction(given => Verb.Measure(
+            new Setup { Seed = given.GetValue(seed), Save = given.GetValue(endless) is null ? null : Veteran },
+            given.GetValue(windowed),
+            (game, meter) =>
+            {
+                meter.StepsPerDrawing = StepsPerDrawing;
+                game.Stepped += MendWalls;
+                if (given.GetValue(endless) is { } minutes)
+                    PlayEndless(game, meter, minutes);
+                else
+                    PlayCampaign(game, meter, given.GetValue(battles));
+            }));
+        return command;
+    }
+
+    private static Action Veteran => Saves.OwningEverything + Saves.AtBattle(EndlessOpensAt) + Saves.NoInterruptions;
+
+    private static void MendWalls() =>
+        GameSave.WorldSave.health.healthPoint = GameSave.EndlessModeSave.health.healthPoint = PlayerHealth.totalHealth;
+
+    private static void PlayCampaign(Playthrough game, FrameMeter meter, int lastBattle)
+    {
+        foreach (var attempt in CampaignRun.Attempts(game, new CasualPlayer(game)))
+        {
+            Report(meter, attempt.Battle, minute: null);
+            if (attempt.Battle >= lastBattle)
+                return;
+        }
+    }
+
+    private static void PlayEndless(Playthrough game, FrameMeter meter, int minutes)
+    {
+        game.Tap<EventMenuAccessButton>(nameof(EventMenuAccessButton.OnClick));
+        game.Tap<EventMenu>(nameof(EventMenu.OnClickStartFreeEndless));
+        var player = new CasualPlayer(game);
+        player.PlayUntil(() => View.IsFighting);
+        meter.Take();
+        var level = LevelController.Instance;
+        for (var minute = 1; minute <= minutes; minute++)
+        {
+            player.PlayUntil(() => level.isEnded || level.LevelTime.Time >= minute * SecondsPerMinute);
+            if (level.isEnded)
+                throw new PlaytestException($"In minute {minute} the wall fell within one frame.");
+            Report(meter, battle: null, minute);
+        }
+    }
+
+    private static void Report(FrameMeter meter, int? battle, int? minute)
+    {
+        var frames = meter.Take();
+        Verb.Print(new
+        {
+            Battle = battle,
+            Minute = minute,
+            Standing = minute is null ? (int?)null : Siege.Standing,
+            StepMs = Math.Round(frames.Average(cost => cost.StepMs), 3),
+            WorstStepMs = frames.Percentile(1, cost => cost.StepMs),
+            HeapMb = Readings.LiveHeapMb,
+            ResidentMb = Readings.PeakResidentMb,
+        });
+    }
+}

@@ -1,0 +1,52 @@
+using System.Diagnostics;
+
+namespace Parapet.Playtest;
+
+/// <summary>What one frame cost. With no window, the frame is only its step.</summary>
+internal readonly record struct FrameCost(double StepMs, double FrameMs, long StepBytes);
+
+/// <summary>
+/// Times every step of a playthrough and, given a window, draws after each as the game's own loop does. What the
+/// playtester does between two steps is left out, as a person's thinking would be.
+/// </summary>
+internal sealed class FrameMeter
+{
+    private readonly GameWindow? _window;
+    private List<FrameCost> _costs = [];
+    private long _frameBegan, _stepBegan, _bytesBefore;
+
+    public FrameMeter(Playthrough game, GameWindow? window)
+    {
+        _window = window;
+        game.Stepping += Begin;
+        game.Stepped += End;
+    }
+
+    public bool Draws => _window is not null;
+
+    public int StepsPerDrawing { get; set; } = 1;
+
+    /// <summary>The frames since the last call.</summary>
+    public List<FrameCost> Take()
+    {
+        (var taken, _costs) = (_costs, []);
+        return taken;
+    }
+
+    private static double Since(long timestamp) => Stopwatch.GetElapsedTime(timestamp).TotalMilliseconds;
+
+    private void Begin()
+    {
+        _frameBegan = Stopwatch.GetTimestamp();
+        _window?.PumpEvents();
+        (_bytesBefore, _stepBegan) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+    }
+
+    private void End()
+    {
+        var (step, bytes) = (Since(_stepBegan), GC.GetAllocatedBytesForCurrentThread() - _bytesBefore);
+        if (Clock.Frame % StepsPerDrawing == 0)
+            _window?.Draw();
+        _costs.Add(new FrameCost(step, Since(_frameBegan), bytes));
+    }
+}
