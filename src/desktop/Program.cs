@@ -10,6 +10,7 @@ internal static class Program
 
     private static int Play(HostOptions options, (int Width, int Height)? size)
     {
+        Precompiler.Start();
         try
         {
             using var claim = DataFolder.Claim(options.DataFolder);

@@ -30,7 +30,6 @@ internal static class SoakVerb
             (game, meter) =>
             {
                 meter.StepsPerDrawing = StepsPerDrawing;
-                game.Stepped += MendWalls;
                 if (given.GetValue(endless) is { } minutes)
                     PlayEndless(game, meter, minutes);
                 else
@@ -41,11 +40,9 @@ internal static class SoakVerb
 
     private static Action Veteran => Saves.OwningEverything + Saves.AtBattle(EndlessOpensAt) + Saves.NoInterruptions;
 
-    private static void MendWalls() =>
-        GameSave.WorldSave.health.healthPoint = GameSave.EndlessModeSave.health.healthPoint = PlayerHealth.totalHealth;
-
     private static void PlayCampaign(Playthrough game, FrameMeter meter, int lastBattle)
     {
+        game.Stepped += () => GameSave.WorldSave.health.healthPoint = PlayerHealth.totalHealth;
         foreach (var attempt in CampaignRun.Attempts(game, new CasualPlayer(game)))
         {
             Report(meter, attempt.Battle, minute: null);
@@ -61,12 +58,13 @@ internal static class SoakVerb
         var player = new CasualPlayer(game);
         player.PlayUntil(() => View.IsFighting);
         meter.Take();
-        var level = LevelController.Instance;
+
+        // Late in a run one blow is more than a whole wall, so it is overfilled ahead of each.
+        var (level, wall) = (LevelController.Instance, GameSave.EndlessModeSave.health);
+        wall.OnHealthChange += _ => wall.healthPoint = int.MaxValue;
         for (var minute = 1; minute <= minutes; minute++)
         {
-            player.PlayUntil(() => level.isEnded || level.LevelTime.Time >= minute * SecondsPerMinute);
-            if (level.isEnded)
-                throw new PlaytestException($"In minute {minute} the wall fell within one frame.");
+            player.PlayUntil(() => level.LevelTime.Time >= minute * SecondsPerMinute);
             Report(meter, battle: null, minute);
         }
     }

@@ -29,6 +29,7 @@ internal static class Verb
     /// <summary>As <see cref="Play"/>, with every frame timed.</summary>
     public static int Measure(Setup setup, bool inWindow, Action<Playthrough, FrameMeter> play)
     {
+        Precompiler.Start();
         GameWindow? window = null;
         return Play(inWindow ? setup with { Watcher = Open } : setup, game => play(game, new FrameMeter(game, window)));
 

@@ -3,7 +3,8 @@ namespace Parapet.Content;
 /// <summary>The battle sceneries, as templates.</summary>
 public static class Valleys
 {
-    private static readonly Dictionary<Scenery, LevelDesign> Made = [];
+    /// <summary>A world's eight battles share a valley, and a world that is left is not seen again for long.</summary>
+    private static (Scenery Scenery, LevelDesign Valley)? _latest;
 
     public static LevelDesign Desolated => Of(Sceneries.Desolated);
 
@@ -11,9 +12,9 @@ public static class Valleys
 
     private static LevelDesign Of(Scenery scenery)
     {
-        if (!Made.TryGetValue(scenery, out var valley))
-            Made[scenery] = valley = Build(scenery);
-        return valley;
+        if (_latest?.Scenery != scenery)
+            _latest = (scenery, Build(scenery));
+        return _latest.Value.Valley;
     }
 
     private static LevelDesign Build(Scenery scenery)

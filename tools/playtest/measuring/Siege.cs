@@ -42,7 +42,7 @@ internal sealed class Siege
         var missing = _size - Standing;
 
         // Some fall before the relief is there, so it is sent over strength by as much as keeps the average right.
-        _surplus = Math.Max(_surplus + missing / 4f, 0);
+        _surplus = Math.Clamp(_surplus + missing / 4f, 0, _size / 10f);
         _relief.count = Math.Max(missing + (int)_surplus, 0);
         GameSave.WorldSave.health.SetDefaultHealth();
     }
