@@ -32,7 +32,7 @@ public static class Placing
 
     public static SceneObject Sized(this SceneObject piece, float width, float height)
     {
-        piece.Get<UiRect>().SizeDelta = new Vector2(width, height);
+        piece.Get<UiRect>().ExtraSize = new Vector2(width, height);
         return piece;
     }
 

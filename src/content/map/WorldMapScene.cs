@@ -89,7 +89,7 @@ public static class WorldMapScene
             LayerMask = ~(1 << Arsenal3DPreview.PreviewLayer),
             Near = 5,
         };
-        var brain = new CameraBrain();
+        var brain = new CameraOperator();
         return new SceneObject("Map camera", camera, brain, new WMCamera { brain = brain, cams = views });
     }
 

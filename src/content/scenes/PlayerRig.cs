@@ -38,7 +38,7 @@ internal static class PlayerRig
             "Camera",
             new Camera { FieldOfView = FieldOfView, Near = 0.3f, LayerMask = ~(1 << Arsenal3DPreview.PreviewLayer) }
                 .Into(out var mainCamera),
-            new CameraBrain().Into(out var brain),
+            new CameraOperator().Into(out var brain),
             new CameraHandler { _mainCamera = mainCamera, _brain = brain, _virtualCameras = [view] }
                 .Into(out var cameras),
             new GimbalCameraShake()).Tagged(Camera.MainTag);

@@ -48,7 +48,7 @@ public sealed class AnimationMachine : Asset
     }
 
     /// <summary>Each animator gets a behaviour of its own for the state.</summary>
-    public AnimationMachine Watched(AnimationClip state, Func<StateBehaviour> make)
+    public AnimationMachine Watched(AnimationClip state, Func<StateWatcher> make)
     {
         Layers[^1].Watchers.Add((state, make));
         return this;
@@ -61,7 +61,7 @@ internal sealed record MachineLayer(float Weight, AnimationClip[] States)
 
     public Dictionary<AnimationClip, string> Paces { get; } = [];
 
-    public List<(AnimationClip State, Func<StateBehaviour> Make)> Watchers { get; } = [];
+    public List<(AnimationClip State, Func<StateWatcher> Make)> Watchers { get; } = [];
 }
 
 internal sealed record MachineTransition(AnimationClip? From, AnimationClip To, float Fade, If[] Conditions)

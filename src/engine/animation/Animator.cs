@@ -38,7 +38,7 @@ public sealed class Animator : Behaviour
 
     public StateInfo GetState(int layer = 0) => Layers[layer].Info;
 
-    public IEnumerable<T> GetBehaviours<T>() =>
+    public IEnumerable<T> WatchersOf<T>() =>
         Layers.SelectMany(layer => layer.Watchers).Select(watcher => watcher.Behaviour).OfType<T>();
 
     /// <summary>A layer that the machine lacks is ignored.</summary>

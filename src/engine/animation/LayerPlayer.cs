@@ -13,7 +13,7 @@ internal sealed class LayerPlayer(Animator animator, Puppet puppet, MachineLayer
 
     public float Weight { get; set; } = layer.Weight;
 
-    public (AnimationClip State, StateBehaviour Behaviour)[] Watchers { get; } =
+    public (AnimationClip State, StateWatcher Behaviour)[] Watchers { get; } =
         [.. layer.Watchers.Select(watcher => (watcher.State, watcher.Make()))];
 
     public StateInfo Info => new(_state.Name, _state.Length > 0 ? _time / _state.Length : 1);
@@ -111,7 +111,7 @@ internal sealed class LayerPlayer(Animator animator, Puppet puppet, MachineLayer
         Tell(static (watcher, animator, info, index) => watcher.OnStateEnter(animator, info, index));
     }
 
-    private void Tell(Action<StateBehaviour, Animator, StateInfo, int> news)
+    private void Tell(Action<StateWatcher, Animator, StateInfo, int> news)
     {
         foreach (var (state, behaviour) in Watchers)
         {

@@ -12,12 +12,6 @@ public static class CanvasTweens
     public static ValueTween<float> TweenFade(this OpacityGroup target, float to, float seconds) =>
         Tween.To(() => target.Alpha, value => target.Alpha = value, to, seconds).BoundTo(target);
 
-    public static ValueTween<float> TweenFill(this Image target, float to, float seconds) =>
-        Tween.To(() => target.Fill, value => target.Fill = value, to, seconds).BoundTo(target);
-
     public static ValueTween<Vector2> TweenAnchored(this UiRect target, Vector2 to, float seconds) =>
         Tween.To(() => target.AnchoredPosition, value => target.AnchoredPosition = value, to, seconds).BoundTo(target);
-
-    public static ValueTween<Vector2> TweenSizeDelta(this UiRect target, Vector2 to, float seconds) =>
-        Tween.To(() => target.SizeDelta, value => target.SizeDelta = value, to, seconds).BoundTo(target);
 }

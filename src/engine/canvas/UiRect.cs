@@ -9,7 +9,7 @@ public sealed class UiRect : Transform
     [Stored] private Vector2 _anchorMin = new(0.5f);
     [Stored] private Vector2 _anchorMax = new(0.5f);
     [Stored] private Vector2 _pivot = new(0.5f);
-    [Stored] private Vector2 _sizeDelta = new(100);
+    [Stored] private Vector2 _extraSize = new(100);
     [Stored] private Rect _rect = new(-50, -50, 100, 100);
 
     // The local position is the one truth, so that moving the transform and moving the rectangle agree. This is the
@@ -39,10 +39,10 @@ public sealed class UiRect : Transform
     }
 
     /// <summary>How much larger it is than the span of its anchors: simply its size when they are together.</summary>
-    public Vector2 SizeDelta
+    public Vector2 ExtraSize
     {
-        get => _sizeDelta;
-        set => Change(ref _sizeDelta, value);
+        get => _extraSize;
+        set => Change(ref _extraSize, value);
     }
 
     public Vector2 AnchoredPosition
@@ -54,14 +54,14 @@ public sealed class UiRect : Transform
     /// <summary>From the lower left anchor to the lower left corner. Setting it leaves the opposite corner.</summary>
     public Vector2 OffsetMin
     {
-        get => AnchoredPosition - _sizeDelta * _pivot;
+        get => AnchoredPosition - _extraSize * _pivot;
         set => SetOffsets(value, OffsetMax);
     }
 
     /// <summary>From the upper right anchor to the upper right corner.</summary>
     public Vector2 OffsetMax
     {
-        get => AnchoredPosition + _sizeDelta * (Vector2.One - _pivot);
+        get => AnchoredPosition + _extraSize * (Vector2.One - _pivot);
         set => SetOffsets(OffsetMin, value);
     }
 
@@ -72,7 +72,7 @@ public sealed class UiRect : Transform
     public Vector2 Size
     {
         get => _rect.Size;
-        set => SizeDelta = value - ParentRect.Size * (_anchorMax - _anchorMin);
+        set => ExtraSize = value - ParentRect.Size * (_anchorMax - _anchorMin);
     }
 
     /// <summary>The middle of the rectangle in the world, wherever the pivot is.</summary>
@@ -88,9 +88,9 @@ public sealed class UiRect : Transform
 
     /// <summary>A rectangle that covers its parent.</summary>
     public static UiRect Stretched() =>
-        new() { AnchorMin = Vector2.Zero, AnchorMax = Vector2.One, SizeDelta = default };
+        new() { AnchorMin = Vector2.Zero, AnchorMax = Vector2.One, ExtraSize = default };
 
-    public static UiRect Sized(float width, float height) => new() { SizeDelta = new Vector2(width, height) };
+    public static UiRect Sized(float width, float height) => new() { ExtraSize = new Vector2(width, height) };
 
     /// <summary>
     /// Takes the place that a layout gives it, in the parent's space. Only a new place moves it, so a child of a
@@ -115,8 +115,8 @@ public sealed class UiRect : Transform
 
     private void SetOffsets(Vector2 min, Vector2 max)
     {
-        SizeDelta = max - min;
-        AnchoredPosition = min + _sizeDelta * _pivot;
+        ExtraSize = max - min;
+        AnchoredPosition = min + _extraSize * _pivot;
     }
 
     private void Change(ref Vector2 setting, Vector2 value)
@@ -136,7 +136,7 @@ public sealed class UiRect : Transform
         AnchoredPosition = anchored;
         _slot = null;
 
-        var size = span + _sizeDelta;
+        var size = span + _extraSize;
         var rect = new Rect(-size.X * _pivot.X, -size.Y * _pivot.Y, size.X, size.Y);
         if (rect == _rect)
             return;

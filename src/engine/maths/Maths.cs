@@ -20,7 +20,7 @@ public static class Maths
     public static float PingPong(float value, float length) => length - Math.Abs(Repeat(value, 2 * length) - length);
 
     /// <summary>The shortest signed turn between two angles, in degrees.</summary>
-    public static float DeltaAngle(float from, float to) => 180 - Repeat(180 - (to - from), 360);
+    public static float ShortestTurn(float from, float to) => 180 - Repeat(180 - (to - from), 360);
 
     /// <summary>A half goes to the even neighbour.</summary>
     public static int RoundToInt(float value) => (int)MathF.Round(value);
@@ -28,7 +28,7 @@ public static class Maths
     public static int NextPowerOfTwo(int value) => (int)BitOperations.RoundUpToPowerOf2((uint)Math.Max(value, 0));
 
     /// <summary>One step of a critically damped spring that gets most of the way in the smoothing time.</summary>
-    public static float SmoothDamp(float current, float target, ref float velocity, float smoothTime, float delta)
+    public static float Approach(float current, float target, ref float velocity, float smoothTime, float delta)
     {
         if (delta <= 0)
             return current;

@@ -27,11 +27,11 @@ public static class Vectors
     public static float Angle(Vector3 a, Vector3 b) =>
         float.RadiansToDegrees(MathF.Atan2(Vector3.Cross(a, b).Length(), Vector3.Dot(a, b)));
 
-    /// <inheritdoc cref="Maths.SmoothDamp"/>
-    public static Vector3 SmoothDamp(
+    /// <inheritdoc cref="Maths.Approach"/>
+    public static Vector3 Approach(
         Vector3 current, Vector3 target, ref Vector3 velocity, float smoothTime, float delta) =>
         new(
-            Maths.SmoothDamp(current.X, target.X, ref velocity.X, smoothTime, delta),
-            Maths.SmoothDamp(current.Y, target.Y, ref velocity.Y, smoothTime, delta),
-            Maths.SmoothDamp(current.Z, target.Z, ref velocity.Z, smoothTime, delta));
+            Maths.Approach(current.X, target.X, ref velocity.X, smoothTime, delta),
+            Maths.Approach(current.Y, target.Y, ref velocity.Y, smoothTime, delta),
+            Maths.Approach(current.Z, target.Z, ref velocity.Z, smoothTime, delta));
 }

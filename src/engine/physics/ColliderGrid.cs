@@ -126,7 +126,7 @@ internal sealed class ColliderGrid
         public int Index;
         public bool HasMoved;
 
-        private readonly bool _isFlat = collider is Collider2D;
+        private readonly bool _isFlat = collider is FlatCollider;
 
         public Collider Collider => collider;
 

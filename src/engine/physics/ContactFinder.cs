@@ -147,7 +147,7 @@ internal sealed class ContactFinder(ColliderGrid colliders, LayerTable layers)
     /// <summary>What a solid collider could hit if its bounds grew by this much each way.</summary>
     private ReadOnlySpan<Collider> Obstacles(Collider collider, Vector3 down, Vector3 up)
     {
-        if (collider.IsTrigger || collider is Collider2D)
+        if (collider.IsTrigger || collider is FlatCollider)
             return [];
 
         var (min, max) = collider.Entry.Bounds;

@@ -56,7 +56,7 @@ internal sealed class TriggerWatch(ColliderGrid colliders, LayerTable layers)
         var firstEntry = _entered.Count;
         var start = collider.Solid with { Centre = collider.Solid.Centre - path };
         var mask = layers.MetBy(collider.SceneObject.Layer);
-        colliders.Gather(SolidPairs.Swept(collider.Entry.Bounds, -path), mask, _candidates, collider is Collider2D);
+        colliders.Gather(SolidPairs.Swept(collider.Entry.Bounds, -path), mask, _candidates, collider is FlatCollider);
         foreach (var other in _candidates)
         {
             if (!(collider.IsTrigger || other.IsTrigger) || collider.IsKinOf(other))

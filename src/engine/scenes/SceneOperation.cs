@@ -3,7 +3,7 @@ namespace Parapet.Engine;
 /// <summary>A load or unload that the engine carries out at the start of a later frame, in the order asked.</summary>
 public sealed class SceneOperation
 {
-    /// <summary>Where the progress of a load waits for <see cref="AllowActivation"/>.</summary>
+    /// <summary>Where the progress of a load waits for <see cref="MayFinish"/>.</summary>
     public const float ReadyProgress = 0.9f;
 
     private readonly Action _work;
@@ -12,7 +12,7 @@ public sealed class SceneOperation
 
     public event Action? Completed;
 
-    public bool AllowActivation { get; set; } = true;
+    public bool MayFinish { get; set; } = true;
 
     public float Progress { get; private set; }
 
@@ -22,7 +22,7 @@ public sealed class SceneOperation
     internal bool TryFinish()
     {
         Progress = ReadyProgress;
-        if (!AllowActivation)
+        if (!MayFinish)
             return false;
 
         Callback.Run(_work);

@@ -9,7 +9,7 @@ public abstract class TextureBaker : Behaviour
     private const float SampleSeconds = 0.05f;
     private const int GroupSize = 8;
 
-    internal ComputeShader infoTexGen = new(new ComputeKernel("CSMain", GroupSize, GroupSize, CopyVertex));
+    internal KernelSet infoTexGen = new(new ComputeKernel("CSMain", GroupSize, GroupSize, CopyVertex));
 
     /// <summary>The baker keeps nothing, so this is the only way to the textures.</summary>
     public event Action<BakedClip>? Baked;

@@ -30,7 +30,7 @@ public static class PinchDetector
             (pinchDistance, pinchDistanceDelta) = (distance, spread);
 
         var angle = Angle(a.Position, b.Position);
-        var turn = Maths.DeltaAngle(Angle(earlierA, earlierB), angle);
+        var turn = Maths.ShortestTurn(Angle(earlierA, earlierB), angle);
         if (Math.Abs(turn) > minTurnAngle)
             (turnAngle, turnAngleDelta) = (angle, turn * pinchTurnRatio);
     }

@@ -35,7 +35,7 @@ public sealed class NotificationToast : Behaviour
 
     private IEnumerator<Wait> Visit()
     {
-        var away = card.AnchoredPosition + new Vector2(0, 2 * card.SizeDelta.Y);
+        var away = card.AnchoredPosition + new Vector2(0, 2 * card.ExtraSize.Y);
         card.TweenAnchored(card.AnchoredPosition, SlideSeconds).From(away).Eased(Ease.OutBack).InRealTime();
         yield return Wait.RealSeconds(ShownSeconds);
         card.TweenAnchored(away, SlideSeconds).Eased(Ease.InQuad).InRealTime().OnComplete(Dismiss);

@@ -44,11 +44,11 @@ public sealed class LifeCycleTests : IDisposable
     {
         Scenes.Define(1, "Second", () => [new SceneObject("goes", Spy()), new SceneObject("stays", Spy())]);
         var load = Scenes.LoadLater(1);
-        load.AllowActivation = false;
+        load.MayFinish = false;
         _host.Step(3);
         Assert.Equal((SceneOperation.ReadyProgress, false), (load.Progress, Scenes.Get(1).IsLoaded));
 
-        load.AllowActivation = true;
+        load.MayFinish = true;
         _host.Step();
         Scenes.Active = Scenes.Get(1);
         Scenes.Active.Roots[1].KeepAcrossScenes();

@@ -23,10 +23,10 @@ public sealed class CameraTests
     }
 
     [Fact]
-    public void The_brain_cuts_to_its_first_view_and_blends_to_the_next()
+    public void The_operator_cuts_to_its_first_view_and_blends_to_the_next()
     {
         using var host = new TestHost();
-        var eye = SceneObject.Spawn("Eye", new Camera(), new CameraBrain { BlendSeconds = 1 }).Transform;
+        var eye = SceneObject.Spawn("Eye", new Camera(), new CameraOperator { BlendSeconds = 1 }).Transform;
         SceneObject.Spawn("First", new VirtualCamera()).At(10, 0, 0);
         host.Step();
         Assert.Equal(10, eye.Position.X);

@@ -156,8 +156,8 @@ public sealed class WidgetTests : HostedTest
     [Fact]
     public void A_flat_trigger_destroys_what_enters_at_any_depth()
     {
-        Spawn(new GenericTrigger2D { DestroyOnEnter = true }, new Collider2D { IsTrigger = true });
-        var visitor = SceneObject.Spawn("Visitor", new Collider2D()).At(0, 0, 50);
+        Spawn(new GenericTrigger2D { DestroyOnEnter = true }, new FlatCollider { IsTrigger = true });
+        var visitor = SceneObject.Spawn("Visitor", new FlatCollider()).At(0, 0, 50);
         Game.Step(3);
 
         Assert.True(visitor.IsDestroyed);

@@ -17,7 +17,7 @@ public enum ClearMode
 /// </summary>
 public sealed class Camera : Component
 {
-    public const string MainTag = "MainCamera";
+    public const string MainTag = "Main camera";
 
     [Stored] private int? _layerMask;
 

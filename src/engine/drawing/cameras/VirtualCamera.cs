@@ -1,7 +1,7 @@
 namespace Parapet.Engine;
 
 /// <summary>
-/// A point of view that a <see cref="CameraBrain"/> can take. Damping is the seconds it takes to catch up.
+/// A point of view that a <see cref="CameraOperator"/> can take. Damping is the seconds it takes to catch up.
 /// </summary>
 public sealed class VirtualCamera : Component
 {
@@ -83,8 +83,8 @@ public sealed class VirtualCamera : Component
         var now = Transform.Euler;
         var wanted = Rotations.Look(target + _targetVelocity * LookAhead - Transform.Position).ToEuler();
         Transform.Euler = new Vector3(
-            now.X + Maths.DeltaAngle(now.X, wanted.X) * Share(VerticalDamping),
-            now.Y + Maths.DeltaAngle(now.Y, wanted.Y) * Share(HorizontalDamping),
+            now.X + Maths.ShortestTurn(now.X, wanted.X) * Share(VerticalDamping),
+            now.Y + Maths.ShortestTurn(now.Y, wanted.Y) * Share(HorizontalDamping),
             0);
     }
 

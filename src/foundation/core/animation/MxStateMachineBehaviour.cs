@@ -13,7 +13,7 @@ public interface IStateBehaviour<in T>
 /// An animation state as a state of a machine in code. Every entry that it reports is followed by exactly one exit,
 /// also when its owner switches it off in between.
 /// </summary>
-public abstract class MxStateMachineBehaviour<T> : StateBehaviour, IStateBehaviour<T>
+public abstract class MxStateMachineBehaviour<T> : StateWatcher, IStateBehaviour<T>
 {
     private bool _active;
     private bool _enabled = true;

@@ -66,6 +66,6 @@ public sealed class GaugeUI : Behaviour
     {
         if (useSmoothProgression)
             fillBar.Fill =
-                Maths.SmoothDamp(fillBar.Fill, desiredFillAmount, ref smoothFillSpeed, smoothTime, Clock.Delta);
+                Maths.Approach(fillBar.Fill, desiredFillAmount, ref smoothFillSpeed, smoothTime, Clock.Delta);
     }
 }

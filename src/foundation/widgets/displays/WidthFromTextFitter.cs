@@ -14,7 +14,7 @@ public sealed class WidthFromTextFitter : Behaviour
     public void Fit()
     {
         var rect = Get<UiRect>();
-        rect.SizeDelta = rect.SizeDelta.WithX(marginLeft + letterWidth * text.CharacterCount + marginRight);
+        rect.ExtraSize = rect.ExtraSize.WithX(marginLeft + letterWidth * text.CharacterCount + marginRight);
     }
 
     public void Test() => Fit();

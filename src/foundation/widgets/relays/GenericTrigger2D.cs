@@ -5,11 +5,11 @@ public sealed class GenericTrigger2D : ActionTrigger2D
     /// <summary>Destroy the object that enters.</summary>
     internal bool DestroyOnEnter;
 
-    protected override void ActionOnEnter(Collider2D other)
+    protected override void ActionOnEnter(FlatCollider other)
     {
         if (DestroyOnEnter)
             other.SceneObject.Destroy();
     }
 
-    protected override void ActionOnExit(Collider2D other) { }
+    protected override void ActionOnExit(FlatCollider other) { }
 }

@@ -50,10 +50,10 @@ public sealed partial class MobileDebuggerGUI
         if (Focusing())
             return;
 
-        focused = (rt, rt.Parent, rt.SiblingIndex, rt.SizeDelta.X);
+        focused = (rt, rt.Parent, rt.SiblingIndex, rt.ExtraSize.X);
         rt.SetParent(Self);
         rt.Position = Canvas.ScreenToCanvas(new Vector2(Screen.Width / 2, Screen.Height / 4));
-        rt.SizeDelta = rt.SizeDelta.WithX(Canvas.ReferenceSize.X / 2);
+        rt.ExtraSize = rt.ExtraSize.WithX(Canvas.ReferenceSize.X / 2);
         Hide();
     }
 
@@ -64,7 +64,7 @@ public sealed partial class MobileDebuggerGUI
 
         focused = null;
         rect.SetParent(parent);
-        (rect.SiblingIndex, rect.SizeDelta) = (index, rect.SizeDelta.WithX(width));
+        (rect.SiblingIndex, rect.ExtraSize) = (index, rect.ExtraSize.WithX(width));
         Show();
     }
 

@@ -43,7 +43,7 @@ public sealed class SceneLoader(
     private IEnumerator<Wait> LoadAsyncScene(EScene scene, bool isActiveScene)
     {
         var operation = Scenes.LoadLater((int)scene);
-        operation.AllowActivation = false;
+        operation.MayFinish = false;
         if (loadingScreen is not null)
         {
             loadingScreen.loadingScreenFader.SetFadeTo(0);
@@ -79,7 +79,7 @@ public sealed class SceneLoader(
         {
             if (operation.Progress >= SceneOperation.ReadyProgress)
             {
-                operation.AllowActivation = true;
+                operation.MayFinish = true;
                 timerAfterDone += Clock.Delta;
                 quitLoading = timerAfterDone >= waitingTimeAfterComplete;
             }

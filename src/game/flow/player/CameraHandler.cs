@@ -6,7 +6,7 @@ public sealed class CameraHandler : Behaviour
     private const float TeleportSeconds = 0.2f;
 
     internal Camera _mainCamera = null!;
-    internal CameraBrain _brain = null!;
+    internal CameraOperator _brain = null!;
 
     /// <summary>The type that is active at the start.</summary>
     internal VCameraType ActiveCameraType;

@@ -62,6 +62,6 @@ public sealed class PlayerControlInput : BaseTouchInput
         public float lerpingTimeDown;
 
         internal float Follow(float target, ref float velocity) =>
-            value = Maths.SmoothDamp(value, target, ref velocity, lerpingTimeUp, Clock.Delta);
+            value = Maths.Approach(value, target, ref velocity, lerpingTimeUp, Clock.Delta);
     }
 }

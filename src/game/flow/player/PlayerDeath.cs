@@ -3,7 +3,7 @@ namespace Parapet.Flow;
 /// <summary>The rig's one-way switch from alive to dead.</summary>
 public sealed class PlayerDeath : Component
 {
-    internal CameraBrain brainCam = null!;
+    internal CameraOperator brainCam = null!;
     internal PlayerRenderer playerRenderer = null!;
 
     public event Action? OnDeath;

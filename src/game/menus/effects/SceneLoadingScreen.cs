@@ -63,7 +63,7 @@ public sealed class SceneLoadingScreen : Behaviour
 
     /// <summary>Takes one frame's step towards the progress.</summary>
     public float GetSmoothLoadProgress(float progress) => _smoothProgress =
-        Maths.SmoothDamp(_smoothProgress, progress, ref _progressVelocity, progressBarSmoothing, Clock.Delta);
+        Maths.Approach(_smoothProgress, progress, ref _progressVelocity, progressBarSmoothing, Clock.Delta);
 
     protected override void Wake()
     {

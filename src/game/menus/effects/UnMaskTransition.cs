@@ -140,7 +140,7 @@ public sealed class UnMaskTransition : Singleton<UnMaskTransition>
     private Tween Turn(float degrees, float seconds)
     {
         var from = transformTarget.LocalEuler.Z;
-        return Tween.Value(from, from + Maths.DeltaAngle(from, degrees), seconds, SetAngle).Eased(easing);
+        return Tween.Value(from, from + Maths.ShortestTurn(from, degrees), seconds, SetAngle).Eased(easing);
     }
 
     private void SetAngle(float degrees) => transformTarget.LocalEuler = new Vector3(0, 0, degrees);

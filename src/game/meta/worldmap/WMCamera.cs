@@ -3,7 +3,7 @@ namespace WorldMap;
 /// <summary>The map's camera, with a framing for the whole map and one for each world.</summary>
 public sealed class WMCamera : Behaviour
 {
-    internal CameraBrain brain = null!;
+    internal CameraOperator brain = null!;
 
     /// <summary>In the order of <see cref="VCType"/>.</summary>
     internal List<VirtualCamera> cams = [];

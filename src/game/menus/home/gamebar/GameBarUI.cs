@@ -72,7 +72,7 @@ public sealed class GameBarUI : Behaviour
 
     private void RefreshSize()
     {
-        BarRect.SizeDelta = BarRect.SizeDelta with { X = GamebarWidth };
+        BarRect.ExtraSize = BarRect.ExtraSize with { X = GamebarWidth };
         Refresh();
     }
 
@@ -84,7 +84,7 @@ public sealed class GameBarUI : Behaviour
         foreach (var button in buttons)
         {
             var side = button.type == type ? selectedSide : (width - selectedSide) / Math.Max(others, 1);
-            button.Get<UiRect>().SizeDelta = new Vector2(side);
+            button.Get<UiRect>().ExtraSize = new Vector2(side);
         }
 
         Ui.LayoutNow(BarRect);

@@ -34,6 +34,6 @@ public sealed class OptionsPanelUI : Behaviour
         var items = container.Children.ToArray().Count(child => child.SceneObject.IsActive);
         var column = container.Get<ColumnLayout>();
         var gaps = column.Spacing * (items - 1) + column.Padding.Bottom + column.Padding.Top;
-        panelToScale.SizeDelta = panelToScale.SizeDelta with { Y = baseItemSize * items + gaps + baseOffset };
+        panelToScale.ExtraSize = panelToScale.ExtraSize with { Y = baseItemSize * items + gaps + baseOffset };
     }
 }

@@ -1,7 +1,7 @@
 namespace Parapet.Engine;
 
 /// <summary>A set of kernels. OpenGL 3.3 has no compute stage, so they run on the processor.</summary>
-public sealed class ComputeShader(params ComputeKernel[] kernels) : Asset
+public sealed class KernelSet(params ComputeKernel[] kernels) : Asset
 {
     public ComputeKernel FindKernel(string name) => kernels.First(kernel => kernel.Name == name);
 }

@@ -4,7 +4,7 @@ namespace Parapet.Engine;
 public readonly record struct StateInfo(string Name, float Progress);
 
 /// <summary>Follows one state of an <see cref="AnimationMachine"/>.</summary>
-public abstract class StateBehaviour
+public abstract class StateWatcher
 {
     public virtual void OnStateEnter(Animator animator, StateInfo state, int layer) { }
 

@@ -5,7 +5,7 @@ namespace Parapet.Engine;
 /// disabled the view stands still.
 /// </summary>
 [ExecutionOrder(1000)]
-public sealed class CameraBrain : Behaviour
+public sealed class CameraOperator : Behaviour
 {
     private Camera _camera = null!;
     private (Vector3 Position, Quaternion Rotation, float FieldOfView) _blendingFrom;

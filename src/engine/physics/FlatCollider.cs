@@ -4,7 +4,7 @@ namespace Parapet.Engine;
 /// A rectangle in x and y, whatever the depth. It meets only its own kind, through the usual trigger callbacks: rays,
 /// overlaps and bodies pass it by.
 /// </summary>
-public sealed class Collider2D : Collider
+public sealed class FlatCollider : Collider
 {
     private const float HalfDepth = 10_000;
 
