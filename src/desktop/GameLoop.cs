@@ -25,6 +25,7 @@ internal sealed class GameLoop : IDisposable
     private readonly PosixSignalRegistration[] _signals;
     private volatile bool _wasSignalled;
     private long _lastTick;
+    private long _lastDrawing;
     private double _framesOwed;
 
     public GameLoop(Host host, GameWindow window, Speakers speakers)
@@ -44,20 +45,22 @@ internal sealed class GameLoop : IDisposable
 
     public void Run()
     {
-        _lastTick = Stopwatch.GetTimestamp();
+        _lastTick = _lastDrawing = Stopwatch.GetTimestamp();
         while (!_wasSignalled && _window.PumpEvents())
         {
             _speakers.SetPaused(_window.IsMinimised);
             if (_window.IsMinimised)
             {
                 Thread.Sleep(MinimisedNapMilliseconds);
-                _lastTick = Stopwatch.GetTimestamp();
+                _lastTick = _lastDrawing = Stopwatch.GetTimestamp();
             }
             else if (TakeDueFrames() is > 0 and var frames)
             {
                 for (var i = 0; i < frames; i++)
                     _host.Step();
                 _window.Draw();
+                _host.DrawingSeconds = (float)Stopwatch.GetElapsedTime(_lastDrawing).TotalSeconds;
+                _lastDrawing = Stopwatch.GetTimestamp();
             }
             else
             {

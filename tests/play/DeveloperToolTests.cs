@@ -1,4 +1,5 @@
 using VantorTools.MobileDebugger;
+using Agent = VantorTools.MobileDebugger.Agent;
 using Console = VantorTools.Consoles.Console;
 
 namespace Parapet.Play.Tests;
@@ -33,6 +34,54 @@ public sealed class DeveloperToolTests
         Assert.Empty(ConsoleLines());
     });
 
+    [Fact]
+    public void Every_editor_and_tab_of_the_debugger_answers_the_pointer() => Sandbox.Run(() =>
+    {
+        using var game = new Playthrough(new Setup { Development = true });
+        game.WaitFor<TapToStartMenu>();
+        var (panel, hand) = (Scenes.Find<MobileDebuggerGUI>()!, Scenes.Find<UAHand>()!);
+        var (fields, choices) = (Scenes.Find<Dummy2>()!, Scenes.Find<ChoiceSample>()!);
+        game.Tap(PanelButton);
+
+        game.Tap(GroupOf<ChoiceSample>());
+        game.Tap("+5");
+        TapOn(Editor<DropAgent>(nameof(choices.weapon)).Dropdown);
+        game.Tap(nameof(WeaponType.Gatling));
+        game.Tap(GroupOf<ChoiceSample>());
+        Assert.Equal((25, WeaponType.Gatling), (choices.soldiers, choices.weapon));
+
+        game.Tap(GroupOf<Dummy2>());
+        TapOn(Editor<InputFieldAgent>(nameof(fields.euh)).Input);
+        game.Hand.Type("7.5");
+        TapOn(Editor<VectorAgent>(nameof(fields.pos)).Inputs[2].Input);
+        game.Hand.Type("3");
+        game.Tap(Editor<ColorAgent>(nameof(fields.color)).Button);
+        game.Tap("Greys");
+        TapOn(panel.ColorPicker.TextureImage);
+        game.Tap("APPLY");
+        game.Tap(GroupOf<Dummy2>());
+        Assert.Equal((7.5f, new Vector3(0, 0, 3)), (fields.euh, fields.pos));
+        Assert.Equal(fields.color.R, fields.color.B);
+
+        game.Tap(GroupOf<UAHand>());
+        game.Tap(Editor<ToggleAgent>(nameof(hand.Active)).NiceToggle.Get<Button>());
+        TapOn(Editor<SliderAgent>(nameof(hand.Size)).Slider);
+        Assert.True(hand.Active);
+        Assert.Equal(6, hand.Size, 0.1f);
+
+        game.Tap("Logs");
+        game.RunFor(2);
+        Assert.Contains(
+            panel.Logs.Holder.SceneObject.FindAllInChildren<Label>(), line => line.Text.Contains("[PERFORMANCE]"));
+        game.DoubleTap("Infos");
+        Assert.Equal(11, Scenes.FindAll<InfoGroupUI>().Count);
+        game.Tap(PanelButton);
+        Assert.Equal(1, Clock.Scale);
+        Assert.Empty(game.Errors);
+
+        void TapOn(Component piece) => game.Hand.Tap(Canvas.CanvasToScreen(piece.Get<UiRect>().Centre));
+    });
+
     [Theory]
     [InlineData(nameof(IlvaneMethods.SetLevel), "5", 0, 4)]
     [InlineData(nameof(IlvaneMethods.SetWorld), "3", 2, 1)]
@@ -44,9 +93,9 @@ public sealed class DeveloperToolTests
         new Player(game).PlayUntil<KillCountMenu>();
         game.Tap(PanelButton);
         Assert.Equal(0, Clock.Scale);
-        game.Tap(Sought.Calling<Minion>(nameof(Minion.ToggleFold), group => group.Title.Text.Contains("Ilvane")));
+        game.Tap(GroupOf<IlvaneMethods>());
 
-        var editor = Scenes.FindAll<MethodAgent>().Single(method => method.Field == cheat);
+        var editor = Editor<MethodAgent>(cheat);
         game.Hand.Tap(Canvas.CanvasToScreen(editor.SceneObject.FindInChildren<TextField>()!.Get<UiRect>().Centre));
         game.Hand.Type(typed);
         game.DoubleTap(editor.ExecuteButton);
@@ -123,6 +172,12 @@ public sealed class DeveloperToolTests
         Assert.Equal(0, touches.container.Children.Length);
         Assert.Empty(game.Errors);
     });
+
+    private static Sought GroupOf<T>() =>
+        Sought.Calling<Minion>(nameof(Minion.ToggleFold), group => group.Title.Text.Contains($"{typeof(T).Name}<"));
+
+    private static T Editor<T>(string field) where T : Agent =>
+        Scenes.FindAll<T>().Single(editor => editor.Field == field);
 
     private static IEnumerable<string> ConsoleLines() =>
         Console.Instance.contentVerticalLayout!.SceneObject.FindAllInChildren<Label>().Select(line => line.Text);

@@ -29,12 +29,14 @@ internal static class ConsoleScreen
             Backdrop(Slate),
             Upright(
                 Text("CONSOLE", HeadingSize).Docked(Alignment.TopLeft, 48, -56),
-                IconButton(Icons.Cross, Console.Hide, Red, 108).Docked(Alignment.TopRight, -40, -44).Named("Close"),
+                IconButton(Icons.Cross, Console.Hide, Red, 108).Docked(Alignment.TopRight, -40, -44)
+                    .Named("Close").Out(out console.hideButton),
                 Listing(1440, 8, out _).Docked(Alignment.Top, 0, -180)
                     .Out(out console.scrollView).Out(out console.contentVerticalLayout),
                 Row().Docked(Alignment.BottomLeft, 40, 180).Out(out console.NoArgCmdButtonsgroup),
                 InputBox(740, "Type a command", console.OnReturn, 108).Docked(Alignment.BottomLeft, 40, 48)
                     .Out(out console.commandInputField).Set<TextField>(field => field.OnKey = console.OnKey),
-                GoButton("SEND", console.Send, 240, 116).Docked(Alignment.BottomRight, -40, 44)))
+                GoButton("SEND", console.Send, 240, 116).Docked(Alignment.BottomRight, -40, 44)
+                    .Out(out console.sendButton)))
         .Inactive().Into(out console.consoleSceneObject);
 }

@@ -42,8 +42,13 @@ public static partial class Kit
             Picture(Icons.Video, mark).Pinned(Alignment.Left, mark * 0.85f),
             Text(text, height * 0.42f)
                 .Set<Label>(label => (label.Fit, label.Wraps, label.LineHeight) = (Fit.None, true, 1.1f))
-                .Stretched(new Insets(mark * 1.45f, mark * 0.36f, height * 0.2f, height * 0.2f))).Named(text);
+                .Stretched(new Insets(mark * 1.45f, mark * 0.36f, height * 0.2f, height * 0.2f)))
+            .Named(text).NeedingVideo();
     }
+
+    /// <summary>Greys a video offer's button out while no video is loaded.</summary>
+    public static SceneObject NeedingVideo(this SceneObject button) =>
+        button.With(new RewardedDisplay { clickButton = button.Get<Button>() });
 
     /// <summary>Bare words that decline.</summary>
     public static SceneObject TextButton(string text, Action? onClick, float width = 520) =>

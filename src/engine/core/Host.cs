@@ -46,6 +46,9 @@ public sealed class Host : IDisposable
     /// <summary>The file that the game wants a picture of itself in. Whoever draws saves it and clears this.</summary>
     public string? WantedPicture { get; set; }
 
+    /// <summary>How long the last picture stayed on screen, as whoever draws has measured it.</summary>
+    public float DrawingSeconds { get; set; } = Clock.FrameSeconds;
+
     internal SceneDirector Scenes { get; } = new();
 
     internal ResourceShelf Resources { get; } = new();

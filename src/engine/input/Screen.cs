@@ -29,6 +29,9 @@ public static class Screen
     /// <summary>Limits drawing only; 0 or less follows the display.</summary>
     public static int TargetFrameRate { get; set; } = -1;
 
+    /// <summary>Drawings a second, going by the last one. It differs between machines, so no rule may use it.</summary>
+    public static float FrameRate => 1 / Host.Current.DrawingSeconds;
+
     /// <summary>Keeps the mouse inside the window.</summary>
     public static bool LocksPointer { get; set; }
 

@@ -21,7 +21,7 @@ public static class KilnExtension
         container.SafeDestroyChildrenOfType<Transform>();
 
     public static void SafeDestroyChildrenOfType<T>(this Transform container) where T : Component =>
-        TransformX.SafeDestroyChildrenOfType<T>(container);
+        container.GetOnlyChildrenOfType<T>().ForEach(child => SafeDestroy(child.SceneObject));
 
     public static void SetLayerRecursively(this SceneObject target, int layer) =>
         target.SetLayer(layer, recursively: true);

@@ -9,9 +9,9 @@ public static class TransformX
         container.GetOnlyChildrenOfType<T>();
 
     public static void SafeDestroyChildren(Transform container, bool forceImmediate = false) =>
-        SafeDestroyChildrenOfType<Transform>(container, forceImmediate);
+        container.SafeDestroyChildren();
 
     public static void SafeDestroyChildrenOfType<T>(Transform container, bool forceImmediate = false)
         where T : Component =>
-        GetOnlyChildrenOfType<T>(container).ForEach(child => ObjectX.SafeDestroy(child.SceneObject, forceImmediate));
+        container.SafeDestroyChildrenOfType<T>();
 }

@@ -105,24 +105,24 @@ public sealed class ObjectPooler : Behaviour
     private sealed class Pool
     {
         private readonly SceneObject _template;
-        private readonly SceneObject _parent;
+        private readonly SceneObject poolsParent;
         private readonly Queue<SceneObject> _idle = [];
-        private readonly List<SceneObject> _inUse = [];
+        private readonly List<SceneObject> inUse = [];
 
         public Pool(SceneObject template, SceneObject owner)
         {
             _template = template;
-            owner.Holding(_parent = new SceneObject(template.Name));
+            owner.Holding(poolsParent = new SceneObject(template.Name));
         }
 
         public void Grow(int count)
         {
             for (var i = 0; i < count; i++)
             {
-                var copy = _template.Instantiate(_parent.Transform);
+                var copy = _template.Instantiate(poolsParent.Transform);
                 copy.SetActive(false);
                 _idle.Enqueue(copy);
-                _parent.Name = $"[{_idle.Count + _inUse.Count}] {_template.Name}";
+                poolsParent.Name = $"[{_idle.Count + inUse.Count}] {_template.Name}";
             }
         }
 
@@ -131,27 +131,27 @@ public sealed class ObjectPooler : Behaviour
             if (_idle.Count == 0)
                 Grow(1);
             var copy = _idle.Dequeue();
-            _inUse.Add(copy);
+            inUse.Add(copy);
             return copy;
         }
 
         public bool TryTakeBack(SceneObject copy)
         {
-            if (!_inUse.Remove(copy))
+            if (!inUse.Remove(copy))
                 return false;
 
             _idle.Enqueue(copy);
             copy.SetActive(false);
-            copy.Transform.SetParent(_parent.Transform);
+            copy.Transform.SetParent(poolsParent.Transform);
             return true;
         }
 
-        public List<SceneObject> InUseNewestFirst() => [.. Enumerable.Reverse(_inUse).Where(copy => copy.Exists())];
+        public List<SceneObject> InUseNewestFirst() => [.. Enumerable.Reverse(inUse).Where(copy => copy.Exists())];
 
         public void DestroyEverything()
         {
-            _inUse.ForEach(copy => KilnExtension.SafeDestroy(copy));
-            KilnExtension.SafeDestroy(_parent);
+            inUse.ForEach(copy => KilnExtension.SafeDestroy(copy));
+            KilnExtension.SafeDestroy(poolsParent);
         }
     }
 }

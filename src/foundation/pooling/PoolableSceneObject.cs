@@ -35,32 +35,32 @@ public sealed class PoolableSceneObject : Component
     internal int TimesReleased { get; private set; }
 
     // Made on first use: of a thousand components only the template's needs them.
-    private Stack<PoolableSceneObject> Idle => field ??= [];
+    private Stack<PoolableSceneObject> _mPooledObjs => field ??= [];
 
     /// <summary>Oldest first. Kept only by pools that must reach their copies: capped ones and kept ones.</summary>
-    private LinkedList<PoolableSceneObject> Live => field ??= [];
+    private LinkedList<PoolableSceneObject> _mLiveObjs => field ??= [];
 
     private Transform? Container => persistAcrossScenes ? _persistedContainer : _tempContainer;
 
-    private bool IsFull => useCap && Idle.Count + _numOfActiveObjs >= capAmount;
+    private bool IsFull => useCap && _mPooledObjs.Count + _numOfActiveObjs >= capAmount;
 
     /// <summary>An active copy, still under the pool's container. At the cap it is the oldest one in use.</summary>
     /// <returns>None only under a cap below 1.</returns>
     public PoolableSceneObject? Get()
     {
         Initialise();
-        while (Idle.TryPeek(out var next) && next.IsDestroyed)
-            Idle.Pop();
-        if (Idle.Count == 0)
+        while (_mPooledObjs.TryPeek(out var next) && next.IsDestroyed)
+            _mPooledObjs.Pop();
+        if (_mPooledObjs.Count == 0)
             IncrementPool();
-        if (!Idle.TryPop(out var copy))
+        if (!_mPooledObjs.TryPop(out var copy))
             return ReuseOldest();
 
         // The books come first, because the copy may release itself as it is enabled.
         copy._isActive = true;
         _numOfActiveObjs++;
         if (useCap || persistAcrossScenes)
-            Live.AddLast(copy._liveNode ??= new LinkedListNode<PoolableSceneObject>(copy));
+            _mLiveObjs.AddLast(copy._liveNode ??= new LinkedListNode<PoolableSceneObject>(copy));
         copy.SceneObject.SetActive(true);
         return copy;
     }
@@ -76,7 +76,7 @@ public sealed class PoolableSceneObject : Component
         if (_originalObject is { } pool && pool.Container.Exists())
         {
             Transform.SetParent(pool.Container, keepWorldPose: false);
-            pool.Idle.Push(this);
+            pool._mPooledObjs.Push(this);
         }
     }
 
@@ -93,7 +93,7 @@ public sealed class PoolableSceneObject : Component
             var copy = SceneObject.Duplicate().Inactive().Get<PoolableSceneObject>();
             copy.Transform.SetParent(Container, keepWorldPose: false);
             copy._originalObject = this;
-            Idle.Push(copy);
+            _mPooledObjs.Push(copy);
             SendCreationNotice(copy);
         }
     }
@@ -101,23 +101,23 @@ public sealed class PoolableSceneObject : Component
     public void IncrementPool() => AddToPool(1);
 
     /// <summary>Tops the idle copies up to this number.</summary>
-    public void PopulatePool(int numberToPopulate) => AddToPool(numberToPopulate - Idle.Count);
+    public void PopulatePool(int numberToPopulate) => AddToPool(numberToPopulate - _mPooledObjs.Count);
 
-    public int AmountInPool() => Idle.Count;
+    public int AmountInPool() => _mPooledObjs.Count;
 
     /// <summary>Takes back the copies of a capped or kept pool.</summary>
     public void ReleaseObjects()
     {
-        foreach (var copy in Live.ToArray())
+        foreach (var copy in _mLiveObjs.ToArray())
             copy.Release();
     }
 
     /// <summary>Destroys the idle copies and forgets those in use.</summary>
     public void Clear()
     {
-        while (Idle.TryPop(out var copy))
+        while (_mPooledObjs.TryPop(out var copy))
             copy.SceneObject.Destroy();
-        Live.Clear();
+        _mLiveObjs.Clear();
         _numOfActiveObjs = 0;
         _initialized = false;
         Scenes.ActiveChanged -= OnActiveSceneChanged;
@@ -159,12 +159,12 @@ public sealed class PoolableSceneObject : Component
 
     private PoolableSceneObject? ReuseOldest()
     {
-        if (Live.First is not { } oldest)
+        if (_mLiveObjs.First is not { } oldest)
             return null;
 
         _poolables?.ForEach(static poolable => poolable.OnObjectReused());
-        Live.Remove(oldest);
-        Live.AddLast(oldest);
+        _mLiveObjs.Remove(oldest);
+        _mLiveObjs.AddLast(oldest);
         return oldest.Value;
     }
 

@@ -21,8 +21,8 @@ public sealed class MeshCombiner : Behaviour
 
     internal bool combineStaticObjects;
 
-    /// <summary>The materials of the present pass, in the order they were met.</summary>
-    private readonly List<Material> _materials = [];
+    /// <summary>The materials of this pass as they were met; themselves, since two hashes may be equal.</summary>
+    private readonly List<Material> materialHashCodeList = [];
 
     public delegate void CombineTriggered();
 
@@ -42,9 +42,10 @@ public sealed class MeshCombiner : Behaviour
 
     public void CombineInSceneObject(SceneObject parent)
     {
-        _materials.Clear();
+        materialHashCodeList.Clear();
         var renderers = parent.FindAllInChildren<MeshRenderer>().Where(found => found is not SkinnedRenderer);
-        foreach (var chunk in ParseMeshRenderersMaterials(renderers).SelectMany(Chunks))
+        var meshRenderersByMaterials = ParseMeshRenderersMaterials(renderers);
+        foreach (var chunk in meshRenderersByMaterials.SelectMany(Chunks))
             CombineMeshes(parent.Transform, chunk);
     }
 
@@ -55,8 +56,8 @@ public sealed class MeshCombiner : Behaviour
     /// <summary>The sum of one bit for each slot's material, so the order of the slots does not count.</summary>
     public ulong GetSharedMaterialsMask(MeshRenderer renderer)
     {
-        _materials.AddIfNotContains(renderer.Materials);
-        return (ulong)renderer.Materials.Sum(material => (long)(1 << _materials.IndexOf(material)));
+        materialHashCodeList.AddIfNotContains(renderer.Materials);
+        return (ulong)renderer.Materials.Sum(material => (long)(1 << materialHashCodeList.IndexOf(material)));
     }
 
     /// <summary>Replaces the renderers by one that has the materials of the first.</summary>

@@ -279,7 +279,8 @@ public sealed class Sound : Behaviour
 
     private IEnumerator<Wait> AwaitEnd()
     {
-        yield return Wait.Seconds(ClipDuration - PlaybackTime);
+        var remaining = ClipDuration - PlaybackTime;
+        yield return Wait.Seconds(remaining < 0 ? ClipDuration : remaining);
         Stop();
         AtSoundEnd?.Invoke();
         if (data is { destroyAtEnd: true })

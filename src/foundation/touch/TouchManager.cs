@@ -27,6 +27,9 @@ public delegate void TwoFingerAction(float delta);
 /// <summary>Turns each frame's touches into events about fingers.</summary>
 public sealed class TouchManager
 {
+    public const float fallbackDpi = Device.fallbackDpi;
+    public const float centimeterPerInch = Device.inchToCm;
+
     private const int FingerSlots = 10;
 
     private readonly TouchManagerSettings settings;
@@ -69,7 +72,7 @@ public sealed class TouchManager
 
     public static float FixedTargetDPI => Device.FixedTargetDpi;
 
-    public static float PixelPerCentimeter => Device.PxPerCm;
+    public static float PixelPerCentimeter => RealDPI / centimeterPerInch;
 
     /// <summary>The touch zone in pixels. It keeps its share of the window through a resize.</summary>
     public Rect InputRect

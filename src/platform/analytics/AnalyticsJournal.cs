@@ -8,7 +8,7 @@ internal enum Backend
     Design,
 }
 
-/// <summary>Stands in for both analytics back-ends: one JSON line per event in the data folder. Nothing is sent.</summary>
+/// <summary>Stands in for both analytics back-ends: a JSON line per event in the data folder. Nothing is sent.</summary>
 internal static class AnalyticsJournal
 {
     public const int MaxBytes = 1 << 20;
@@ -27,7 +27,7 @@ internal static class AnalyticsJournal
         if (value is { } number && float.IsFinite(number))
             line["value"] = number;
         if (fields is not null)
-            line["fields"] = new JsonObject(fields.Select(field => KeyValuePair.Create(field.Name, ToJson(field.Value))));
+            line["fields"] = new JsonObject(fields.Select(ToJson));
 
         var path = DataFolder.PathOf(FileName);
         if (_file?.Path != path)
@@ -36,5 +36,6 @@ internal static class AnalyticsJournal
             Log.Error($"Could not write {path}: {failure.Message}");
     }
 
-    private static JsonNode? ToJson(object value) => value is int number ? number : value.ToString();
+    private static KeyValuePair<string, JsonNode?> ToJson((string Name, object Value) field) =>
+        new(field.Name, field.Value is int number ? number : field.Value.ToString());
 }

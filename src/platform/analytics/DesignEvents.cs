@@ -1,6 +1,6 @@
 namespace Parapet.Platform;
 
-/// <summary>The second analytics back-end, whose events carry named fields: texts or whole numbers, kept in order.</summary>
+/// <summary>The second analytics back-end, whose events carry named fields: texts or whole numbers, in order.</summary>
 public static class DesignEvents
 {
     public static void Send(string name) => AnalyticsJournal.Write(Backend.Design, name);

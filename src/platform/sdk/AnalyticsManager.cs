@@ -33,6 +33,7 @@ public sealed class AnalyticsManager
 
         public void ProgressionFailed() => Report("progression_failed");
 
-        private void Report(string step) => AnalyticsJournal.Write(Backend.Publisher, step, fields: [("level", number)]);
+        private void Report(string step) =>
+            AnalyticsJournal.Write(Backend.Publisher, step, fields: [("level", number)]);
     }
 }

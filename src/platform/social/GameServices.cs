@@ -1,6 +1,6 @@
 namespace Parapet.Platform;
 
-/// <summary>The game service in its offline form: one local profile that needs no password, and its leaderboard.</summary>
+/// <summary>The game service in its offline form: a local profile with no password, and its leaderboard.</summary>
 public static class GameServices
 {
     public const string UserName = "Defender";

@@ -113,7 +113,7 @@ public sealed class DebuggerTests : IDisposable
         var lines = logs.Holder.SceneObject.FindAllInChildren<Label>();
         Assert.Contains("newest", lines[0].Text);
         Assert.EndsWith("<size=900>boom", string.Concat(lines[1].Glyphs.ToArray().Select(glyph => glyph.Character)));
-        Assert.Contains("&lt;size=900&gt;boom", LogReport.Body(logs.Items));
+        Assert.Contains("&lt;size=900&gt;boom", LogReport.Body(logs.Items, LogReport.LineBreak));
 
         logs.ToggleFilter(LogType.Exception);
         for (var i = 0; i < 2 * Logs.MaxItems; i++)
@@ -129,6 +129,37 @@ public sealed class DebuggerTests : IDisposable
         _panel.SendLogs();
 
         Assert.Contains(MailSettings.HostVariable, Assert.Single(_host.Errors));
+    }
+
+    [Fact]
+    public void A_report_that_no_server_takes_says_why_and_keeps_the_password_to_itself()
+    {
+        (MobileDebugger.Address, MobileDebugger.Password) = ("dev@example.test", "hunter2");
+        (_panel.Get<Email>().Host, _panel.Get<Email>().Port) = ("127.0.0.1", 1);
+        _panel.Settings.LogReceiver = "lead@example.test";
+        _panel.SendLogs();
+        System.Threading.SpinWait.SpinUntil(() =>
+        {
+            _host.Step();
+            return _host.Errors.Any();
+        }, TimeSpan.FromSeconds(30));
+
+        Assert.StartsWith("The report was not sent to lead@example.test: ", Assert.Single(_host.Errors));
+        Assert.DoesNotContain(_host.Lines, line => line.Message.Contains("hunter2"));
+    }
+
+    [Fact]
+    public void A_watched_editor_lies_along_the_bottom_and_goes_back()
+    {
+        Unfold();
+        var editor = Editor<CounterAgent>("pace");
+        editor.ToggleFocus();
+        var before = editor.Self.Rect;
+        editor.Watch();
+        Assert.Equal(new Vector2(_panel.Self.Size.X - 50, 200), editor.Self.Size);
+
+        editor.UnWatch();
+        Assert.Equal(before, editor.Self.Rect);
     }
 
     private static T Editor<T>(string field) where T : Agent =>

@@ -67,6 +67,24 @@ public sealed class SampleTests : IDisposable
     }
 
     [Fact]
+    public void The_marker_keeps_under_a_finger() => Sandbox.Run(() =>
+    {
+        using var host = new TestHost();
+        var marker = new Animator();
+        SceneObject.Spawn("Touch", new TouchInputHandler { autoEnabledOnStart = true });
+        SceneObject.Spawn("Marker", marker, new UAInputDisplay { touchDisplayAnim = marker });
+        host.Host.Input.Press(0, Screen.Size / 2);
+        host.Host.Input.Move(0, Screen.Size / 4);
+        host.Step(2);
+        Assert.Equal(Canvas.ScreenToCanvas(Screen.Size / 4), marker.Transform.Position);
+        Assert.True(marker.GetBool("open"));
+
+        host.Host.Input.Release(0, Screen.Size / 4);
+        host.Step();
+        Assert.False(marker.GetBool("open"));
+    });
+
+    [Fact]
     public void The_store_shows_a_few_cards_and_sells_within_its_budget()
     {
         var card = new GPStoreItemUI { img = new(), nameText = new(), costText = new(), button = new() };

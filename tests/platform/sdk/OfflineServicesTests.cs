@@ -13,7 +13,8 @@ public sealed class OfflineServicesTests : IDisposable
             "Video", new UiRect(), new Label().Into(out var label), new Image().Into(out var image),
             new RewardedVideoPanel { countdown = label, progress = image }));
         Resources.Define(nameof(ConsentPanel), () => new SceneObject(
-            "Consent", new ConsentPanel { acceptedMark = new SceneObject("Yes"), refusedMark = new SceneObject("No") }));
+            "Consent",
+            new ConsentPanel { acceptedMark = new SceneObject("Yes"), refusedMark = new SceneObject("No") }));
     }
 
     public void Dispose() => _host.Dispose();

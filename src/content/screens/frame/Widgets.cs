@@ -71,7 +71,7 @@ public static class Widgets
             Text("CLAIM X1", 78).Out(out game.rvMultiplierRewardText).At(0, 34),
             Money("0", 54).Out(out game.rvMoneyRewardText).At(0, -46));
         if (levelResult is null)
-            return SlabButton(Gold, 680, 204, menu.ClickRvButton, mark, words.At(54, 0)).Named("Claim");
+            return SlabButton(Gold, 680, 204, menu.ClickRvButton, mark, words.At(54, 0)).Named("Claim").NeedingVideo();
         levelResult.ad = mark;
         levelResult.vipFree = Slab(Red, 170, 76, Text("FREE", 40).At(0, 5))
             .Pinned(Alignment.TopRight, -36, -2).Turned(roll: -10);

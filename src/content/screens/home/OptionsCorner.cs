@@ -24,14 +24,15 @@ internal static class OptionsCorner
     private static SceneObject Tray(OptionsPanelUI panel)
     {
         var (sound, haptics, version) = (new MuteSoundUI(), new EnableHapticUI(), new BuildVersionDisplay());
+        var consent = new GdprUI();
         return Plate(Plates.Flat(44), GearSize + 24, 0,
                 Column(14,
                         Setting("Sound", Icons.Sound, Icons.SoundOff, sound.OnClickToggleSound)
                             .Out(out sound.toggle).With(sound),
                         Setting("Haptics", Icons.Vibration, Icons.VibrationOff, haptics.OnClickToggleHaptics)
                             .Out(out haptics.toggle).With(haptics),
-                        IconButton(Icons.Shield, AskForConsent, Steel, ItemSize)
-                            .Named("Privacy").Into(out panel.rgpdButton))
+                        IconButton(Icons.Shield, consent.OnClickGDPR, Steel, ItemSize)
+                            .Named("Privacy").With(consent).Into(out panel.rgpdButton))
                     .Set<ColumnLayout>(column => column.Padding = new Insets(0, 0, 30, 0))
                     .Docked(Alignment.Top, 0, -GearSize).Out(out panel.container),
                 Text("v0", 26, Mist, GearSize).Plain().Pinned(Alignment.Bottom, 0, VersionHeight / 2 + 2)
@@ -46,6 +47,4 @@ internal static class OptionsCorner
 
     private static SceneObject Key(Colour colour, Sprite icon, float size) =>
         Slab(colour, size, size, Picture(icon, size * 0.68f).At(0, 5));
-
-    private static void AskForConsent() => VantorSDK.CrossPromo.ShowGdpr();
 }

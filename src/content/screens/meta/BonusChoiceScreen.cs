@@ -15,7 +15,7 @@ internal static class BonusChoiceScreen
     public static BonusChoiceMenu Build() => Popup<BonusChoiceMenu>(menu => Layer(
         Title("CHOOSE A BONUS").At(0, 490),
         Offer(out menu.bonusGenerator),
-        Box(0, 0, VideoButton("REROLL", menu.OnClickReroll, 520).NeedingVideo())
+        Box(0, 0, VideoButton("REROLL", menu.OnClickReroll, 520))
             .At(0, -490).Popping(0.5f).Into(out menu.rerollButton),
         GoButton("CONTINUE", menu.OnClickContinue).At(0, -600).Popping(0.25f).Into(out menu.continueButton)));
 
@@ -67,7 +67,7 @@ internal static class BonusChoiceScreen
 
     /// <summary>The button's reach takes in the card above it, which is what a player will tap.</summary>
     private static SceneObject VideoOffer(RandomBonusSlot slot) =>
-        VideoButton("GET", slot.OnClickRvPurchase, Width, 128).NeedingVideo().At(0, Below).Popping(0.15f)
+        VideoButton("GET", slot.OnClickRvPurchase, Width, 128).At(0, Below).Popping(0.15f)
             .Holding(Plate(null, Width, Height).Tinted(Colour.Clear).Blocking().At(0, -Below));
 
     private static SceneObject Roll(BonusCard rolling, out CasinoRoll roll)

@@ -8,8 +8,4 @@ public static class MetaScreens
 
     /// <summary>No menu, but a root of the menus' scene with a camera of its own.</summary>
     public static SceneObject Chestroom() => ChestroomScreen.Build();
-
-    /// <summary>Greys a video offer's button out while no video is loaded.</summary>
-    internal static SceneObject NeedingVideo(this SceneObject button) =>
-        button.With(new RewardedDisplay { clickButton = button.Get<Button>() });
 }

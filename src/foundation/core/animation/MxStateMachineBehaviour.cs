@@ -15,14 +15,15 @@ public interface IStateBehaviour<in T>
 /// </summary>
 public abstract class MxStateMachineBehaviour<T> : StateWatcher, IStateBehaviour<T>
 {
+    private T? _stateMachine;
     private bool _active;
     private bool _enabled = true;
 
-    public T? StateMachine { get; private set; }
+    public T? StateMachine => _stateMachine;
 
     public virtual void InitializeWithContext(Animator animator, T stateMachine)
     {
-        StateMachine = stateMachine;
+        _stateMachine = stateMachine;
         OnInitialized();
     }
 

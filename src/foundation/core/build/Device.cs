@@ -29,19 +29,20 @@ public sealed class Device : SingletonAutoInitialize<Device>
 
     public static bool IsTablet => DeviceDiagonal / ResolutionDpi > minTabletDiagonal;
 
-    private static float ScreenRatio => Screen.Width / (float)Screen.Height;
+    /// <summary>This frame's, which <see cref="Ratio"/> may not have seen yet.</summary>
+    private static float b_ratio => Screen.Width / (float)Screen.Height;
 
     protected override void Wake()
     {
         base.Wake();
-        Ratio = ScreenRatio;
+        Ratio = b_ratio;
     }
 
     protected override void Update()
     {
-        if (ScreenRatio == Ratio)
+        if (b_ratio == Ratio)
             return;
-        Ratio = ScreenRatio;
+        Ratio = b_ratio;
         OnRatioChanged?.Invoke();
     }
 }

@@ -10,6 +10,12 @@ public abstract class Prototype<T> : Behaviour where T : Prototype<T>
 
     public bool IsOriginal => clonedFrom is null;
 
+    /// <inheritdoc cref="Original"/>
+    public T original => Original;
+
+    /// <inheritdoc cref="IsOriginal"/>
+    public bool isOriginal => IsOriginal;
+
     /// <summary>An active sibling: the clone returned last, or a new one placed as this object is.</summary>
     public T Clone()
     {

@@ -15,6 +15,7 @@ public sealed class StateMachineLite<T> where T : struct, Enum
     private readonly Dictionary<T, StateMethodCache> _stateCache = [];
     private StateMethodCache? _stateMethods;
     private T _state;
+    private float elapsedTimeInState;
 
     /// <summary>Starts the first state at once, and runs every frame until <see cref="Destroy"/>.</summary>
     public StateMachineLite(object target, T initialState)
@@ -42,11 +43,11 @@ public sealed class StateMachineLite<T> where T : struct, Enum
     public T previousState { get; private set; }
 
     /// <summary>In game time.</summary>
-    public float ElapsedTimeInState { get; private set; }
+    public float ElapsedTimeInState => elapsedTimeInState;
 
     public void Update()
     {
-        ElapsedTimeInState += Clock.Delta;
+        elapsedTimeInState += Clock.Delta;
         _stateMethods?.updateState?.Invoke();
     }
 
@@ -63,7 +64,7 @@ public sealed class StateMachineLite<T> where T : struct, Enum
 
     private void Enter(T next)
     {
-        (previousState, _state, ElapsedTimeInState) = (_state, next, 0);
+        (previousState, _state, elapsedTimeInState) = (_state, next, 0);
         _stateMethods = _stateCache.GetValueOrDefault(next) ?? ConfigureAndCacheState(next);
         _stateMethods.startState?.Invoke();
     }

@@ -10,6 +10,7 @@ public class CustomLooper : Behaviour
 
     private Routine? loopRoutine;
     private float _delta;
+    private Wait _waitDelta;
     private bool _isLooping;
 
     /// <summary>Starts over, with a first update at once.</summary>
@@ -30,6 +31,7 @@ public class CustomLooper : Behaviour
     protected override void OnEnable()
     {
         _delta = updateFrequency > 0 ? 1 / updateFrequency : 0;
+        _waitDelta = Wait.Seconds(_delta);
         if (autoStartLoop)
             BeginLoop();
     }
@@ -43,7 +45,7 @@ public class CustomLooper : Behaviour
         do
         {
             ExecuteUpdate(Math.Max(_delta, Clock.Delta));
-            yield return _delta < Clock.Delta ? Wait.Frame : Wait.Seconds(_delta);
+            yield return _delta < Clock.Delta ? Wait.Frame : _waitDelta;
         }
         while (_isLooping && updateFrequency > 0);
     }

@@ -26,6 +26,9 @@ public sealed class Sequencer
 
     public bool isStarted { get; private set; }
 
+    /// <summary>There was a clip to take at the last step.</summary>
+    public bool canPlay => currentClipPlayed is not null;
+
     public void BuildSequence()
     {
         clipQueue.Clear();

@@ -14,6 +14,9 @@ public partial class Console
     /// <summary>Follows the newest line, unless the developer has scrolled away from it.</summary>
     internal ScrollView? scrollView;
 
+    /// <summary>Marks what the console says of itself.</summary>
+    internal string ShowOnConsolePrefix = "> ";
+
     internal int MaxVisibleCommand = 200;
     internal int TruncateStringLength = 5000;
     internal Colour ErrorColor = new(1, 0.5f, 0);
@@ -102,7 +105,7 @@ public partial class Console
             if (!commandsToRun.TryTake(out var line, out var dropped))
                 continue;
             if (dropped > 0)
-                CreateTextLabel(new Command($"> {dropped} lines were dropped", WarningColor));
+                CreateTextLabel(new Command($"{ShowOnConsolePrefix}{dropped} lines were dropped", WarningColor));
             CreateTextLabel(line);
         }
     }

@@ -12,6 +12,8 @@ public partial class Console : Singleton<Console>
     internal SceneObject? consoleSceneObject;
 
     internal TextField? commandInputField;
+    internal Button? sendButton;
+    internal Button? hideButton;
 
     /// <summary>One press more than this unlocks the console, and the next opens it.</summary>
     internal int numberOfClickToOpen;

@@ -12,7 +12,7 @@ public sealed partial class MobileDebuggerGUI
     internal CounterAgent CounterAgent = null!;
     internal VectorAgent VectorAgent = null!;
     internal ColorAgent ColorAgent = null!;
-    internal MethodAgent MethodAgent = null!;
+    internal MethodAgent? MethodAgent;
     internal Minion MinionAgent = null!;
     internal UiRect Content = null!;
 
@@ -140,8 +140,14 @@ public sealed partial class MobileDebuggerGUI
     {
         var group = MinionAgent.Instantiate(Content);
         group.Load(this, record.mono.GetType().FullName!);
-        foreach (var (info, attribute) in record.methods)
-            group.Adopt(Create(MethodAgent), group.Self).Load(info, record.mono, attribute);
+        foreach (var method in record.methods)
+        {
+            if (MethodAgent is null)
+                Log.Info($"Something went wrong when referencing {method}");
+            else
+                group.Adopt(Create(MethodAgent), group.Self).Load(method.info, record.mono, method.attribute);
+        }
+
         foreach (var (field, attribute) in record.fields)
         {
             if (Agent(record.mono, field, attribute) is { } editor)

@@ -19,6 +19,7 @@ public sealed partial class MobileDebuggerGUI : Behaviour
     internal Label CloseButtonText = null!;
     internal Settings Settings = null!;
     internal bool _sendWithScreenshot;
+    internal string _lineBreak = LogReport.LineBreak;
 
     private Email _email = null!;
     private bool _shown;
@@ -85,7 +86,8 @@ public sealed partial class MobileDebuggerGUI : Behaviour
         if (_sendWithScreenshot)
             Hide();
         Log.Info($"Trying to send Logs sent to {Settings.LogReceiver}...");
-        _email.Send(Settings.LogReceiver, LogReport.Subject, LogReport.Body(Logs.Items), _sendWithScreenshot);
+        var report = LogReport.Body(Logs.Items, _lineBreak);
+        _email.Send(Settings.LogReceiver, LogReport.Subject, report, _sendWithScreenshot);
     }
 
     protected override void Wake()

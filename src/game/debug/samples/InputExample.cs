@@ -15,7 +15,8 @@ public sealed class InputExample : BaseTouchInput
     internal Label resInfo = null!;
     internal Material material = Material.Unlit(Colour.White);
 
-    private readonly Dictionary<int, DragDisplay> dragDisplayList = [];
+    private readonly Dictionary<int, Transform> panels = [];
+    private readonly List<DragDisplay> dragDisplayList = [];
 
     protected override void Start() => resInfo.Text = TouchManager.GetResolutionInfo();
 
@@ -24,13 +25,14 @@ public sealed class InputExample : BaseTouchInput
         OnUp(finger);
         var line = new LineRenderer { PointCount = 2, Width = LineWidth, Material = material };
         SceneObject.Spawn("Drag", line);
-        dragDisplayList[finger.ID] = new DragDisplay(finger, inputPanel_template.Instantiate(container), line);
+        dragDisplayList.Add(new DragDisplay(finger, line));
+        panels[finger.ID] = inputPanel_template.Instantiate(container);
         OnHeld(finger);
     }
 
     protected override void OnHeld(FingerTouch finger)
     {
-        if (!dragDisplayList.TryGetValue(finger.ID, out var drag))
+        if (!panels.TryGetValue(finger.ID, out var panel))
             return;
 
         string[] figures =
@@ -39,15 +41,17 @@ public sealed class InputExample : BaseTouchInput
             $"{finger.DeltaPositionFromStartCm.Length():0.00}", $"{finger.HoldDuration:0.00}",
         ];
         foreach (var (index, figure) in figures.Index())
-            drag.Panel.Children[index].Get<Label>().Text = figure;
+            panel.Children[index].Get<Label>().Text = figure;
     }
 
     protected override void OnUp(FingerTouch finger)
     {
-        if (!dragDisplayList.Remove(finger.ID, out var drag))
+        if (!panels.Remove(finger.ID, out var panel))
             return;
-        drag.Panel.SceneObject.Destroy();
+        var drag = dragDisplayList.Single(shown => shown.Finger.ID == finger.ID);
+        dragDisplayList.Remove(drag);
         drag.Line.SceneObject.Destroy();
+        panel.SceneObject.Destroy();
     }
 
     protected override void OnTap(FingerTouch finger) => tapdislay.Instantiate(Transform).Destroy(TapSeconds);
@@ -57,7 +61,7 @@ public sealed class InputExample : BaseTouchInput
         if (Camera.Main is not { } camera)
             return;
 
-        foreach (var (finger, _, line) in dragDisplayList.Values)
+        foreach (var (finger, line) in dragDisplayList)
         {
             var start = camera.ScreenToWorld(new Vector3(finger.StartPosition, LineDepth));
             var end = camera.ScreenToWorld(new Vector3(finger.ScreenPosition, LineDepth));
@@ -68,5 +72,5 @@ public sealed class InputExample : BaseTouchInput
         }
     }
 
-    private sealed record DragDisplay(FingerTouch Finger, Transform Panel, LineRenderer Line);
+    private sealed record DragDisplay(FingerTouch Finger,  LineRenderer Line);
 }

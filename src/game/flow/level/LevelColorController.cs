@@ -1,6 +1,7 @@
 namespace Parapet.Flow;
 
 /// <summary>Dyes the enemies' shared materials in the world's colour.</summary>
+[ScriptOrder(-1)]
 public sealed class LevelColorController : Component
 {
     internal List<ColorPropertyMaterial> coloredMaterials = [];

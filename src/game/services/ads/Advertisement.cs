@@ -1,6 +1,6 @@
 namespace VantorTools.QuibbManager;
 
-/// <summary>The game's one door to rewarded videos: watches whether one is loaded, and plays it for a placement.</summary>
+/// <summary>The game's one door to rewarded videos: watches whether one is loaded, and plays it.</summary>
 public sealed class Advertisement : Singleton<Advertisement>
 {
     internal bool autoInitAtStart = true;

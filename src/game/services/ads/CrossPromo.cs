@@ -1,7 +1,7 @@
 namespace VantorTools.QuibbManager;
 
 /// <summary>The publisher's cross-promotion and consent screens, in the toolkit's terms.</summary>
-public sealed class CrossPromo : Behaviour
+public sealed class CrossPromo : Component
 {
     public static void ShowInterstitial(Action? onInterstitialClosed) =>
         VantorSDK.CrossPromo.ShowInterstitial(onInterstitialClosed);

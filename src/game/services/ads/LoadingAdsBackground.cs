@@ -1,7 +1,7 @@
 namespace VantorTools.QuibbManager.Advertisements;
 
 /// <summary>A full-screen backdrop with a close button, for while a video loads.</summary>
-public sealed class LoadingAdsBackground : Behaviour
+public sealed class LoadingAdsBackground : Component
 {
     private Action? callback;
 

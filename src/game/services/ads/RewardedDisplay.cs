@@ -1,7 +1,7 @@
 namespace Parapet.Services;
 
 /// <summary>Greys out an offer's button while no video is loaded.</summary>
-public sealed class RewardedDisplay : Behaviour
+public sealed class RewardedDisplay : Component
 {
     internal Button? clickButton;
     internal SceneObject? unavailableRVDisplay;
@@ -19,7 +19,7 @@ public sealed class RewardedDisplay : Behaviour
 
     protected override void OnEnable()
     {
-        _ads = Advertisement.Instance;
+        _ads = Advertisement.instance;
         _ads?.OnRewardedVideoAvailabilityChange += ChangeAvailability;
         ChangeAvailability(_ads?.IsRewardedVideoAvailable ?? false);
     }

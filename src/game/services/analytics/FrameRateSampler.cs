@@ -7,6 +7,9 @@ internal sealed class FrameRateSampler
     private const int criticalFpsTreshold = 15;
     private const int mediumFpsTreshold = 30;
 
+    /// <summary>One over a sixtieth is a hair less than 60 as a float.</summary>
+    private const float RoundingSlack = 1e-3f;
+
     private readonly int[] _ring = new int[maxArrayLength];
     private int _next;
     private int _fullRings;
@@ -23,8 +26,9 @@ internal sealed class FrameRateSampler
     /// <summary>Over the rings that were filled.</summary>
     public float Average { get; private set; }
 
-    public void Add(int framesPerSecond)
+    public void Add(float frameRate)
     {
+        var framesPerSecond = (int)(frameRate + RoundingSlack);
         (Min, Max) = (Math.Min(Min, framesPerSecond), Math.Max(Max, framesPerSecond));
         if (framesPerSecond < criticalFpsTreshold)
             CriticalSamples++;

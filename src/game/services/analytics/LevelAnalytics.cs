@@ -3,7 +3,7 @@ using static VantorTools.Core.DesignPatterns.SingletonAttribute;
 
 namespace Parapet.Services;
 
-/// <summary>Reports what the player does. Dashboards are built on these names and texts, so they must not change.</summary>
+/// <summary>Reports what the player does. Dashboards are built on these texts, so they must not change.</summary>
 [Singleton(DontDestroyOnLoadMode.Disable, MultipleInstanceMode.Ignore, AutoCreateMode.Enable, DestroyMode.SceneObject)]
 public sealed class LevelAnalytics : Singleton<LevelAnalytics>
 {
@@ -44,7 +44,8 @@ public sealed class LevelAnalytics : Singleton<LevelAnalytics>
     public static void DictionnaryEventExample(bool success)
     {
         const string name = "custom_reload_tap";
-        (string, object)[] fields = [("round_index", 1), ("level_id", 1), ("reload_time", 20), ("reload_result", success)];
+        (string, object)[] fields =
+            [("round_index", 1), ("level_id", 1), ("reload_time", 20), ("reload_result", success)];
         DesignEvents.Send(name, 0, fields);
         DebugEventDict(name, fields);
     }
@@ -150,7 +151,7 @@ public sealed class LevelAnalytics : Singleton<LevelAnalytics>
         while (true)
         {
             yield return Wait.RealSeconds(SampleSeconds);
-            _frameRates.Add(Maths.RoundToInt(1 / Clock.RealDelta));
+            _frameRates.Add(Screen.FrameRate);
         }
     }
 }

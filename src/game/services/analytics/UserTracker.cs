@@ -2,7 +2,7 @@ using static VantorTools.Core.DesignPatterns.SingletonAttribute;
 
 namespace Parapet.Services;
 
-/// <summary>Knows whether the player is with us, and stamps their leaving into the save for the offline earnings.</summary>
+/// <summary>Knows whether the player is with us, and stamps their leaving into the save for offline earnings.</summary>
 [Singleton(DontDestroyOnLoadMode.Enable, MultipleInstanceMode.Ignore, AutoCreateMode.Disable, DestroyMode.SceneObject)]
 public sealed class UserTracker : Singleton<UserTracker>
 {

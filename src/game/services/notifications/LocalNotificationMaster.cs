@@ -12,7 +12,8 @@ public sealed class LocalNotificationMaster : Singleton<LocalNotificationMaster>
 
     private NotificationCentre? _centre;
     private Action<string>? OnOpenWithNotification;
-    private string? onOpenWithNotificationId;
+    private bool onOpenWithNotificationDone;
+    private string onOpenWithNotificationId = "";
 
     /// <summary>With the notification's id.</summary>
     public event Action<string>? OnNotificationReceived;
@@ -20,8 +21,8 @@ public sealed class LocalNotificationMaster : Singleton<LocalNotificationMaster>
     /// <summary>Calls back once with the id of the notification that opened the game, or never.</summary>
     public void AddOnOpenWithNotification(Action<string> _callback)
     {
-        if (onOpenWithNotificationId is { } id)
-            _callback(id);
+        if (onOpenWithNotificationDone)
+            _callback(onOpenWithNotificationId);
         else
             OnOpenWithNotification += _callback;
     }
@@ -45,7 +46,7 @@ public sealed class LocalNotificationMaster : Singleton<LocalNotificationMaster>
 
         if (centre.OpenedWith is { } opener)
         {
-            onOpenWithNotificationId = opener.Id.ToString();
+            (onOpenWithNotificationDone, onOpenWithNotificationId) = (true, opener.Id.ToString());
             OnOpenWithNotification?.Invoke(onOpenWithNotificationId);
             OnOpenWithNotification = null;
         }

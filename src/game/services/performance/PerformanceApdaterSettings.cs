@@ -31,8 +31,8 @@ public sealed class PerformanceApdaterSettings : SettingsAsset
         {
             if ((_instance ??= GetInstance()) is null)
             {
-                Log.Error("[Performance Adapater] You miss the PerformanceApdaterSettings in your project, or it is not "
-                    + "located in a resource folder, or it is wrongly named");
+                Log.Error("[Performance Adapater] You miss the PerformanceApdaterSettings in your project, "
+                    + "or it is not located in a resource folder, or it is wrongly named");
             }
 
             return _instance;
@@ -51,7 +51,8 @@ public sealed class PerformanceApdaterSettings : SettingsAsset
     [System.ComponentModel.DisplayName("Reset To Default")]
     public void ResetDefinition()
     {
-        _tierDefinition = [.. _memoryTreshold.Select((memory, i) => new PerformanceTierDefinition((PerformanceCategory)i, memory))];
+        _tierDefinition =
+            [.. _memoryTreshold.Select((memory, i) => new PerformanceTierDefinition((PerformanceCategory)i, memory))];
         _tierSettings = [.. _tierDefinition.Select(tier => new PerformanceSettings(tier.Category))];
         Changed?.Invoke();
     }
@@ -64,5 +65,5 @@ public sealed class PerformanceApdaterSettings : SettingsAsset
 
     /// <summary>The last tier takes everything above the others, whatever its own threshold says.</summary>
     internal int TierIndexFor(int memory) =>
-        _tierDefinition.Length == 0 ? 0 : Array.FindLastIndex(_tierDefinition[..^1], tier => memory > tier.MemoryInMo) + 1;
+        Array.FindLastIndex([.. _tierDefinition.SkipLast(1)], tier => memory > tier.MemoryInMo) + 1;
 }

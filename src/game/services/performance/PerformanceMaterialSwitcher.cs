@@ -1,9 +1,9 @@
 namespace VantorTools.PerformanceAdapter;
 
-/// <summary>Gives a renderer the material of the device's tier; of several, the last one listed.</summary>
+/// <summary>Gives its object's renderer the material of the device's tier; of several, the last one listed.</summary>
 public sealed class PerformanceMaterialSwitcher : PerformanceSwitcher
 {
-    /// <summary>A renderer has one material, so the slots are the renderers of this object.</summary>
+    /// <summary>The slot to replace. One that the renderer lacks changes nothing.</summary>
     internal int materialIndex;
 
     internal MaterialData[] _materialsPerTier = [];
@@ -12,13 +12,18 @@ public sealed class PerformanceMaterialSwitcher : PerformanceSwitcher
 
     public override void ProcessSwitch(PerformanceCategory category)
     {
-        if (Array.FindLast(_materialsPerTier, entry => entry.Category == category && entry.Material is not null) is { } chosen)
-            _renderer?.Material = chosen.Material!;
+        var chosen = Array.FindLast(_materialsPerTier, entry => entry.Category == category && entry.Material != null);
+        if (chosen?.Material is not { } material || _renderer?.Materials is not { } slots
+            || (uint)materialIndex >= slots.Length)
+            return;
+
+        slots[materialIndex] = material;
+        _renderer.Materials = slots;
     }
 
     protected override void Start()
     {
-        _renderer = SceneObject.Components.ToArray().OfType<Renderer>().ElementAtOrDefault(materialIndex);
+        _renderer = Find<Renderer>();
         base.Start();
     }
 

@@ -9,7 +9,8 @@ public sealed class PerformanceObjectSwitcher : PerformanceSwitcher
     {
         var entries = _objectPerTier.Where(entry => entry.Object.Exists()).ToList();
         entries.ForEach(entry => entry.Object!.SetActive(entry.Category == category));
-        if (!entries.Exists(entry => entry.Category == category) && _objectPerTier is [.., { Object: var last }] && last.Exists())
+        var isCatered = entries.Exists(entry => entry.Category == category);
+        if (!isCatered && _objectPerTier is [.., { Object: var last }] && last.Exists())
             last.SetActive(true);
     }
 

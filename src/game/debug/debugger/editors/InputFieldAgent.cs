@@ -39,7 +39,13 @@ public sealed class InputFieldAgent : Agent
 
     public void Deselect() => _selected = false;
 
-    internal void OnFocusChanged(bool hasFocus) => _selected = hasFocus;
+    internal void OnFocusChanged(bool hasFocus)
+    {
+        if (hasFocus)
+            Select();
+        else
+            Deselect();
+    }
 
     private void ShowValue() => Input.SetSilently($"{Value()}");
 }

@@ -8,8 +8,8 @@ internal static class LogReport
 
     private const string Rule = "====================";
 
-    public static string Body(IEnumerable<Logs.Log> entries) => string.Join(
-        LineBreak,
+    public static string Body(IEnumerable<Logs.Log> entries, string lineBreak) => string.Join(
+        lineBreak,
         "<b>ILVANE LOGS REPORT 🖨</b>",
         "",
         "INFORMATION",

@@ -8,7 +8,7 @@ public static class StFPS
 
     /// <summary>The figures of the last full window; zeros before that, and while time runs slow.</summary>
     /// <param name="frameUpdate">A window closes when it has more samples than this.</param>
-    /// <param name="deltaTime">Not used: the frame's own length is.</param>
+    /// <param name="deltaTime">Not used: the drawing's own length is.</param>
     public static (int Min, int Average, int Max) Counter(int frameUpdate, float deltaTime)
     {
         if (fpsBuffer.Count > Math.Max(frameUpdate, 0))
@@ -18,8 +18,8 @@ public static class StFPS
             fpsBuffer.Clear();
         }
 
-        if (Clock.Delta > 0)
-            fpsBuffer.Add(1 / Clock.Delta);
+        if (Clock.Scale > 0)
+            fpsBuffer.Add(Screen.FrameRate / Clock.Scale);
         return Clock.Scale >= 1 && fps.Average > 0 ? fps : default;
     }
 }

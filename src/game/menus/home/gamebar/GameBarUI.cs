@@ -50,7 +50,7 @@ public sealed class GameBarUI : Behaviour
             button.Highlight(button.type == type);
         AdjustBar(type);
         if (type != GameBarButtonType.play)
-            VantorSDK.CrossPromo.HideSquare();
+            CloseSquareCrossPromo();
     }
 
     public void Show(bool value) => bar.SetActive(value);
@@ -66,6 +66,8 @@ public sealed class GameBarUI : Behaviour
         RefreshPosition();
         RefreshSize();
     }
+
+    private static void CloseSquareCrossPromo() => VantorSDK.CrossPromo.HideSquare();
 
     private void RefreshPosition() =>
         bottom.AnchoredPosition = BarRect.AnchoredPosition = BarRect.AnchoredPosition with { Y = yGamebarOffset };
