@@ -33,6 +33,17 @@ public static class Saves
         Array.ForEach(Enum.GetValues<SkillBonusType>(), Player.UnlockBonus);
     };
 
+    /// <summary>Every weapon that is owned so far is at its last level.</summary>
+    public static Action Upgraded => () =>
+        Player.GetUnlockWeaponList().ForEach(weapon => Player.GetWeaponItemByType(weapon)!.level = GlobalGameSettings.MaxWeaponUpgrade);
+
+    /// <summary>These were taken earlier in this world.</summary>
+    public static Action WithCards(params SkillBonusType[] cards) => () =>
+        Array.ForEach(cards, GameSave.WorldSave.AddBonus);
+
+    public static Action AwayFor(TimeSpan absence) => () =>
+        Player.lastTimePlayed = SerializedDate.Of(WallClock.Now - absence);
+
     public static Action WithMoney(int money) => () => Player.GainMoney(money, PlayerSave.EconomyLocation.Undefined);
 
     public static Action WithKeys(int keys) => () => Preferences.SetInt("ChestroomNbKeys", keys);

@@ -36,6 +36,13 @@ internal static class Verb
         GameWindow Open(Host host) => window = new GameWindow(host, MeasuredSize, waitsForDisplay: false);
     }
 
+    /// <returns>The exit code of a failure.</returns>
+    public static int Complain(string complaint)
+    {
+        System.Console.Error.WriteLine(complaint);
+        return Failed;
+    }
+
     /// <returns>The exit code: not 0 after an error line, an exception or a screen that could not be left.</returns>
     public static int Play(Setup setup, Action<Playthrough> play)
     {
@@ -57,8 +64,7 @@ internal static class Verb
         }
         catch (Exception failure) when (failure is PlaytestException or DataFolderException or WindowException)
         {
-            System.Console.Error.WriteLine(failure.Message);
-            return Failed;
+            return Complain(failure.Message);
         }
     }
 }

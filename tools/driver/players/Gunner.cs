@@ -47,6 +47,13 @@ public sealed class Gunner(Playthrough game, Dice dice)
             game.Hand.Release();
     }
 
+    /// <summary>Keeps the sight on a point for a while, and leaves the finger down.</summary>
+    public void Follow(Func<Vector3> target, float seconds)
+    {
+        for (var until = game.Seconds + seconds; game.Seconds < until && View.IsFighting; game.Step())
+            TurnTowards(target());
+    }
+
     /// <summary>Yaw and pitch of a direction, right and up being positive as they are for the finger.</summary>
     private static Vector2 Bearing(Vector3 direction) => Vector2.RadiansToDegrees(new Vector2(
         MathF.Atan2(direction.X, direction.Z), MathF.Asin(direction.Normalised().Y)));

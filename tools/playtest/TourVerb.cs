@@ -1,0 +1,79 @@
+using System.CommandLine;
+using System.Diagnostics;
+using System.Threading.Tasks;
+
+namespace Parapet.Playtest;
+
+internal static class TourVerb
+{
+    private const int MostAtOnce = 4;
+
+    private static readonly (int Width, int Height) Upright = (540, 960);
+
+    private static readonly Scenario[] Scenarios = [.. ScreenScenarios.All, .. FieldScenarios.All];
+
+    public static Command Create()
+    {
+        var folder = new Option<string>("--out") { Description = "For the pictures.", HelpName = "DIR", Required = true };
+        var size = Desktop.CommandLine.SizeOption();
+        size.Description = "The window's size: 540x960 unless given.";
+        var only = new Option<string[]>("--only")
+        {
+            Description = "The scenarios whose names begin so: "
+                + string.Join(", ", Scenarios.Select(scenario => scenario.Name.Split('-')[0]).Distinct()),
+            HelpName = "NAME",
+            AllowMultipleArgumentsPerToken = true,
+        };
+        var jobs = Verb.Option("--jobs", "How many run side by side.", Math.Min(Environment.ProcessorCount, MostAtOnce));
+        var film = Verb.Option("--film", "Also saves every Nth frame, in a folder for each scenario.", 0);
+        var command = new Command("tour", "Plays in a window and saves a picture of each screen, weapon, enemy and world.")
+        {
+            folder, size, only, jobs, film,
+        };
+        command.SetAction(given =>
+        {
+            var album = new Album(given.GetRequiredValue(folder), given.GetValue(size) ?? Upright, given.GetValue(film));
+            return Choose(given.GetValue(only) ?? []) switch
+            {
+                [] => Verb.Complain("No scenario has such a name. See --help."),
+                [var scenario] => Play(scenario, album),
+                var several => PlayApart(several, album, given.GetValue(jobs)),
+            };
+        });
+        return command;
+    }
+
+    private static Scenario[] Choose(string[] names) => names is []
+        ? Scenarios
+        : Array.FindAll(Scenarios, scenario => names.Any(name => $"{scenario.Name}-".StartsWith($"{name}-")));
+
+    private static int Play(Scenario scenario, Album album)
+    {
+        GameWindow? window = null;
+        return Verb.Play(
+            scenario.Setup with { Watcher = host => window = new GameWindow(host, album.Size, waitsForDisplay: false) },
+            game => scenario.Play(new Visit(game, window!, album, scenario.Name)));
+    }
+
+    /// <summary>A process has room for one game, so this program is started again for each scenario.</summary>
+    private static int PlayApart(Scenario[] scenarios, Album album, int jobs)
+    {
+        var failed = new bool[scenarios.Length];
+        Parallel.For(0, scenarios.Length, new ParallelOptions { MaxDegreeOfParallelism = Math.Max(jobs, 1) }, i =>
+        {
+            using var child = Process.Start(Environment.ProcessPath!, [
+                .. IsHosted ? [typeof(TourVerb).Assembly.Location] : Array.Empty<string>(),
+                "tour", "--only", scenarios[i].Name, "--out", album.Folder,
+                "--size", $"{album.Size.Width}x{album.Size.Height}", "--film", $"{album.FramesPerStill}",
+            ]);
+            child.WaitForExit();
+            failed[i] = child.ExitCode != 0;
+        });
+
+        var failures = scenarios.Where((_, i) => failed[i]).Select(scenario => scenario.Name).ToList();
+        return failures is [] ? 0 : Verb.Complain($"Failed: {string.Join(' ', failures)}");
+    }
+
+    /// <summary>Started as <c>dotnet Parapet.Playtest.dll</c>, and not by its own launcher.</summary>
+    private static bool IsHosted => Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet";
+}

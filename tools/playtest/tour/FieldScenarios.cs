@@ -1,0 +1,109 @@
+using static Parapet.Driver.Saves;
+
+namespace Parapet.Playtest;
+
+/// <summary>Every weapon, enemy, ally and world, each in a battle of the campaign.</summary>
+internal static class FieldScenarios
+{
+    private const int CrowdedBattle = 5;
+    private const int PerWorld = GlobalGameSettings.LevelPerWorld;
+
+    /// <summary>How long after its first kill a weapon looks most like itself.</summary>
+    private static readonly (WeaponType Weapon, float Seconds)[] Moments =
+    [
+        (WeaponType.Cannon, 0.25f),
+        (WeaponType.Gatling, 0.4f),
+        (WeaponType.Nuke, 1.2f),
+        (WeaponType.FlameThrower, 0.6f),
+        (WeaponType.AirBombing, 0.4f),
+        (WeaponType.Laser, 0.4f),
+        (WeaponType.Bow, 0.15f),
+        (WeaponType.GrenadeLauncher, 0.25f),
+        (WeaponType.TrapGun, 0.25f),
+        (WeaponType.Zombinator, 1),
+        (WeaponType.BalloonGun, 1),
+        (WeaponType.BlackHoleGun, 0.6f),
+    ];
+
+    /// <summary>How near the crowd is when an ally is seen at work.</summary>
+    private static readonly (string Name, SkillBonusType Card, float Distance)[] Allies =
+    [
+        ("knights", SkillBonusType.KnightAlly, 80),
+        ("archers", SkillBonusType.ArcherAlly, 60),
+        ("giant", SkillBonusType.GiantAlly, 80),
+        ("barricades", SkillBonusType.BarrierAlly, 50),
+        ("tower", SkillBonusType.CanonTowerAlly, 70),
+    ];
+
+    public static IEnumerable<Scenario> All =>
+    [
+        .. Enumerable.Range(1, GlobalGameSettings.TotalWorldCount).SelectMany(World),
+        .. Moments.Select(moment => Weapon(moment.Weapon, moment.Seconds)),
+        .. Enum.GetValues<EnemyType>().Select(Enemy),
+        .. Allies.Select(ally => Ally(ally.Name, ally.Card, ally.Distance)),
+        new("desolated", InBattle(CrowdedBattle), visit =>
+        {
+            visit.Game.Tap("SKINS");
+            visit.Game.Tap("DESOLATED EARTH");
+            Skirmish(visit, "desolated-earth");
+        }),
+    ];
+
+    private static Action InBattle(int battle, params WeaponType[] weapons) => AtBattle(battle, weapons) + NoInterruptions;
+
+    private static Action Armed(int battle) =>
+        OwningEverything + InBattle(battle, WeaponType.Gatling, WeaponType.GrenadeLauncher, WeaponType.FlameThrower);
+
+    private static string Lower(Enum name) => name.ToString().ToLowerInvariant();
+
+    private static Scenario Weapon(WeaponType weapon, float seconds) =>
+        new($"weapon-{Lower(weapon)}", InBattle(CrowdedBattle, weapon), visit =>
+        {
+            visit.GoToWar(weapon);
+            visit.Strike(weapon, within: 60);
+            visit.Snap($"weapon-{Lower(weapon)}", seconds);
+        });
+
+    private static Scenario Enemy(EnemyType kind) =>
+        new($"enemy-{Lower(kind)}", Armed(BattleLedBy(kind)), visit => Meet(visit, kind, $"enemy-{Lower(kind)}", within: 45));
+
+    private static Scenario Ally(string name, SkillBonusType card, float distance) =>
+        new($"ally-{name}", InBattle(CrowdedBattle) + WithCards(card), visit =>
+        {
+            visit.GoToWar();
+            visit.Await(EnemyType.Basic, distance);
+            visit.Snap($"ally-{name}", after: 0);
+        });
+
+    private static Scenario[] World(int world) =>
+    [
+        new($"world-{world}-battle", InBattle(PerWorld * (world - 1) + CrowdedBattle, WeaponType.Gatling), visit =>
+        {
+            visit.Snap<LevelStartMenu>($"world-{world}-island", after: 3);
+            Skirmish(visit, $"world-{world}-battle");
+        }),
+        new($"world-{world}-boss", Armed(PerWorld * world), visit => Meet(visit, EnemyType.Boss, $"world-{world}-boss", within: 80)),
+    ];
+
+    /// <summary>The first battle in which that kind is soonest out of the gate.</summary>
+    private static int BattleLedBy(EnemyType kind) => 1 + Battles.Worlds.SelectMany(world => world)
+        .Select(plan => Array.FindIndex(plan.Groups, group => group.Any(formation => formation.Kind == kind)))
+        .Index().Where(battle => battle.Item >= 0 && battle.Index > 0).MinBy(battle => battle.Item).Index;
+
+    private static void Skirmish(Visit visit, string picture)
+    {
+        visit.GoToWar();
+        visit.Strike(WeaponType.Cannon, within: 55);
+        visit.Snap(picture, after: 0.25f);
+    }
+
+    private static void Meet(Visit visit, EnemyType kind, string picture, float within)
+    {
+        visit.GoToWar();
+        var enemy = visit.Await(kind, within);
+        visit.Game.Tap(Sought.Calling<WeaponChoiceSlot>(nameof(WeaponChoiceSlot.OnClick), slot => slot.weaponType == WeaponType.Cannon));
+        // At the road before it, or the sight would hide what the picture is of.
+        visit.Aim(() => enemy.Position with { Y = 0 } - Axes.Forward * 10);
+        visit.Snap(picture, after: 0);
+    }
+}
