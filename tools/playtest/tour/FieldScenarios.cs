@@ -6,6 +6,7 @@ namespace Parapet.Playtest;
 internal static class FieldScenarios
 {
     private const int CrowdedBattle = 5;
+    private const int BattleOfAWorld = 3;
     private const int PerWorld = GlobalGameSettings.LevelPerWorld;
 
     /// <summary>How long after its first kill a weapon looks most like itself.</summary>
@@ -60,7 +61,7 @@ internal static class FieldScenarios
         new($"weapon-{Lower(weapon)}", InBattle(CrowdedBattle, weapon), visit =>
         {
             visit.GoToWar(weapon);
-            visit.Strike(weapon, within: 60);
+            visit.Strike(weapon, within: 40);
             visit.Snap($"weapon-{Lower(weapon)}", seconds);
         });
 
@@ -77,7 +78,7 @@ internal static class FieldScenarios
 
     private static Scenario[] World(int world) =>
     [
-        new($"world-{world}-battle", InBattle(PerWorld * (world - 1) + CrowdedBattle, WeaponType.Gatling), visit =>
+        new($"world-{world}-battle", InBattle(PerWorld * (world - 1) + BattleOfAWorld, WeaponType.Gatling), visit =>
         {
             visit.Snap<LevelStartMenu>($"world-{world}-island", after: 3);
             Skirmish(visit, $"world-{world}-battle");
@@ -93,7 +94,7 @@ internal static class FieldScenarios
     private static void Skirmish(Visit visit, string picture)
     {
         visit.GoToWar();
-        visit.Strike(WeaponType.Cannon, within: 55);
+        visit.Strike(WeaponType.Cannon, within: 40);
         visit.Snap(picture, after: 0.25f);
     }
 
@@ -101,9 +102,9 @@ internal static class FieldScenarios
     {
         visit.GoToWar();
         var enemy = visit.Await(kind, within);
-        visit.Game.Tap(Sought.Calling<WeaponChoiceSlot>(nameof(WeaponChoiceSlot.OnClick), slot => slot.weaponType == WeaponType.Cannon));
+        visit.Take(WeaponType.Cannon);
         // At the road before it, or the sight would hide what the picture is of.
-        visit.Aim(() => enemy.Position with { Y = 0 } - Axes.Forward * 10);
+        visit.Aim(() => new Vector3(enemy.Position.X / 2, 0, enemy.Position.Z - 8));
         visit.Snap(picture, after: 0);
     }
 }

@@ -40,7 +40,7 @@ internal static class ScreenScenarios
     private static void FirstBattle(Visit visit)
     {
         visit.Game.WaitUntil(() => View.OnCanvases<SceneLoadingScreen>().Any(), "the loading screen");
-        visit.Snap("loading", after: 0.05f);
+        visit.Snap("loading", after: 0.25f);
         visit.Snap<TapToStartMenu>("tap-to-start");
         visit.GoToWar();
         visit.Snap<IntroMenu>("battle-intro");
@@ -153,11 +153,11 @@ internal static class ScreenScenarios
 
     private static void Tabs(Visit visit)
     {
-        visit.Game.Tap("ENDLESS");
+        visit.Game.Tap(Named("ENDLESS tab"));
         visit.Snap<EventMenu>("game-bar-endless");
-        visit.Tap("ARSENAL", "game-bar-arsenal");
-        visit.Tap("SKINS", "game-bar-world-skins");
-        visit.Tap(Calling<PlayGameAccessButton>(nameof(PlayGameAccessButton.OnClick)), "game-bar-home", after: 3);
+        visit.Tap(Named("ARSENAL tab"), "game-bar-arsenal");
+        visit.Tap(Named("SKINS tab"), "game-bar-world-skins");
+        visit.Tap(Named("BATTLE tab"), "game-bar-home", after: 3);
         visit.Player.PlayUntil<TapToStartMenu>();
     }
 

@@ -7,7 +7,10 @@ internal sealed class Visit
     private const float SettleSeconds = 0.8f;
 
     /// <summary>Enemies nearer to the wall than this cannot be left alone while something else is awaited.</summary>
-    private const float DangerDistance = 25;
+    private const float DangerDistance = 22;
+
+    private const int CrowdAimedAt = 200;
+    private const int KillsOfAHit = 10;
 
     private readonly GameWindow _window;
     private readonly Album _album;
@@ -65,11 +68,14 @@ internal sealed class Visit
     /// <summary>From the map into the battle, with that weapon in hand.</summary>
     public void GoToWar(WeaponType weapon = WeaponType.Cannon)
     {
-        new Player(Game).PlayUntil<TapToStartMenu>();
+        // The tap that starts a battle also fires, so it is left to the cannon.
+        new Player(Game).PlayUntil(() => View.IsFighting);
         if (weapon != WeaponType.Cannon)
-            Game.Tap(Sought.Calling<WeaponChoiceSlot>(nameof(WeaponChoiceSlot.OnClick), slot => slot.weaponType == weapon));
-        Player.PlayUntil(() => View.IsFighting);
+            Take(weapon);
     }
+
+    public void Take(WeaponType weapon) => Game.Tap(
+        Sought.Calling<WeaponChoiceSlot>(nameof(WeaponChoiceSlot.OnClick), slot => slot.weaponType == weapon));
 
     /// <summary>Lets the first of a kind come that near, shooting only at what is about to reach the wall.</summary>
     public Enemy Await(EnemyType kind, float within)
@@ -94,15 +100,16 @@ internal sealed class Visit
     /// <summary>Drags the sight onto a point and keeps the finger down, which fires a weapon that is held.</summary>
     public void Aim(Func<Vector3> target, float seconds = 0.7f) => _gunner.Follow(target, seconds);
 
-    /// <summary>Aims a few ranks into the crowd, fires, and waits for the first to fall.</summary>
+    /// <summary>Aims a few ranks into the crowd, fires, and waits for some to fall.</summary>
     public void Strike(WeaponType weapon, float within)
     {
-        var front = Await(EnemyType.Basic, within);
-        var (target, kills) = (front.Position with { X = 0 } + Axes.Forward * 4, KillCounter.KillCount);
-        Aim(() => target);
+        Await(EnemyType.Basic, within);
+        var front = View.Enemies.OrderBy(enemy => enemy.Position.Z).Take(CrowdAimedAt).ToList();
+        var kills = KillCounter.KillCount;
+        Aim(() => front.Aggregate(Vector3.Zero, (sum, enemy) => sum + enemy.Position) / front.Count);
         if (!GamePlayerHandler.Instance.playerWeapon.GetWeapon(weapon)!.useContinuousShootingMode)
             Game.Hand.Release();
-        Game.WaitUntil(() => KillCounter.KillCount > kills, $"the {weapon} to kill");
+        Game.WaitUntil(() => KillCounter.KillCount >= kills + KillsOfAHit, $"the {weapon} to kill");
     }
 
     private void Film(string scenario)
