@@ -158,7 +158,7 @@ internal static class ScreenScenarios
         visit.Tap(Named("ARSENAL tab"), "game-bar-arsenal");
         visit.Tap(Named("SKINS tab"), "game-bar-world-skins");
         visit.Tap(Named("BATTLE tab"), "game-bar-home", after: 3);
-        visit.Player.PlayUntil<TapToStartMenu>();
+        visit.Game.Tap<LevelStartMenu>(nameof(LevelStartMenu.OnClickStart));
     }
 
     private static void Endless(Visit visit)
