@@ -38,7 +38,7 @@ public static class EnemyTemplates
         var figure = Marching(Figures.Soldier, 1.9f);
         figure.FarMesh = Figures.FarSoldier;
         return Recruit(stats, new(1.2f, 1.1f), EnemySounds.WarCry, EnemySounds.Squeal)
-            .With(figure, new CrowdVariant { _rendererLod0 = figure, _weathering = 0.2f });
+            .With(figure, new CrowdVariant { _rendererLod0 = figure, _weathering = 0.12f });
     }
 
     private static SceneObject FlagBearer(TroopStats stats) =>

@@ -67,7 +67,7 @@ internal static class Sea
 
         // The bridges leave on the side of the neighbours, so the open sea is on the other.
         var open = world % 2 == 0 ? -1 : 1;
-        foreach (var (x, z) in new[] { (17, 36), (38, 2), (-38, -4) })
+        foreach (var (x, z) in new[] { (17, 36), (38, 2) })
         {
             yield return new SceneObject("Mooring")
                 .At(open * x, IslandLand.SeaLevel, z).Turned(yaw: dice.Range(50f, 130))
@@ -80,7 +80,7 @@ internal static class Sea
             .Face(
                 Coat.Glowing(island.Sea.Lighter(0.38f)),
                 Grounds.Blob(new(0, IslandLand.SeaLevel + 0.08f, 0), 5.2f, world)));
-        foreach (var (x, z) in new[] { (33, 14), (50, 24), (27, -36), (84, -6), (-52, 6) })
+        foreach (var (x, z) in new[] { (33, 14), (50, 24), (27, -36), (84, -6), (-82, 12) })
         {
             yield return new SceneObject("Skerry", new MeshRenderer(skerry))
                 .At(open * x, 0, z).Turned(yaw: dice.Range(0f, 360))

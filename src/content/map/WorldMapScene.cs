@@ -34,7 +34,7 @@ public static class WorldMapScene
         {
             NavigationaAgent = agent.Get<WMAgent>(),
             nodesHandler = handler,
-            defaultDuration = 1.1f,
+            defaultDuration = 1.4f,
             colorAnimationDuration = 0.55f,
             colorCurve = Curve.Through(Ease.InQuad, (0, 0), (1, 0.6f)),
         };
@@ -47,7 +47,7 @@ public static class WorldMapScene
         };
         return new SceneObject("World map", manager, navigation).Holding(
             camera,
-            viewpoints,
+            viewpoints.With(new CrossingPan { navigation = navigation }),
             new SceneObject("Sun", new Light()).Turned(pitch: 50, yaw: 50),
             new SceneObject("Environment", environment).Holding([Sea.Surface(), .. lands, .. paths]),
             stops.With(handler),

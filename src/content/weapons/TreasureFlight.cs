@@ -3,7 +3,7 @@ namespace Parapet.Content;
 /// <summary>The winged chest that crosses the sky.</summary>
 internal static class TreasureFlight
 {
-    private const float Size = 2.8f;
+    private const float Size = 3.6f;
 
     private static readonly Coat Planks = 0xB5682F;
 
@@ -30,11 +30,11 @@ internal static class TreasureFlight
         var graphics = new SceneObject("Graphics", new Animator { Machine = new(Flap()) }).Holding(
             Model().Scaled(Size).Turned(yaw: 165),
             Glitter().SelfPlaying(),
-            HitEffects.HealthBar(7).At(0, 6.5f, 0).Into(out var bar));
+            HitEffects.HealthBar(7).At(0, 7.5f, 0).Into(out var bar));
         return new SceneObject(
             "Flying chest",
             new PoolableSceneObject(),
-            new SphereCollider { Radius = 2 * Size },
+            new SphereCollider { Radius = 1.55f * Size },
             new FlyingChest
             {
                 graphics = graphics,

@@ -9,7 +9,7 @@ internal static class WeaponMotion
         .Move("Body", (0, default), (1.5f, new(0, 0.07f, 0)), (3, default));
 
     private static readonly AnimationClip Reload = new AnimationClip("Reload", 0.9f) { Loops = true }
-        .Move("Body", (0, new(0.1f, -0.45f, 0)), (0.45f, new(0.1f, -0.55f, -0.1f)), (0.9f, new(0.1f, -0.45f, 0)))
+        .Move("Body", (0, new(0, 0, -0.1f)), (0.45f, new(0, -0.08f, -0.25f)), (0.9f, new(0, 0, -0.1f)))
         .Turn("Body", (0, new(-14, 5, -8)), (0.45f, new(-17, 5, -3)), (0.9f, new(-14, 5, -8)))
         .Scale("Load", (0, 0));
 

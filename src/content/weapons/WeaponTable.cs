@@ -55,7 +55,7 @@ internal static class WeaponTable
             FirstSkin = WeaponSkin.BowBase, Looks = [BowLooks.Ballista, BowLooks.Sylvan, BowLooks.Bone],
             Flash = (accent, _) => Pop(accent), Shot = Shots.Arrow,
         },
-        new(WeaponType.GrenadeLauncher, "Grenade Launcher")
+        new(WeaponType.GrenadeLauncher, "Grenades")
         {
             Damage = (30, 120), Magazine = (2, 5), Reload = (3.4f, 2.5f), SecondsBetweenShots = 0.35f,
             VideosToUnlock = 2,
@@ -84,7 +84,7 @@ internal static class WeaponTable
             FirstSkin = WeaponSkin.BallonGunBase, Looks = [OddityLooks.BalloonGun],
             Flash = (_, reach) => Party(reach),
         },
-        new(WeaponType.BlackHoleGun, "Black Hole Gun")
+        new(WeaponType.BlackHoleGun, "Black Hole")
         {
             Damage = (120, 480), Magazine = (1, 1), Reload = (8, 5.3f), SecondsBetweenShots = 0.5f,
             VideosToUnlock = 3, IsExtra = true,

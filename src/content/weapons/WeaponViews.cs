@@ -31,7 +31,7 @@ internal static class WeaponViews
             },
             animator,
             new WeaponAnimation { anim = animator, anticipateFire = true });
-        view.Holding(Model(look).Holding(new SceneObject("Stand", new MeshRenderer(Gunsmith.Stand))), muzzle, warming);
+        view.Holding(Model(look), new SceneObject("Stand", new MeshRenderer(Gunsmith.Stand)), muzzle, warming);
 
         // Only a gatling's rotor waits for the trigger.
         if (design.Type == WeaponType.Gatling)

@@ -6,20 +6,21 @@ namespace Parapet.Playtest;
 internal static class FieldScenarios
 {
     private const int CrowdedBattle = 5;
+    private const int GiantsBattle = 4;
     private const int BattleOfAWorld = 3;
     private const int PerWorld = GlobalGameSettings.LevelPerWorld;
 
     /// <summary>How long after its first kill a weapon looks most like itself.</summary>
     private static readonly (WeaponType Weapon, float Seconds)[] Moments =
     [
-        (WeaponType.Cannon, 0.25f),
+        (WeaponType.Cannon, 0.35f),
         (WeaponType.Gatling, 0.4f),
         (WeaponType.Nuke, 1.2f),
         (WeaponType.FlameThrower, 0.6f),
         (WeaponType.AirBombing, 0.4f),
         (WeaponType.Laser, 0.4f),
         (WeaponType.Bow, 0.15f),
-        (WeaponType.GrenadeLauncher, 0.25f),
+        (WeaponType.GrenadeLauncher, 0.9f),
         (WeaponType.TrapGun, 0.25f),
         (WeaponType.Zombinator, 1),
         (WeaponType.BalloonGun, 1),
@@ -42,6 +43,9 @@ internal static class FieldScenarios
         .. Moments.Select(moment => Weapon(moment.Weapon, moment.Seconds)),
         .. Enum.GetValues<EnemyType>().Select(Enemy),
         .. Allies.Select(ally => Ally(ally.Name, ally.Card, ally.Distance)),
+        Felling("swallowed", WeaponType.BlackHoleGun, seconds: 0.7f),
+        Felling("ballooned", WeaponType.BalloonGun, seconds: 1),
+        Felling("zombie", WeaponType.Zombinator, seconds: 1.5f),
         new("desolated", InBattle(CrowdedBattle), visit =>
         {
             visit.Game.Tap("SKINS");
@@ -67,6 +71,21 @@ internal static class FieldScenarios
 
     private static Scenario Enemy(EnemyType kind) =>
         new($"enemy-{Lower(kind)}", Armed(BattleLedBy(kind)), visit => Meet(visit, kind, $"enemy-{Lower(kind)}", within: 45));
+
+    private static Scenario Felling(string death, WeaponType weapon, float seconds) =>
+        new($"giant-{death}", OwningEverything + InBattle(GiantsBattle, weapon), visit =>
+        {
+            visit.GoToWar(weapon);
+            var giant = visit.Await(EnemyType.HalfBoss, within: 70);
+            while (giant.IsAlive && View.IsFighting)
+            {
+                visit.Aim(() => giant.Center);
+                visit.Game.Hand.Release();
+                visit.Game.Step(2);
+            }
+
+            visit.Snap($"giant-{death}", seconds);
+        });
 
     private static Scenario Ally(string name, SkillBonusType card, float distance) =>
         new($"ally-{name}", InBattle(CrowdedBattle) + WithCards(card), visit =>

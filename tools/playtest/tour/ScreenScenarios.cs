@@ -80,9 +80,8 @@ internal static class ScreenScenarios
     {
         visit.GoToWar(WeaponType.Gatling);
         var chests = MoveSystem.Entities.OfType<FlyingChest>();
-        visit.Game.WaitUntil(() => chests.Any(chest => chest.Position.Z < 150), "the flying chest", 60);
+        visit.Game.WaitUntil(() => chests.Any(chest => chest.Position.Z < 130), "the flying chest", 60);
         var chest = chests.Single();
-        visit.Aim(() => chest.Center);
         visit.Snap("flying-chest", after: 0);
         while (chest.IsRunning && View.IsFighting)
             visit.Aim(() => chest.Center);
@@ -122,8 +121,8 @@ internal static class ScreenScenarios
         visit.Reach<WaveAnnounceMenu>("boss-announcement", after: 0.2f);
         visit.Reach<BossRewardMenu>("boss-reward", after: 2.5f);
         visit.Tap(Calling<BossRewardSlot>(nameof(BonusSlot.OnClickBonus)), "boss-reward-taken", after: 2);
-        visit.Reach<LevelStartMenu>("next-world", after: 2);
-        visit.Snap("next-world-reached", after: 4);
+        visit.Reach<LevelStartMenu>("bridge", after: 2.1f);
+        visit.Snap("next-world", after: 2);
     }
 
     private static void Arsenal(Visit visit)

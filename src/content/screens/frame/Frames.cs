@@ -16,8 +16,9 @@ public static class Frames
         Frame(order, Moves.FadeIn, Moves.FadeOut, behind: null, content);
 
     /// <summary>Springs up over a darkened screen.</summary>
-    public static T Popup<T>(Func<T, SceneObject> content, int order = SortOrders.Popup) where T : Menu, new() =>
-        Frame(order, Moves.PopIn, Moves.PopOut, Dimmer().Sounding(ScreenSounds.Open), content);
+    public static T Popup<T>(Func<T, SceneObject> content, int order = SortOrders.Popup, float shade = 0.76f)
+        where T : Menu, new() =>
+        Frame(order, Moves.PopIn, Moves.PopOut, Dimmer(shade).Sounding(ScreenSounds.Open), content);
 
     /// <summary>Slides up on an opaque ground of its own.</summary>
     public static T Page<T>(Colour ground, Func<T, SceneObject> content, int order = SortOrders.Page)
@@ -35,6 +36,10 @@ public static class Frames
         var menu = new T { body = body, transitionIn = arrive, transitionOut = leave };
         var upright = Upright(content(menu)).Out(out body.rectTransform);
         var faded = Layer(behind is null ? [upright] : [behind, upright]).Named("Body").With(body, body.canvasGroup);
+        if (order == SortOrders.Popup)
+            faded.With(new HudCover());
+        else if (order is SortOrders.Hud or SortOrders.SideOffer or SortOrders.WeaponBar)
+            upright.Fading(out var group).With(new HudFader { group = group });
         Sheet(typeof(T).Name, order, faded).With(menu);
         return menu;
     }

@@ -9,6 +9,7 @@ internal static class FeatureButtons
 {
     private const float Side = 376;
     private const float RowHeight = 214;
+    private const float OutOfSight = 10_000;
 
     private static AnimationMachine Beckon => field ??= new AnimationMachine(
         new AnimationClip("beckon", 0.8f) { Loops = true }
@@ -45,7 +46,7 @@ internal static class FeatureButtons
         return Layer(
             Layer(
                 Blanket(0.66f),
-                Rays(620, Gold.WithAlpha(ABTest.useGameBar ? 0 : 0.8f)).At(spot.X, spot.Y),
+                Rays(620, Gold.WithAlpha(0.8f)).At(spot.X, spot.Y).ClearOfGameBar(rise: -OutOfSight),
                 Slab(Blue, 860, 240, Text(advice, 60, width: 780).At(0, 6)).At(0, -160).Popping(0.15f))
                 .Into(out menu.tutoBackground),
             tile,

@@ -9,7 +9,7 @@ internal static class FeaturePage
 
     /// <summary>Its pieces keep clear of the game bar, and move down into its room when there is none.</summary>
     public static SceneObject Contents(params IEnumerable<SceneObject> pieces) =>
-        Layer(pieces).At(0, ABTest.useGameBar ? 0 : -120);
+        Layer(pieces).At(0, -120).ClearOfGameBar(rise: 120);
 
     /// <summary>The page's name and the way back, which the page hides while the game bar does that job.</summary>
     /// <param name="shift">Moves the name aside, on a page that shows the money.</param>

@@ -10,6 +10,9 @@ internal static class GameBar
 {
     private const float Spacing = 14;
 
+    /// <summary>Lifts what is in the bottom row over the tallest tab.</summary>
+    private const float Clearance = 230;
+
     public static GameBarMenu Build() => Fixture<GameBarMenu>(SortOrders.GameBar, menu =>
     {
         var tabs = menu.gameBar = new GameBarUI { currentTypeSelected = Tab.play };
@@ -26,6 +29,9 @@ internal static class GameBar
             .Docked(Alignment.Bottom).Named("Shelf").Out(out tabs.bottom);
         return Layer(menu.bottomBar, tabs.bar).With(tabs);
     });
+
+    public static SceneObject ClearOfGameBar(this SceneObject piece, float rise = Clearance, bool shrinks = false) =>
+        piece.With(new GameBarClearance { rise = rise, shrinks = shrinks });
 
     /// <summary>Where a tab to the right of the battle tab is while that one is selected.</summary>
     public static float MiddleOf(Tab tab) => tab == Tab.arsenal ? 138 : 358;

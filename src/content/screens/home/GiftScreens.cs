@@ -45,7 +45,7 @@ internal static class GiftScreens
         Verdict(Icons.Tick, "EQUIPPED").Fading(out menu.equippedCanvasGroup),
         Verdict(Icons.Key, "UNLOCKED").Fading(out menu.unlockedCanvasGroup),
         Onward(onClick: null).Out(out menu.continueButton),
-        Sparkles.StarBurst(out menu.fxReward, 1.4f).At(0, PrizeHeight))).OverPreviews();
+        Sparkles.StarBurst(out menu.fxReward, 1.4f).At(0, PrizeHeight)), shade: 0.96f).OverPreviews();
 
     private static SceneObject Showcase(SceneObject banner, SceneObject prize, params SceneObject[] rest) =>
         Layer([Rays(1400).At(0, PrizeHeight), banner.At(0, BannerHeight), prize.At(0, PrizeHeight), .. rest]);

@@ -10,8 +10,6 @@ public static class HomeScreens
     /// <summary>The height of the row of buttons along the bottom.</summary>
     internal const float ButtonRow = -790;
 
-    private const float AboveGameBar = -510;
-
     public static IEnumerable<Menu> All() =>
     [
         WorldTitle(),
@@ -50,6 +48,6 @@ public static class HomeScreens
                     Text("BATTLE", 88).At(0, 28),
                     Text("Battle 1 / 8", 40).Out(out menu.levelDisplay).At(0, -50))
                 .Named("BATTLE").Shining().Throbbing(0.03f, 1.6f))
-            .At(0, ABTest.useGameBar ? AboveGameBar : ButtonRow + 7).With(menu.buttonStartScaler);
+            .At(0, ButtonRow + 7).ClearOfGameBar().With(menu.buttonStartScaler);
     });
 }

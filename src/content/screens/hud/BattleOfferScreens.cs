@@ -21,7 +21,7 @@ public static class BattleOfferScreens
 
     public static IEnumerable<Menu> All() => [BattleBonus(), Treasure(), LastChance()];
 
-    /// <summary>Keeps to the right edge, off the road and away from the hand that aims.</summary>
+    /// <summary>Hangs in the sky under the money, off the road and away from the hand that aims.</summary>
     private static BattleBonusRvMenu BattleBonus() => Frame<BattleBonusRvMenu>(
         SortOrders.SideOffer, Moves.SlideIn(new Vector2(0.25f, 0)), Moves.SlideOut(new Vector2(0.25f, 0)), null, menu =>
         {
@@ -29,15 +29,15 @@ public static class BattleOfferScreens
             [
                 new(Bonus.Airstrike, "AIR STRIKE", Bomber),
                 new(Bonus.FullHeal, "FULL HEAL", Icons.Heart),
-                new(Bonus.InfiniteAmmo, "INFINITE AMMO", Icons.Infinity),
+                new(Bonus.InfiniteAmmo, "NO RELOAD", Icons.Infinity),
                 new(Bonus.SlowdownAllEnemies, "SLOW THEM", Snowflake),
-                new(Bonus.DamageBonus, "MORE DAMAGE", Icons.Swords),
+                new(Bonus.DamageBonus, "POWER UP", Icons.Swords),
             ];
-            return SlabButton(Gold, 236, 270, null,
-                    Dial(White, 176, out menu.timerFill).At(0, 28).Holding(Picture(null, 116).Out(out menu.bonusIcon)),
-                    Text("", 34, width: 204).Out(out menu.bonusText).At(0, -90),
-                    Picture(Icons.Video, 84).Pinned(Alignment.TopLeft, 12, -10))
-                .Out(out menu.button).Pinned(Alignment.TopRight, -146, -690).Bouncing(out menu.bouncer)
+            return SlabButton(Gold, 200, 236, null,
+                    Dial(White, 150, out menu.timerFill).At(0, 26).Holding(Picture(null, 100).Out(out menu.bonusIcon)),
+                    Text("", 34, width: 176).Out(out menu.bonusText).At(0, -76),
+                    Picture(Icons.Video, 72).Pinned(Alignment.TopLeft, 14, -8))
+                .Out(out menu.button).Pinned(Alignment.TopRight, -122, -362).Bouncing(out menu.bouncer)
                 .Sounding(ScreenSounds.Chime);
         });
 

@@ -67,12 +67,12 @@ public static class HudScreens
     private static WaveAnnounceMenu Announcement() => Frame<WaveAnnounceMenu>(
         SortOrders.Hud, Moves.SlideIn(new Vector2(-0.6f, 0)), Moves.SlideOut(new Vector2(0.6f, 0)), behind: null,
         menu =>
-            Slab(Red, 900, 204,
-                    Picture(Icons.Skull, 120).At(-360, 8).Throbbing(0.14f, 0.6f),
-                    Picture(Icons.Skull, 120).At(360, 8).Throbbing(0.14f, 0.6f),
-                    Text("BOSS BATTLE", 92, width: 570).Out(out menu.wave_txt).At(0, 40),
-                    Text("GET READY!", BodySize, Gold).Out<Label>(out menu.prepare_txt).At(0, -44))
-                .At(0, HeadlineY).Sounding(ScreenSounds.Alarm));
+            Slab(Red, 600, 190,
+                    Picture(Icons.Skull, 70).At(-220, -38).Throbbing(0.14f, 0.6f),
+                    Picture(Icons.Skull, 70).At(220, -38).Throbbing(0.14f, 0.6f),
+                    Text("BOSS BATTLE", 84, width: 540).Out(out menu.wave_txt).At(0, 40),
+                    Text("GET READY!", BodySize, Gold, 350).Out<Label>(out menu.prepare_txt).At(0, -40))
+                .At(0, HeadlineY + 20).Sounding(ScreenSounds.Alarm));
 
     private static TapToStartMenu TapToStart()
     {

@@ -40,12 +40,13 @@ internal static class ArsenalScreen
         var page = Page<ArsenalMenu>(Blue, menu => Layer(
             FeaturePage.Heading("ARSENAL", menu, shift: -110),
             Overview(turntable, out arsenal.selectionOverview).At(0, 440),
-            WeaponTiles.Window(arsenal, columns: 4, rows: 3, Cell).At(0, -270),
+            WeaponTiles.Window(arsenal, columns: 4, rows: 3, Cell).At(0, -270).ClearOfGameBar(shrinks: true),
             Upgrade(Green, arsenal.UpgradeRandomWithMoney, Money("0", 56).Out(out arsenal.cost_txt))
-                .Out(out arsenal.upgradeRandomWithMoneyBt).Named("Upgrade").At(-260, -806),
+                .Out(out arsenal.upgradeRandomWithMoneyBt).Named("Upgrade").At(-260, -806).ClearOfGameBar(),
             Upgrade(Gold, arsenal.UpgradeRandomWithRv, Row(14, Picture(Icons.Video, 66), Text("FREE", 56)))
-                .Out(out arsenal.upgradeRandomWithRvBt).Named("Upgrade for a video").NeedingVideo().At(260, -806),
-            Hand(170).At(-110, -790).Into(out arsenal.handButtonTuto),
+                .Out(out arsenal.upgradeRandomWithRvBt).Named("Upgrade for a video").NeedingVideo()
+                .At(260, -806).ClearOfGameBar(),
+            Layer(Hand(170).At(-110, -790)).ClearOfGameBar().Into(out arsenal.handButtonTuto),
             Hand().At(-430, 846).Into(out arsenal.handReturnTuto)).With(menu.arsenal = arsenal));
         page.SceneObject.Holding(turntable.SceneObject);
         return page;

@@ -26,10 +26,11 @@ internal static class WeaponTiles
     /// A weapon's name, picture and stars. One that is not owned is still well seen, on padlocked steel.
     /// </summary>
     public static SceneObject Face(WeaponSlotUI slot, Vector2 size) => Slab(Orange, size.X, size.Y,
-        Slab(Steel, size.X, size.Y, Picture(Icons.Lock, 66).Pinned(Alignment.TopLeft, 16, -16)).Into(out slot.locker),
+        Slab(Steel, size.X, size.Y, Picture(Icons.Lock, 56).Pinned(Alignment.TopLeft, 38, -size.Y * 0.36f))
+            .Into(out slot.locker),
         Disc(White.WithAlpha(0.24f), size.Y * 0.58f),
         Picture(null, size.Y * 0.7f).Out(out slot.icon),
-        Text("", size.Y * 0.135f, width: size.X - 50).Pinned(Alignment.Top, 0, -size.Y * 0.16f).Out(out slot.title),
+        Text("", size.Y * 0.135f, width: size.X - 36).Pinned(Alignment.Top, 0, -size.Y * 0.16f).Out(out slot.title),
         Widgets.Grading(size.Y * 0.2f, out slot.starGrade).Pinned(Alignment.Bottom, 0, size.Y * 0.18f)).Stretched();
 
     /// <summary>The bright rim of a chosen tile.</summary>

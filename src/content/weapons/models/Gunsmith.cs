@@ -3,6 +3,8 @@ namespace Parapet.Content;
 /// <summary>The paints and the stock parts that weapons are made of.</summary>
 internal static class Gunsmith
 {
+    private const int StandStaves = 10;
+
     public static readonly Coat Iron = 0x44506E;
     public static readonly Coat Silver = 0xC9D3E6;
     public static readonly Coat Soot = 0x15182B;
@@ -16,11 +18,21 @@ internal static class Gunsmith
     public static readonly Coat Plum = 0x9B5CFF;
     public static readonly Coat Snow = 0xF5F7FF;
 
-    /// <summary>The post that a weapon swivels on, long enough to leave the view.</summary>
-    public static Mesh Stand => field ??= Mesh.Make(m => m
-        .Cylinder(new(0, -7, -0.6f), new(0, -1.3f, -0.6f), 0.42f, 0.3f, Iron)
-        .Cylinder(new(0, -1.45f, -0.6f), new(0, -1.2f, -0.6f), 0.55f, 0.55f, Brass)
-        .Taper(new(0, -1.2f, -0.6f), new(0.8f, 0.9f, 0.8f), new(0.5f, 0.6f), Iron));
+    /// <summary>The hooped timber pedestal that a weapon swivels on, tall enough to leave the view.</summary>
+    public static Mesh Stand => field ??= Mesh.Make(m =>
+    {
+        using (m.At(new Vector3(0, -1.3f, -0.6f)))
+        {
+            m.Cylinder(default, new(0, 0.9f, 0), 0.55f, 0.36f, Iron)
+                .Prism(new(0, -0.3f, 0), default, 1.3f, 1.3f, Iron, StandStaves, cap: Timber.Lighter(0.18f))
+                .Cylinder(default, new(0, 0.08f, 0), 0.72f, 0.68f, Brass)
+                .Around(StandStaves, i => m
+                    .Beam(new(0, -0.3f, 0.98f), new(0, -6, 1.9f), 0.66f, 0.24f, Timber.Darker(0.08f * (i % 3)))
+                    .Ball(new(0, -0.15f, 1.27f), 0.09f, Brass, 6))
+                .Prism(new(0, -6, 0), new(0, -0.3f, 0), 1.95f, 1.02f, Timber.Darker(0.4f), StandStaves)
+                .Cylinder(new(0, -1.6f, 0), new(0, -1.3f, 0), 1.4f, 1.35f, Iron, 2 * StandStaves);
+        }
+    });
 
     /// <summary>A point on the bore.</summary>
     public static Vector3 Z(float z) => new(0, 0, z);

@@ -55,7 +55,7 @@ internal static class OddityLooks
         }
     }));
 
-    public static WeaponLook BlackHoleGun() => new("Black Hole Gun", Palette.Violet, Mesh.Make(m => m
+    public static WeaponLook BlackHoleGun() => new("Black Hole", Palette.Violet, Mesh.Make(m => m
         .Prism(Z(-0.2f), Z(-1.6f), 0.68f, 0.5f, Void.Lighter(0.18f), 8, cap: Iron).Grips(-1.85f, Plum)
         .Hoop(-1.62f, 0.3f, Coat.Glowing(Plum), 0.08f).Hoop(-1.64f, 0.18f, Void, 0.08f)
         .Hoop(-1.15f, 0.62f, Coat.Glowing(Plum), 0.1f).Hoop(-0.7f, 0.68f, Coat.Glowing(Plum), 0.1f)
