@@ -9,10 +9,6 @@ internal sealed class FrameRenderer
     private const int SmoothSamples = 4;
 
     private static readonly Colour NoScene = Colour.Hex(0x1E2447);
-    private static readonly string[] SoftwareRenderers =
-    [
-        "llvmpipe", "softpipe", "SwiftShader", "Software", "Basic Render",
-    ];
 
     private readonly GL _gl;
     private readonly SceneRenderer _scene;
@@ -30,10 +26,10 @@ internal sealed class FrameRenderer
     {
         _gl = gl;
         _window = RenderTarget.Window(gl);
-        _scene = new SceneRenderer(gl);
+        var software = SoftwareDriver.Detect(gl);
+        _scene = new SceneRenderer(gl, software);
         _canvases = new CanvasRenderer(gl);
-        var renderer = gl.GetStringS(StringName.Renderer);
-        if (SoftwareRenderers.Any(renderer.Contains))
+        if (software is not null)
             _governor = new SupersamplingGovernor();
         else
             _samples = Math.Min(SmoothSamples, gl.GetInteger(GLEnum.MaxSamples));

@@ -13,6 +13,8 @@ internal abstract class Batch(Look look)
 
     public virtual bool IsTintedAllOver => false;
 
+    public abstract int Triangles { get; }
+
     public abstract bool IsEmpty { get; }
 
     /// <summary>Leaves it empty.</summary>
@@ -26,6 +28,8 @@ internal sealed class MeshBatch(Mesh mesh, GpuMesh onCard, Look look) : Batch(lo
     private readonly List<float> _nearness = [];
 
     public override bool IsTintedAllOver => !mesh.HasTintedParts;
+
+    public override int Triangles => _instances.Count * (mesh.Indices.Length / 3);
 
     public override bool IsEmpty => _instances.Count == 0;
 
@@ -56,6 +60,8 @@ internal sealed class LooseBatch(GpuMesh onCard, Look look) : Batch(look)
     public List<Vertex> Vertices { get; } = [];
 
     public List<int> Indices { get; } = [];
+
+    public override int Triangles => Indices.Count / 3;
 
     public override bool IsEmpty => Indices.Count == 0;
 

@@ -11,15 +11,16 @@ internal sealed class SceneRenderer
     private static readonly Look SkyScenery = new() { Queue = Material.OpaqueQueue + 400, IgnoresFog = true };
 
     private readonly GL _gl;
+    private readonly SoftwareDriver? _software;
     private readonly Batches _batches;
     private readonly Gatherer _gatherer;
     private readonly SkyPainter _sky;
     private readonly ShaderProgram _surface;
     private readonly ShaderProgram _shadow;
 
-    public SceneRenderer(GL gl)
+    public SceneRenderer(GL gl, SoftwareDriver? software)
     {
-        _gl = gl;
+        (_gl, _software) = (gl, software);
         _batches = new Batches(gl);
         _gatherer = new Gatherer(_batches);
         _sky = new SkyPainter(gl);
@@ -103,6 +104,7 @@ internal sealed class SceneRenderer
             Draw(batches[next], view);
 
         batches.Clear();
+        _software?.Flush();
         _gl.DepthMask(true);
         _gl.Disable(EnableCap.DepthTest);
         _gl.Disable(EnableCap.CullFace);
@@ -129,6 +131,7 @@ internal sealed class SceneRenderer
 
     private void Draw(Batch batch, in View view)
     {
+        _software?.MakeWayFor(batch.Triangles);
         var look = batch.Look;
         Switch(EnableCap.DepthTest, !look.IsOnTop);
         Switch(EnableCap.CullFace, !look.IsTwoSided);
