@@ -38,7 +38,7 @@ internal sealed unsafe class QuadBatch
         layout(location = 1) in vec4 aColour;
         layout(location = 2) in vec3 aBrush;
         uniform vec2 uScreen;
-        noperspective out vec3 vTexel;
+        noperspective centroid out vec3 vTexel; // Or a multisampled edge would read beyond its picture.
         flat out vec4 vColour;
         flat out vec2 vEdge;
         void main()
@@ -52,7 +52,7 @@ internal sealed unsafe class QuadBatch
 
     private const string TexturedShader = """
         uniform sampler2D uAtlas;
-        noperspective in vec3 vTexel;
+        noperspective centroid in vec3 vTexel;
         flat in vec4 vColour;
         flat in vec2 vEdge;
         out vec4 oColour;

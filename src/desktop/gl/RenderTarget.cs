@@ -8,6 +8,7 @@ internal sealed class RenderTarget : IDisposable
     private readonly GL _gl;
     private readonly uint _framebuffer;
     private readonly uint[] _buffers = [];
+    private RenderTarget? _resolved;
 
     public RenderTarget(GL gl, int width, int height, int samples = 0) : this(gl)
     {
@@ -63,12 +64,10 @@ internal sealed class RenderTarget : IDisposable
     /// <summary>Stretches the colour over the other, which is then bound.</summary>
     public void CopyTo(RenderTarget other)
     {
-        other.Bind();
-        _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _framebuffer);
-        _gl.BlitFramebuffer(
-            0, 0, Width, Height, 0, 0, other.Width, other.Height, ClearBufferMask.ColorBufferBit,
-            BlitFramebufferFilter.Linear);
-        other.Bind();
+        // Samples can be merged only into the very same size and format, and a window's format is the driver's choice.
+        if (Samples > 0)
+            Blit(_resolved ??= new RenderTarget(_gl, Width, Height));
+        (_resolved ?? this).Blit(other);
     }
 
     /// <summary>RGBA, from the bottom row up.</summary>
@@ -82,8 +81,19 @@ internal sealed class RenderTarget : IDisposable
 
     public void Dispose()
     {
+        _resolved?.Dispose();
         _gl.DeleteFramebuffer(_framebuffer);
         Array.ForEach(_buffers, _gl.DeleteRenderbuffer);
+    }
+
+    private void Blit(RenderTarget other)
+    {
+        other.Bind();
+        _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _framebuffer);
+        _gl.BlitFramebuffer(
+            0, 0, Width, Height, 0, 0, other.Width, other.Height, ClearBufferMask.ColorBufferBit,
+            BlitFramebufferFilter.Linear);
+        other.Bind();
     }
 
     private uint Attach(InternalFormat format, FramebufferAttachment slot)

@@ -9,6 +9,7 @@ public sealed unsafe class GameWindow : IDisposable
 {
     private const float ShareOfScreenHeight = 0.92f;
     private const int CoreProfile = 1;
+    private const int ForwardCompatible = 2;
 
     private readonly Host _host;
     private readonly SDL_Window* _window;
@@ -113,6 +114,8 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, CoreProfile);
+        // macOS offers a core profile on no other terms.
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, OperatingSystem.IsMacOS() ? ForwardCompatible : 0);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 8);
     }

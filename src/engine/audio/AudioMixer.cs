@@ -17,7 +17,7 @@ public sealed class AudioMixer
     private readonly List<Voice> _voices = [];
     private readonly List<AudioClip> _unprepared = [];
     private float _limiter = 1;
-    private bool _isHeard;
+    private volatile bool _isHeard;
 
     /// <summary>The ears. Without them, sources with a place sound like those without.</summary>
     public Transform? Listener { get; set; }
@@ -54,11 +54,13 @@ public sealed class AudioMixer
     /// </summary>
     internal Voice? Begin(AudioSource source, AudioClip clip, float volumeScale, bool isOneShot)
     {
+        if (!_isHeard)
+            return null;
+
+        // A clip that is not ready yet is made here, outside the lock, so that the sound card never waits for it.
+        _ = clip.Samples;
         lock (_gate)
         {
-            if (!_isHeard)
-                return null;
-
             Voice? oldest = null, oldestAlike = null;
             int sounding = 0, alike = 0;
             foreach (var other in _voices)
@@ -77,6 +79,12 @@ public sealed class AudioMixer
             _voices.Add(voice);
             return voice;
         }
+    }
+
+    internal void Seek(Voice? voice, double seconds)
+    {
+        lock (_gate)
+            voice?.Position = seconds * SampleRate;
     }
 
     /// <summary>The gain of the left and the right channel.</summary>

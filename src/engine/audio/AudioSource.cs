@@ -63,7 +63,7 @@ public sealed class AudioSource : Component
         {
             CatchUp();
             _position = Math.Clamp(value, 0, Clip?.Length ?? 0);
-            _voice?.Position = _position * AudioMixer.SampleRate;
+            Host.Current.Mixer.Seek(_voice, _position);
         }
     }
 

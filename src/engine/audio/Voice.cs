@@ -1,11 +1,12 @@
 namespace Parapet.Engine;
 
-/// <summary>One clip on its way to the speakers.</summary>
+/// <summary>One clip on its way to the speakers. The game's thread steers it while the sound card's plays it.</summary>
 internal sealed class Voice(AudioSource source, AudioClip clip, float volumeScale, bool isOneShot, Vector2 placement)
 {
     /// <summary>About 5 ms for a full swing: quick enough to feel instant, slow enough not to click.</summary>
     private const float MaxGainStep = 200f / AudioMixer.SampleRate;
 
+    private readonly float[] _samples = clip.Samples;
     private readonly float _startPitch = source.Pitch;
     private float _gain = source.Volume * volumeScale * (source.Group?.Gain ?? 1);
 
@@ -15,7 +16,7 @@ internal sealed class Voice(AudioSource source, AudioClip clip, float volumeScal
 
     public bool Loops => !isOneShot && source.Loop;
 
-    /// <summary>In samples.</summary>
+    /// <summary>In samples. Playing writes it too, so it is set only under the mixer's lock.</summary>
     public double Position { get; set; }
 
     public bool IsPaused { get; set; }
@@ -28,17 +29,17 @@ internal sealed class Voice(AudioSource source, AudioClip clip, float volumeScal
         if (IsPaused)
             return !IsEnding;
 
-        var samples = clip.Samples;
         var (position, loops, pitch) = (Position, Loops, isOneShot ? _startPitch : source.Pitch);
         var wanted = IsEnding ? 0 : source.Volume * volumeScale * (source.Group?.Gain ?? 1);
         for (var i = 0; i + 1 < stereo.Length; i += 2, position += pitch)
         {
-            if (position >= samples.Length && !loops)
+            if (position >= _samples.Length && !loops)
                 return false;
 
-            position = position >= samples.Length ? position % samples.Length : position;
+            position = position >= _samples.Length ? position % _samples.Length : position;
             var index = (int)position;
-            var sample = float.Lerp(samples[index], samples[(index + 1) % samples.Length], (float)(position - index));
+            var next = _samples[(index + 1) % _samples.Length];
+            var sample = float.Lerp(_samples[index], next, (float)(position - index));
             _gain = Maths.MoveTowards(_gain, wanted, MaxGainStep);
             stereo[i] += sample * _gain * placement.X;
             stereo[i + 1] += sample * _gain * placement.Y;

@@ -24,4 +24,15 @@ internal static class Callback
             }
         }
     }
+
+    /// <summary>Gives the news to each running component of the object that listens for it.</summary>
+    public static void Tell<TListener, TNews>(SceneObject? hearer, TNews news, Action<TListener, TNews> tell)
+    {
+        // By index, because a listener may add components.
+        for (var i = 0; hearer is not null && i < hearer.Components.Length; i++)
+        {
+            if (hearer.Components[i] is TListener listener and Component { IsRunning: true })
+                Run((listener, news, tell), static call => call.tell(call.listener, call.news));
+        }
+    }
 }

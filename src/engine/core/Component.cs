@@ -7,7 +7,7 @@ namespace Parapet.Engine;
 public abstract class Component : IDestroyable
 {
     [Stored] private bool _enabled = true;
-    private bool _awake;
+    private Age _age;
 
     protected Component() => Traits = ComponentTraits.Of(GetType());
 
@@ -62,13 +62,15 @@ public abstract class Component : IDestroyable
     /// <summary>Brings the life cycle in line with the object's state, which any callback may change again.</summary>
     internal void Refresh()
     {
-        if (SceneObject is null || IsDestroyed)
+        if (SceneObject is null || _age is Age.Waking or Age.Dying)
             return;
 
-        if (!_awake && SceneObject.IsActiveInScene)
+        if (_age == Age.Asleep && SceneObject.IsActiveInScene)
         {
-            _awake = true;
+            _age = Age.Waking;
             Callback.Run(this, static component => component.Wake());
+            if (_age == Age.Waking)
+                _age = Age.Awake;
         }
 
         SetRunning(_enabled && SceneObject.IsActiveInScene && !IsDestroyed);
@@ -76,12 +78,13 @@ public abstract class Component : IDestroyable
 
     internal void Dispose()
     {
-        if (IsDestroyed)
+        if (_age == Age.Dying)
             return;
 
-        _enabled = false;
+        var hasWoken = _age != Age.Asleep;
+        (_age, _enabled) = (Age.Dying, false);
         SetRunning(false);
-        if (_awake)
+        if (hasWoken)
             Callback.Run(this, static component => component.OnDestroy());
         StopOwnWork();
         IsDestroyed = true;
@@ -109,5 +112,14 @@ public abstract class Component : IDestroyable
             Callback.Run(this, static component => component.OnEnable());
         else
             Callback.Run(this, static component => component.OnDisable());
+    }
+
+    /// <summary>While it is waking or dying, nothing that its own callbacks switch can enable it.</summary>
+    private enum Age : byte
+    {
+        Asleep,
+        Waking,
+        Awake,
+        Dying,
     }
 }

@@ -171,6 +171,10 @@ public sealed class SceneObject : IDestroyable
         IsDestroyed = true;
 
         foreach (var child in Transform.Children.ToArray())
-            child.SceneObject.Dispose();
+        {
+            // A sibling's last words may have moved it to safety, as when a pool takes back what it lent.
+            if (child.Parent == Transform)
+                child.SceneObject.Dispose();
+        }
     }
 }

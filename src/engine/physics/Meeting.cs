@@ -32,25 +32,8 @@ internal readonly struct Meeting(Collider first, Collider second)
     private static void Tell<TListener, TNews>(Collider side, TNews news, Action<TListener, TNews> tell)
     {
         var bodyObject = side.Body?.SceneObject;
-        Tell(side.SceneObject, news, tell);
+        Callback.Tell(side.SceneObject, news, tell);
         if (bodyObject is not null && bodyObject != side.SceneObject)
-            Tell(bodyObject, news, tell);
-    }
-
-    private static void Tell<TListener, TNews>(SceneObject hearer, TNews news, Action<TListener, TNews> tell)
-    {
-        for (var i = 0; i < hearer.Components.Length; i++)
-        {
-            if (!hearer.Components[i].IsRunning || hearer.Components[i] is not TListener listener)
-                continue;
-            try
-            {
-                tell(listener, news);
-            }
-            catch (Exception exception)
-            {
-                Log.Exception(exception);
-            }
-        }
+            Callback.Tell(bodyObject, news, tell);
     }
 }

@@ -24,6 +24,23 @@ public sealed class AudioTests : IDisposable
     }
 
     [Fact]
+    public void The_thread_that_mixes_never_has_to_make_a_clip()
+    {
+        var (buffer, isMade) = (new float[2], false);
+        _host.Host.Mixer.Mix(buffer);
+        var clip = new AudioClip("late", 1, () =>
+        {
+            isMade = true;
+            return [0.5f, 0.5f];
+        });
+        SceneObject.Spawn("source", new AudioSource { Clip = clip, PlayOnEnable = true });
+        Assert.True(isMade);
+
+        _host.Host.Mixer.Mix(buffer);
+        Assert.Equal([0.5f, 0.5f], buffer);
+    }
+
+    [Fact]
     public void A_source_keeps_time_without_a_sound_card()
     {
         var source = SceneObject.Spawn("source")

@@ -93,6 +93,25 @@ public sealed class LifeCycleTests : IDisposable
         Assert.True(Vector3.Distance(new Vector3(6, 0, -4), child.Transform.Position) < 1e-4f);
     }
 
+    [Fact]
+    public void A_component_cannot_enable_itself_before_it_has_woken_or_while_it_is_destroyed()
+    {
+        var stubborn = SceneObject.Spawn("a").Add(new Stubborn { Calls = _calls });
+        stubborn.DestroyComponent();
+        _host.Step(2);
+        Assert.Equal(["woke", "enable", "update", "destroyed"], _calls);
+    }
+
+    [Fact]
+    public void A_child_that_a_dying_sibling_hands_to_another_parent_lives_on()
+    {
+        var (pool, lent) = (SceneObject.Spawn("pool"), new SceneObject("lent"));
+        var borrower = new Stubborn { Calls = [], LastWords = () => pool.Holding(lent) };
+        SceneObject.Spawn("doomed").Holding(new SceneObject("borrower", borrower), lent).Destroy();
+        _host.Step();
+        Assert.True(lent is { IsDestroyed: false, IsActiveInScene: true });
+    }
+
     private Recorder Spy() => new() { Calls = _calls };
 
     [ExecutionOrder(-1)]
@@ -101,6 +120,30 @@ public sealed class LifeCycleTests : IDisposable
         public required Action Woke { get; init; }
 
         protected override void Wake() => Woke();
+    }
+
+    private sealed class Stubborn : Behaviour
+    {
+        public required List<string> Calls { get; init; }
+
+        public Action? LastWords { get; init; }
+
+        protected override void Wake()
+        {
+            Enabled = true;
+            Calls.Add("woke");
+        }
+
+        protected override void OnEnable() => Calls.Add("enable");
+
+        protected override void Update() => Calls.Add("update");
+
+        protected override void OnDestroy()
+        {
+            Enabled = true;
+            LastWords?.Invoke();
+            Calls.Add("destroyed");
+        }
     }
 
     private sealed class Recorder : Behaviour

@@ -31,7 +31,7 @@ internal sealed class PointerDispatch
         if (Input.Wheel != 0)
         {
             var scrolled = Nearest<IPointerWheel>(Ui.TopHit(Input.Pointer));
-            Tell<IPointerWheel, float>(scrolled, Input.Wheel, static (to, by) => to.OnPointerWheel(by));
+            Callback.Tell<IPointerWheel, float>(scrolled, Input.Wheel, static (to, by) => to.OnPointerWheel(by));
         }
     }
 
@@ -49,17 +49,11 @@ internal sealed class PointerDispatch
         return null;
     }
 
-    private static void Tell<T, TNews>(SceneObject? target, TNews news, Action<T, TNews> tell)
-    {
-        for (var i = 0; target is not null && i < target.Components.Length; i++)
-        {
-            if (target.Components[i] is T listener and Component { IsRunning: true })
-                Callback.Run((listener, news, tell), static call => call.tell(call.listener, call.news));
-        }
-    }
+    private static void Tell<T>(SceneObject? target, Pointer pointer, Action<T, Pointer> tell) =>
+        Callback.Tell(target, pointer, tell);
 
     private static void Release(SceneObject? pressed, Pointer pointer) =>
-        Tell<IPointerUp, Pointer>(pressed, pointer, static (to, at) => to.OnPointerUp(at));
+        Tell<IPointerUp>(pressed, pointer, static (to, at) => to.OnPointerUp(at));
 
     private void Begin(Touch touch, SceneObject? hit)
     {
@@ -67,7 +61,7 @@ internal sealed class PointerDispatch
         _presses[touch.FingerId] = press;
         if (Host.Current.Ui.Focused is { } focused && focused.SceneObject != press.Pressed)
             focused.Unfocus();
-        Tell<IPointerDown, Pointer>(press.Pressed, press.At(touch), static (to, at) => to.OnPointerDown(at));
+        Tell<IPointerDown>(press.Pressed, press.At(touch), static (to, at) => to.OnPointerDown(at));
     }
 
     private void Move(Touch touch)
@@ -84,7 +78,7 @@ internal sealed class PointerDispatch
         }
 
         _presses[touch.FingerId] = press with { IsDragging = true };
-        Tell<IPointerDrag, Pointer>(press.Dragged, press.At(touch), static (to, at) => to.OnPointerDrag(at));
+        Tell<IPointerDrag>(press.Dragged, press.At(touch), static (to, at) => to.OnPointerDrag(at));
     }
 
     private void End(Touch touch, SceneObject? hit)
@@ -95,9 +89,9 @@ internal sealed class PointerDispatch
         var isClick = touch.Phase == TouchPhase.Ended && Nearest<IPointerListener>(hit) == press.Pressed;
         Release(press.Pressed, press.At(touch));
         if (isClick)
-            Tell<IPointerClick, Pointer>(press.Pressed, press.At(touch), static (to, at) => to.OnPointerClick(at));
+            Tell<IPointerClick>(press.Pressed, press.At(touch), static (to, at) => to.OnPointerClick(at));
         if (press.IsDragging)
-            Tell<IPointerDrag, Pointer>(press.Dragged, press.At(touch), static (to, at) => to.OnPointerDragEnd(at));
+            Tell<IPointerDrag>(press.Dragged, press.At(touch), static (to, at) => to.OnPointerDragEnd(at));
     }
 
     private record struct Press(Vector2 Start, SceneObject? Pressed, SceneObject? Dragged, bool IsDragging = false)
