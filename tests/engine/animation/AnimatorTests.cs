@@ -1,8 +1,7 @@
 namespace Parapet.Engine.Tests;
 
-public sealed class AnimatorTests : IDisposable
+public sealed class AnimatorTests : HostedTest
 {
-    private readonly TestHost _host = new();
     private readonly Animator _animator;
     private readonly Transform _arm;
 
@@ -20,15 +19,13 @@ public sealed class AnimatorTests : IDisposable
         _arm = arm.Transform;
     }
 
-    public void Dispose() => _host.Dispose();
-
     [Fact]
     public void A_trigger_plays_its_state_once_with_its_event_and_comes_back_to_rest()
     {
         _animator.SetTrigger("attack");
-        _host.RunFor(0.5f);
+        Game.RunFor(0.5f);
         Assert.Equal(6, _arm.LocalPosition.Y, 0.01f);
-        _host.RunFor(3);
+        Game.RunFor(3);
         Assert.Equal((1, "idle", 5), (_animator.Get<Counter>().Blows, _animator.GetState().Name, _arm.LocalPosition.Y));
     }
 
@@ -36,11 +33,11 @@ public sealed class AnimatorTests : IDisposable
     public void A_pooled_figure_comes_back_alive()
     {
         _animator.SetBool("dead", true);
-        _host.RunFor(1);
+        Game.RunFor(1);
         Assert.Equal(4, _arm.LocalPosition.Y);
         _animator.SceneObject.SetActive(false);
         _animator.SceneObject.SetActive(true);
-        _host.Step();
+        Game.Step();
         Assert.Equal(("idle", 5), (_animator.GetState().Name, _arm.LocalPosition.Y));
     }
 

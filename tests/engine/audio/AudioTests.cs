@@ -1,16 +1,12 @@
 namespace Parapet.Engine.Tests;
 
-public sealed class AudioTests : IDisposable
+public sealed class AudioTests : HostedTest
 {
-    private readonly TestHost _host = new();
-
-    public void Dispose() => _host.Dispose();
-
     [Fact]
     public void Four_hundred_deaths_at_once_are_loud_and_never_clip()
     {
         var buffer = new float[AudioMixer.SampleRate];
-        _host.Host.Mixer.Mix(buffer);
+        Game.Host.Mixer.Mix(buffer);
         for (var i = 0; i < 400; i++)
         {
             var clip = Synth.Clip(
@@ -18,7 +14,7 @@ public sealed class AudioTests : IDisposable
             SceneObject.Spawn("source", new AudioSource { Clip = clip, PlayOnEnable = true });
         }
 
-        _host.Host.Mixer.Mix(buffer);
+        Game.Host.Mixer.Mix(buffer);
         Assert.InRange(buffer.Max(Math.Abs), 0.5f, 1);
         Assert.Equal(0, buffer[^1]);
     }
@@ -27,7 +23,7 @@ public sealed class AudioTests : IDisposable
     public void The_thread_that_mixes_never_has_to_make_a_clip()
     {
         var (buffer, isMade) = (new float[2], false);
-        _host.Host.Mixer.Mix(buffer);
+        Game.Host.Mixer.Mix(buffer);
         var clip = new AudioClip("late", 1, () =>
         {
             isMade = true;
@@ -36,7 +32,7 @@ public sealed class AudioTests : IDisposable
         SceneObject.Spawn("source", new AudioSource { Clip = clip, PlayOnEnable = true });
         Assert.True(isMade);
 
-        _host.Host.Mixer.Mix(buffer);
+        Game.Host.Mixer.Mix(buffer);
         Assert.Equal([0.5f, 0.5f], buffer);
     }
 
@@ -46,14 +42,14 @@ public sealed class AudioTests : IDisposable
         var source = SceneObject.Spawn("source")
             .Add(new AudioSource { Clip = new AudioClip("silence", 1, () => []), Pitch = 2 });
         source.Play();
-        _host.RunFor(0.25f);
+        Game.RunFor(0.25f);
         source.Pause();
-        _host.RunFor(5);
+        Game.RunFor(5);
         Assert.Equal((0.5f, false), (source.Time, source.IsPlaying));
         source.Resume();
-        _host.RunFor(0.2f);
+        Game.RunFor(0.2f);
         Assert.True(source.IsPlaying);
-        _host.RunFor(0.1f);
+        Game.RunFor(0.1f);
         Assert.False(source.IsPlaying);
     }
 }

@@ -1,11 +1,8 @@
 namespace Parapet.Engine.Tests;
 
-public sealed class LayoutTests : IDisposable
+public sealed class LayoutTests : HostedTest
 {
-    private readonly TestHost _host = new();
     private readonly SceneObject _sheet = SceneObject.Spawn("Sheet", new UiRect(), new Canvas());
-
-    public void Dispose() => _host.Dispose();
 
     [Fact]
     public void Anchored_rectangles_follow_the_window_while_the_safe_area_keeps_its_units()
@@ -15,8 +12,8 @@ public sealed class LayoutTests : IDisposable
         var band = Child(_sheet, UiRect.Stretched());
         (band.OffsetMin, band.OffsetMax) = (new Vector2(10, 20), new Vector2(-30, -40));
 
-        _host.Host.ScreenSize = (1280, 480);
-        _host.Step();
+        Game.Host.ScreenSize = (1280, 480);
+        Game.Step();
 
         Assert.Equal(new Vector2(1280 - 12.5f, 480 - 12.5f), Canvas.CanvasToScreen(corner.Position));
         Assert.Equal(new Vector2(5120 - 40, 1920 - 60), band.Size);
@@ -30,7 +27,7 @@ public sealed class LayoutTests : IDisposable
         Assert.Equal(new Vector3(-470, -880, 0), copy.Position);
 
         copy.SetParent(Child(_sheet, UiRect.Sized(200, 200)));
-        _host.Step();
+        Game.Step();
         Assert.Equal((new Vector3(-470, -880, 0), new Vector2(-370, -780)), (copy.Position, copy.AnchoredPosition));
     }
 
@@ -46,14 +43,14 @@ public sealed class LayoutTests : IDisposable
         var grid =
             Child(column.SceneObject, new UiRect(), new GridLayout { CellSize = new(250, 50), Fit = Fit.Height });
         var cells = Enumerable.Range(0, 3).Select(_ => Child(grid.SceneObject, new UiRect())).ToList();
-        _host.Step();
+        Game.Step();
 
         Assert.Equal(210, column.Size.Y);
         Assert.Equal(580 - word.Size.X, rest.Size.X, 0.01f);
         Assert.Equal(new Vector3(-125, -80, 0), cells[2].Position);
 
         cells[2].LocalPosition += Axes.Up * 30;
-        _host.Step();
+        Game.Step();
         Assert.Equal(-50, cells[2].Position.Y);
     }
 
@@ -62,15 +59,15 @@ public sealed class LayoutTests : IDisposable
     {
         var row = Child(_sheet, new UiRect(), new RowLayout { Fit = Fit.Both }, new Image(), new Button());
         var label = Child(row.SceneObject, new UiRect(), new Label { Text = "1000", Fit = Fit.Both }).Get<Label>();
-        _host.Host.Input.Press(0, Screen.Size / 2);
+        Game.Host.Input.Press(0, Screen.Size / 2);
         label.SetNumber(1001);
-        _host.Step(3);
+        Game.Step(3);
 
         var before = GC.GetAllocatedBytesForCurrentThread();
         for (var count = 0; count < 100; count++)
         {
             label.SetNumber(count * 37);
-            _host.Step();
+            Game.Step();
         }
 
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);

@@ -1,14 +1,11 @@
 namespace Parapet.Engine.Tests;
 
-public sealed class PointerTests : IDisposable
+public sealed class PointerTests : HostedTest
 {
-    private readonly TestHost _host = new();
     private readonly SceneObject _sheet = SceneObject.Spawn("Sheet", new UiRect(), new Canvas());
     private int _clicks;
 
-    private InputFeed Feed => _host.Host.Input;
-
-    public void Dispose() => _host.Dispose();
+    private InputFeed Feed => Game.Host.Input;
 
     [Fact]
     public void Every_instant_click_counts_but_not_one_that_slides_off_or_is_cancelled()
@@ -19,7 +16,7 @@ public sealed class PointerTests : IDisposable
         Drag(default, new Vector2(300, 0));
         Feed.Press(0, Pixels(default));
         Feed.CancelAll();
-        _host.Step(2);
+        Game.Step(2);
 
         Assert.Equal(20, _clicks);
     }
@@ -57,7 +54,7 @@ public sealed class PointerTests : IDisposable
         _sheet.Holding(Box(100, 100, new Image(), new Button { OnClick = () => _sheet.SetActive(false) }));
         Feed.Press(0, Pixels(default));
         Feed.Release(0, Pixels(default));
-        _host.Step(2);
+        Game.Step(2);
 
         Assert.False(_sheet.IsActive);
         Assert.True(Ui.IsOver(0));
@@ -75,12 +72,12 @@ public sealed class PointerTests : IDisposable
         Assert.Equal((1, 1f), (_clicks, list.VerticalPosition));
 
         Drag(default, new Vector2(0, 150));
-        _host.RunFor(3);
+        Game.RunFor(3);
         Assert.Equal(1, _clicks);
         Assert.InRange(list.VerticalPosition, 0, 0.8f);
 
         Feed.Scroll(50);
-        _host.Step();
+        Game.Step();
         Assert.Equal(1, list.VerticalPosition);
     }
 
@@ -96,11 +93,11 @@ public sealed class PointerTests : IDisposable
         Feed.PressKey(Key.Left);
         Feed.PressKey(Key.Backspace);
         Feed.PressKey(Key.P);
-        _host.Step();
+        Game.Step();
         Assert.False(Input.WasPressed(Key.P));
 
         Feed.PressKey(Key.Return);
-        _host.Step();
+        Game.Step();
         Assert.Equal(["19"], submitted);
         Assert.False(Input.WasPressed(Key.Return));
 
@@ -142,6 +139,6 @@ public sealed class PointerTests : IDisposable
         Feed.Press(0, Pixels(from));
         Feed.Move(0, Pixels(to));
         Feed.Release(0, Pixels(to));
-        _host.Step(4);
+        Game.Step(4);
     }
 }

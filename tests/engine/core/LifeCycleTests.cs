@@ -1,17 +1,14 @@
 namespace Parapet.Engine.Tests;
 
-public sealed class LifeCycleTests : IDisposable
+public sealed class LifeCycleTests : HostedTest
 {
-    private readonly TestHost _host = new();
     private readonly List<string> _calls = [];
-
-    public void Dispose() => _host.Dispose();
 
     [Fact]
     public void A_component_lives_from_activation_to_the_end_of_the_frame_that_destroys_it()
     {
         var thing = Scenes.Active.Add(new SceneObject("a", Spy()).Inactive());
-        _host.Step();
+        Game.Step();
         Assert.Empty(_calls);
 
         thing.SetActive(true);
@@ -19,7 +16,7 @@ public sealed class LifeCycleTests : IDisposable
 
         thing.Destroy();
         Assert.True(thing.Exists());
-        _host.Step(2);
+        Game.Step(2);
         Assert.Equal(["a wake", "a enable", "a start", "a update", "a disable", "a destroy"], _calls);
         Assert.False(thing.Exists());
         Assert.Empty(Scenes.Active.Roots);
@@ -45,15 +42,15 @@ public sealed class LifeCycleTests : IDisposable
         Scenes.Define(1, "Second", () => [new SceneObject("goes", Spy()), new SceneObject("stays", Spy())]);
         var load = Scenes.LoadLater(1);
         load.MayFinish = false;
-        _host.Step(3);
+        Game.Step(3);
         Assert.Equal((SceneOperation.ReadyProgress, false), (load.Progress, Scenes.Get(1).IsLoaded));
 
         load.MayFinish = true;
-        _host.Step();
+        Game.Step();
         Scenes.Active = Scenes.Get(1);
         Scenes.Active.Roots[1].KeepAcrossScenes();
         Scenes.UnloadLater(1);
-        _host.Step();
+        Game.Step();
         Assert.Equal(["goes destroy"], _calls.Where(call => call.EndsWith("destroy")));
         Assert.Same(Scenes.Get(0), Scenes.Active);
     }
@@ -64,9 +61,9 @@ public sealed class LifeCycleTests : IDisposable
         SceneObject.Spawn(
             "bad", new Recorder { Calls = [], Updating = () => throw new InvalidOperationException("boom") });
         SceneObject.Spawn("good", Spy());
-        _host.Step(2);
+        Game.Step(2);
         Assert.Equal(2, _calls.Count(call => call == "good update"));
-        Assert.Equal(2, _host.Errors.Count(error => error.Contains("boom")));
+        Assert.Equal(2, Game.Errors.Count(error => error.Contains("boom")));
     }
 
     [Fact]
@@ -76,7 +73,7 @@ public sealed class LifeCycleTests : IDisposable
         SceneObject.Spawn("first", new Recorder { Calls = [], Updating = () => victim!.SetActive(false) });
         victim = SceneObject.Spawn("victim", Spy());
         SceneObject.Spawn("last", Spy());
-        _host.Step(2);
+        Game.Step(2);
         Assert.Equal(["last update", "last update"], _calls.Where(call => call.EndsWith("update")));
     }
 
@@ -98,7 +95,7 @@ public sealed class LifeCycleTests : IDisposable
     {
         var stubborn = SceneObject.Spawn("a").Add(new Stubborn { Calls = _calls });
         stubborn.DestroyComponent();
-        _host.Step(2);
+        Game.Step(2);
         Assert.Equal(["woke", "enable", "update", "destroyed"], _calls);
     }
 
@@ -108,7 +105,7 @@ public sealed class LifeCycleTests : IDisposable
         var (pool, lent) = (SceneObject.Spawn("pool"), new SceneObject("lent"));
         var borrower = new Stubborn { Calls = [], LastWords = () => pool.Holding(lent) };
         SceneObject.Spawn("doomed").Holding(new SceneObject("borrower", borrower), lent).Destroy();
-        _host.Step();
+        Game.Step();
         Assert.True(lent is { IsDestroyed: false, IsActiveInScene: true });
     }
 

@@ -1,12 +1,8 @@
 namespace Parapet.Engine.Tests;
 
-public sealed class InputTests : IDisposable
+public sealed class InputTests : HostedTest
 {
-    private readonly TestHost _host = new();
-
-    private InputFeed Feed => _host.Host.Input;
-
-    public void Dispose() => _host.Dispose();
+    private InputFeed Feed => Game.Host.Input;
 
     [Fact]
     public void Clicks_that_arrive_in_one_frame_each_get_a_press_and_a_release()
@@ -38,7 +34,7 @@ public sealed class InputTests : IDisposable
         List<TouchPhase> phases = [];
         for (var i = 0; i < frames; i++)
         {
-            _host.Step();
+            Game.Step();
             phases.AddRange(Input.Touches.ToArray().Select(touch => touch.Phase));
         }
 

@@ -2,12 +2,8 @@ using static Parapet.Engine.Tests.Rigs;
 
 namespace Parapet.Engine.Tests;
 
-public sealed class TriggerAndQueryTests : IDisposable
+public sealed class TriggerAndQueryTests : HostedTest
 {
-    private readonly TestHost _host = new();
-
-    public void Dispose() => _host.Dispose();
-
     [Theory]
     [InlineData("sphere")]
     [InlineData("capsule")]
@@ -21,7 +17,7 @@ public sealed class TriggerAndQueryTests : IDisposable
         shape.IsTrigger = true;
         var arrow = Thrown(shape, new(0, 1.5f, 0), new(0, 0, 300));
 
-        _host.RunFor(0.3f);
+        Game.RunFor(0.3f);
 
         Assert.Equal(names, arrow.Get<Witness>().Entered);
         Assert.All(rank, soldier => Assert.Equal(["Thrown"], soldier.Entered));
@@ -37,12 +33,12 @@ public sealed class TriggerAndQueryTests : IDisposable
         foreach (var z in new[] { 5, 1.4f, 0, 3, 1 })
         {
             soldier.SceneObject.At(15, 0, z);
-            _host.Step(3);
+            Game.Step(3);
         }
 
         soldier.SceneObject.SetActive(false);
         soldier.SceneObject.SetActive(true);
-        _host.Step(3);
+        Game.Step(3);
 
         Assert.Equal(["Wall", "Wall", "Wall"], soldier.Entered);
         Assert.Equal(["Soldier"], zone.Get<Witness>().Left);
@@ -55,7 +51,7 @@ public sealed class TriggerAndQueryTests : IDisposable
         var soldier = HitBox("Soldier", 50, 50);
         HitBox("Behind", 0, 120);
         var ray = new Ray(new(0, 1, 0), Axes.Forward);
-        _host.Step(2);
+        Game.Step(2);
 
         soldier.SceneObject.At(0, 0, 100).Scaled(2);
         Assert.True(Physics.Raycast(ray, out var hit));

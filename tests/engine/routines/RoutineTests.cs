@@ -1,18 +1,15 @@
 namespace Parapet.Engine.Tests;
 
-public sealed class RoutineTests : IDisposable
+public sealed class RoutineTests : HostedTest
 {
-    private readonly TestHost _host = new();
     private readonly Runner _runner = SceneObject.Spawn("runner").Add<Runner>();
     private readonly List<int> _frames = [];
-
-    public void Dispose() => _host.Dispose();
 
     [Fact]
     public void A_thirtieth_of_a_second_is_two_frames_even_after_an_hour()
     {
         _runner.Run(Ticks(Wait.Seconds(1 / 30f), 108_000));
-        _host.RunFor(3600);
+        Game.RunFor(3600);
         Assert.Equal(108_000, _frames.Count);
     }
 
@@ -22,9 +19,9 @@ public sealed class RoutineTests : IDisposable
         Clock.Scale = 0;
         _runner.Run(Ticks(Wait.Seconds(0.1f), 1));
         _runner.Run(Ticks(Wait.RealSeconds(0.1f), 2));
-        _host.Step(7);
+        Game.Step(7);
         Clock.IsSuspended = true;
-        _host.Step(60);
+        Game.Step(60);
         Assert.Equal([6], _frames);
     }
 
@@ -32,7 +29,7 @@ public sealed class RoutineTests : IDisposable
     public void Nested_steps_begin_and_hand_back_without_losing_a_frame()
     {
         _runner.Run(Outer());
-        _host.Step(9);
+        Game.Step(9);
         Assert.Equal([1, 2, 3, 3], _frames);
 
         IEnumerator<Wait> Outer()
@@ -48,10 +45,10 @@ public sealed class RoutineTests : IDisposable
     {
         var routine = _runner.Run(Ticks(Wait.Frame, 9));
         _runner.Enabled = false;
-        _host.Step(2);
+        Game.Step(2);
         _runner.SceneObject.SetActive(false);
         _runner.SceneObject.SetActive(true);
-        _host.Step(2);
+        Game.Step(2);
         Assert.Equal([1, 2], _frames);
         Assert.True(routine.IsDone);
     }

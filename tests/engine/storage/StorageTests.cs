@@ -2,12 +2,8 @@ using System.Text.Json;
 
 namespace Parapet.Engine.Tests;
 
-public sealed class StorageTests : IDisposable
+public sealed class StorageTests : HostedTest
 {
-    private readonly TestHost _host = new();
-
-    public void Dispose() => _host.Dispose();
-
     [Theory]
     [InlineData("""{"count":7,"inner":{"share":0.25},"items":[{"share":"much"}]}""")]
     [InlineData("""{"count":7,"inner":null}""")]
@@ -31,7 +27,7 @@ public sealed class StorageTests : IDisposable
         Assert.Equal(4, Preferences.GetInt("keys", 4));
         Preferences.SetInt("keys", 2);
 
-        Assert.Contains(path, Assert.Single(_host.Errors));
+        Assert.Contains(path, Assert.Single(Game.Errors));
         Assert.Equal(
             ["{\"keys\":2}", "{\"keys\":", "earlier"],
             new[] { "", ".2.damaged", ".damaged" }.Select(end => File.ReadAllText(path + end)));
@@ -50,11 +46,11 @@ public sealed class StorageTests : IDisposable
     [Fact]
     public void A_data_folder_serves_one_copy_at_a_time()
     {
-        using (DataFolder.Claim(_host.DataFolder))
-            Assert.Throws<DataFolderException>(() => DataFolder.Claim(_host.DataFolder));
-        DataFolder.Claim(_host.DataFolder).Dispose();
+        using (DataFolder.Claim(Game.DataFolder))
+            Assert.Throws<DataFolderException>(() => DataFolder.Claim(Game.DataFolder));
+        DataFolder.Claim(Game.DataFolder).Dispose();
         Assert.Throws<DataFolderException>(
-            () => DataFolder.Claim(Path.Combine(_host.DataFolder, ".lock", "under a file")));
+            () => DataFolder.Claim(Path.Combine(Game.DataFolder, ".lock", "under a file")));
     }
 
     private sealed class Outer

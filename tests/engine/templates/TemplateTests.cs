@@ -1,11 +1,7 @@
 namespace Parapet.Engine.Tests;
 
-public sealed class TemplateTests : IDisposable
+public sealed class TemplateTests : HostedTest
 {
-    private readonly TestHost _host = new();
-
-    public void Dispose() => _host.Dispose();
-
     [Fact]
     public void A_copy_points_into_itself_shares_assets_and_leaves_run_time_state_behind()
     {

@@ -1,12 +1,9 @@
 namespace Parapet.Engine.Tests;
 
-public sealed class TweenTests : IDisposable
+public sealed class TweenTests : HostedTest
 {
-    private readonly TestHost _host = new();
     private float _value = -1;
     private int _completions;
-
-    public void Dispose() => _host.Dispose();
 
     [Theory]
     [InlineData(1, 1, LoopMode.Restart, 0.25f, 2, 0)]
@@ -23,7 +20,7 @@ public sealed class TweenTests : IDisposable
     {
         Tween.To(() => _value, v => _value = v, 10, seconds).From(2).Eased(Ease.Linear).Delayed(0.5f)
             .Looping(loops, mode).OnComplete(() => _completions++);
-        _host.RunFor(after);
+        Game.RunFor(after);
         Assert.Equal(value, _value, 0.01f);
         Assert.Equal(completions, _completions);
     }
@@ -38,11 +35,11 @@ public sealed class TweenTests : IDisposable
         tweens[1].Pause();
         tweens[2].BoundTo(target);
         target.SceneObject.Destroy();
-        _host.RunFor(2);
+        Game.RunFor(2);
         Assert.Equal(
             [(false, false), (true, false), (false, false)], tweens.Select(tween => (tween.IsActive, tween.IsPlaying)));
         Assert.Equal(0, _completions);
-        Assert.Empty(_host.Errors);
+        Assert.Empty(Game.Errors);
     }
 
     [Fact]
@@ -51,11 +48,11 @@ public sealed class TweenTests : IDisposable
         _value = 0;
         Tween.Sequence().Call(() => _completions++).Then(Step(1)).Wait(1).Then(Step(3)).Call(() => _completions++)
             .Looping(2);
-        _host.RunFor(2.5f);
+        Game.RunFor(2.5f);
         Assert.Equal(2, _value, 0.01f);
-        _host.RunFor(1);
+        Game.RunFor(1);
         Assert.Equal(0.5f, _value, 0.01f);
-        _host.RunFor(9);
+        Game.RunFor(9);
         Assert.Equal((3, 4), (_value, _completions));
 
         Tween Step(float to) => Tween.To(() => _value, v => _value = v, to, 1).Eased(Ease.Linear);

@@ -2,12 +2,8 @@ using Mxl.BalisticHUB;
 
 namespace Parapet.Game.Tests;
 
-public sealed class BallisticsTests : IDisposable
+public sealed class BallisticsTests : HostedTest
 {
-    private readonly TestHost _host = new();
-
-    public void Dispose() => _host.Dispose();
-
     [Theory]
     [InlineData(30)]
     [InlineData(0.1f)]

@@ -1,11 +1,7 @@
 namespace Parapet.Game.Tests;
 
-public sealed class RingPoolTests : IDisposable
+public sealed class RingPoolTests : HostedTest
 {
-    private readonly TestHost _host = new();
-
-    public void Dispose() => _host.Dispose();
-
     [Fact]
     public void The_ring_begins_at_its_second_copy_and_then_reuses_the_oldest()
     {
@@ -21,12 +17,12 @@ public sealed class RingPoolTests : IDisposable
     {
         var pool = Pool(size: 1);
         HandOut(pool);
-        _host.RunFor(2);
+        Game.RunFor(2);
         var copy = HandOut(pool);
 
-        _host.RunFor(2.9f);
+        Game.RunFor(2.9f);
         Assert.True(copy.IsActive);
-        _host.RunFor(0.2f);
+        Game.RunFor(0.2f);
         Assert.False(copy.IsActive);
     }
 
@@ -37,7 +33,7 @@ public sealed class RingPoolTests : IDisposable
         var old = HandOut(pool);
 
         pool.ClearAndPrewarm(new SceneObject("Other"));
-        _host.Step();
+        Game.Step();
 
         Assert.True(old.IsDestroyed);
         Assert.Equal("Other", HandOut(pool).Name);

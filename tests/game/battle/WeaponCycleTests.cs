@@ -1,24 +1,21 @@
 namespace Parapet.Game.Tests;
 
-public sealed class WeaponCycleTests : IDisposable
+public sealed class WeaponCycleTests : HostedTest
 {
-    private readonly TestHost _host = new();
     private readonly CountingFiring _firing = new();
-
-    public void Dispose() => _host.Dispose();
 
     [Fact]
     public void Each_release_gives_one_shot_as_soon_as_the_rate_of_fire_allows()
     {
         var weapon = Loaded(new Weapon { minDelayBetweenShots = 0.5f });
         weapon.Fire();
-        _host.Step();
+        Game.Step();
 
         weapon.Fire();
         weapon.Fire();
-        _host.RunFor(0.4f);
+        Game.RunFor(0.4f);
         Assert.Equal(1, _firing.Shots);
-        _host.RunFor(2);
+        Game.RunFor(2);
         Assert.Equal(2, _firing.Shots);
     }
 
@@ -34,10 +31,10 @@ public sealed class WeaponCycleTests : IDisposable
         weapon.OnCancelFire += () => heard.Add("cancelled");
 
         weapon.Fire();
-        _host.RunFor(0.5f);
+        Game.RunFor(0.5f);
         if (released)
             weapon.StopFire();
-        _host.RunFor(1.2f);
+        Game.RunFor(1.2f);
 
         Assert.Equal(["dry", "reloading", "cancelled"], heard.Take(3));
         Assert.Equal(shots, _firing.Shots);
@@ -50,7 +47,7 @@ public sealed class WeaponCycleTests : IDisposable
         weapon.magazineCount = 0;
         Clock.Scale = 0;
 
-        _host.RunFor(1.05f);
+        Game.RunFor(1.05f);
 
         Assert.Equal((Weapon.Mode.Rest, 3), (weapon.CurrentMode, weapon.magazineCount));
     }
@@ -77,7 +74,7 @@ public sealed class WeaponCycleTests : IDisposable
         var weapon = Loaded(new PatternWeapon { customPattern = new() { count = 7 } });
 
         weapon.Fire();
-        _host.Step();
+        Game.Step();
 
         Assert.Equal((7, 2), (_firing.Shots, weapon.magazineCount));
     }

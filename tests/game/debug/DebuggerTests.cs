@@ -4,9 +4,8 @@ using Command = VantorTools.MobileDebugger.MobileDebugger.Command;
 
 namespace Parapet.Game.Tests;
 
-public sealed class DebuggerTests : IDisposable
+public sealed class DebuggerTests : HostedTest
 {
-    private readonly TestHost _host = new();
     private readonly Tuned _tuned = new();
     private readonly MobileDebuggerGUI _panel;
 
@@ -18,14 +17,12 @@ public sealed class DebuggerTests : IDisposable
         _panel = Scenes.Active.Add(DebuggerScreen.Build()).Get<MobileDebuggerGUI>();
     }
 
-    public void Dispose() => _host.Dispose();
-
     [Fact]
     public void The_panel_removes_itself_from_a_launch_build()
     {
         new BuildSetting { buildType = BuildTypes.Launch }.Initialize();
         var panel = Scenes.Active.Add(DebuggerScreen.Build());
-        _host.Step();
+        Game.Step();
 
         Assert.True(panel.IsDestroyed);
     }
@@ -48,14 +45,14 @@ public sealed class DebuggerTests : IDisposable
     {
         Unfold();
         (_tuned.share, _tuned.day, _tuned.place.Y, _tuned.lit) = (99, DayOfWeek.Friday, 4, true);
-        _host.Step(3);
+        Game.Step(3);
 
         Assert.Equal("99", Editor<SliderAgent>("share").CurrentText.Text);
         Assert.Equal("Friday", Editor<DropAgent>("day").Dropdown.Caption!.Text);
         Assert.Equal("4", Editor<VectorAgent>("place").Inputs[1].Input.Text);
         Assert.True(Editor<ToggleAgent>("lit").NiceToggle.value);
         Assert.Equal((99, 0), (_tuned.share, _tuned.Edits));
-        Assert.Contains(_host.Lines, line => line.Message.StartsWith("System.Double isn't supported"));
+        Assert.Contains(Game.Lines, line => line.Message.StartsWith("System.Double isn't supported"));
     }
 
     [Fact]
@@ -74,7 +71,7 @@ public sealed class DebuggerTests : IDisposable
         _panel.ColorPicker.TrySetColor("#f00");
         _panel.ColorPicker.TrySetColor("reddish");
         _panel.ColorPicker.Validate();
-        _host.Step(2);
+        Game.Step(2);
 
         Assert.Equal(
             (2, 0.5f, DayOfWeek.Sunday, true, 12), (_tuned.share, _tuned.pace, _tuned.day, _tuned.lit, _tuned.count));
@@ -90,7 +87,7 @@ public sealed class DebuggerTests : IDisposable
         method.ExecuteButton.OnClick!();
         Editor<CounterAgent>("pace").ToggleFocus();
         _tuned.SceneObject.Destroy();
-        _host.Step(2);
+        Game.Step(2);
         method.ExecuteButton.OnClick!();
 
         Assert.Equal(["string 3 True"], _tuned.Greetings);
@@ -108,7 +105,7 @@ public sealed class DebuggerTests : IDisposable
         Log.Exception(new InvalidOperationException("<size=900>boom"));
         Log.Error("newest");
         logs.Refresh();
-        _host.Step(3);
+        Game.Step(3);
 
         var lines = logs.Holder.SceneObject.FindAllInChildren<Label>();
         Assert.Contains("newest", lines[0].Text);
@@ -128,7 +125,7 @@ public sealed class DebuggerTests : IDisposable
         _panel.Get<Email>().Host = null;
         _panel.SendLogs();
 
-        Assert.Contains(MailSettings.HostVariable, Assert.Single(_host.Errors));
+        Assert.Contains(MailSettings.HostVariable, Assert.Single(Game.Errors));
     }
 
     [Fact]
@@ -140,12 +137,12 @@ public sealed class DebuggerTests : IDisposable
         _panel.SendLogs();
         System.Threading.SpinWait.SpinUntil(() =>
         {
-            _host.Step();
-            return _host.Errors.Any();
+            Game.Step();
+            return Game.Errors.Any();
         }, TimeSpan.FromSeconds(30));
 
-        Assert.StartsWith("The report was not sent to lead@example.test: ", Assert.Single(_host.Errors));
-        Assert.DoesNotContain(_host.Lines, line => line.Message.Contains("hunter2"));
+        Assert.StartsWith("The report was not sent to lead@example.test: ", Assert.Single(Game.Errors));
+        Assert.DoesNotContain(Game.Lines, line => line.Message.Contains("hunter2"));
     }
 
     [Fact]
@@ -169,7 +166,7 @@ public sealed class DebuggerTests : IDisposable
     {
         _panel.Show();
         Scenes.Find<Minion>()!.ToggleFold();
-        _host.Step();
+        Game.Step();
     }
 
     private sealed class Tuned : Behaviour

@@ -2,21 +2,17 @@ using Meta.Store;
 
 namespace Parapet.Game.Tests;
 
-public sealed class SampleTests : IDisposable
+public sealed class SampleTests : HostedTest
 {
-    private readonly TestHost _host = new();
-
-    public void Dispose() => _host.Dispose();
-
     [Fact]
     public void The_scheduler_demo_counts_one_task_after_the_other()
     {
         SceneObject.Spawn("Demo", new SchedulerDemo());
-        _host.RunFor(5);
+        Game.RunFor(5);
 
         Assert.Equal(
             "START count to five..12345END count to five..START count to three..123END count to three..",
-            string.Concat(_host.Lines.Select(line => line.Message)));
+            string.Concat(Game.Lines.Select(line => line.Message)));
     }
 
     [Fact]
@@ -29,7 +25,7 @@ public sealed class SampleTests : IDisposable
         sample.CreateSoundInScene();
         sample.FadeInSound(1);
         sample.FadeOutSound(1);
-        _host.RunFor(2);
+        Game.RunFor(2);
 
         Assert.Equal(2, Scenes.FindAll<AudioSource>().Count(source => source.IsPlaying));
     }
@@ -41,9 +37,9 @@ public sealed class SampleTests : IDisposable
         var (gizmo, test) =
             (new GizmoDrawer { useColliderRef = true, colliderRef = box }, new BoneTest { bone = bone });
         SceneObject.Spawn("Sample", box, gizmo, test).At(10, 0, 0);
-        _host.Step();
+        Game.Step();
         bone.Position = Axes.Up;
-        _host.Step();
+        Game.Step();
 
         List<Vector3> ends = [];
         gizmo.DrawGizmos((from, to, _) => ends.AddRange(from, to));
@@ -58,9 +54,9 @@ public sealed class SampleTests : IDisposable
         var hand = Scenes.Active.Add(TouchOverlay.Build()).Get<UAHand>();
         (hand.Active, Clock.Scale) = (true, 0);
         hand.Previous();
-        _host.Host.Input.Press(0, Screen.Size / 2);
-        _host.Host.Input.Move(0, Screen.Size / 2 + new Vector2(60, 0));
-        _host.Step(2);
+        Game.Host.Input.Press(0, Screen.Size / 2);
+        Game.Host.Input.Move(0, Screen.Size / 2 + new Vector2(60, 0));
+        Game.Step(2);
 
         Assert.Equal(60 / Canvas.PixelsPerUnit / 6, hand.Self.Position.X, 2);
         Assert.Same(hand.assets[^1].sprite, hand.HandImage.Sprite);

@@ -1,11 +1,7 @@
 namespace Parapet.Game.Tests;
 
-public sealed class IncrementalStatTests : IDisposable
+public sealed class IncrementalStatTests : HostedTest
 {
-    private readonly TestHost _host = new();
-
-    public void Dispose() => _host.Dispose();
-
     [Theory]
     [InlineData("Level ^ 2", 9)]
     [InlineData("1 + 2 * level ^ 2", 19)]

@@ -1,12 +1,8 @@
 namespace Parapet.Game.Tests;
 
-public sealed class TimeTests : IDisposable
+public sealed class TimeTests : HostedTest
 {
-    private readonly TestHost _host = new();
-
     public TimeTests() => SceneObject.Spawn("Time", new SlowMotion(), new PauseManager());
-
-    public void Dispose() => _host.Dispose();
 
     [Fact]
     public void The_level_clock_ticks_at_once_and_then_by_game_time()
@@ -17,7 +13,7 @@ public sealed class TimeTests : IDisposable
 
         SlowMotion.INSTANCE.ScaleTimeTo(0.5f);
         clock.Begin();
-        _host.RunFor(2);
+        Game.RunFor(2);
 
         Assert.Equal((31, 1), (ticks, clock.Time));
     }
@@ -28,21 +24,21 @@ public sealed class TimeTests : IDisposable
         SlowMotion.INSTANCE.AnimTimeScale(5, to: 1, from: 0.5f);
         PauseManager.INSTANCE.PauseGame();
         SlowMotion.INSTANCE.AnimTimeScale(0.2f, to: 1, from: 0.5f);
-        _host.RunFor(1);
+        Game.RunFor(1);
         Assert.Equal(0, Clock.Scale);
 
         PauseManager.INSTANCE.ResumeGame();
-        _host.Step();
+        Game.Step();
         Assert.Equal(1, Clock.Scale);
     }
 
     [Fact]
     public void The_pause_key_does_nothing_outside_a_battle()
     {
-        _host.Host.Input.PressKey(Key.P);
-        _host.Step();
+        Game.Host.Input.PressKey(Key.P);
+        Game.Step();
 
         Assert.False(PauseManager.INSTANCE.IsGamePaused);
-        Assert.Empty(_host.Errors);
+        Assert.Empty(Game.Errors);
     }
 }

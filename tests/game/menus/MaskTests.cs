@@ -1,8 +1,7 @@
 namespace Parapet.Game.Tests;
 
-public sealed class MaskTests : IDisposable
+public sealed class MaskTests : HostedTest
 {
-    private readonly TestHost _host = new();
     private readonly UnMaskTransition _mask;
 
     public MaskTests()
@@ -12,8 +11,6 @@ public sealed class MaskTests : IDisposable
         Scenes.Active.Add(new SceneObject("Mask", _mask).Holding(display));
     }
 
-    public void Dispose() => _host.Dispose();
-
     [Fact]
     public void A_request_in_mid_transition_is_dropped_unless_forced_and_forcing_loses_no_callback()
     {
@@ -22,11 +19,11 @@ public sealed class MaskTests : IDisposable
         _mask.In(() => calls += "refused ");
         _mask.In(() => calls += "first ", forceEvenDuringTransition: true);
         _mask.In(() => calls += "second ", forceEvenDuringTransition: true);
-        _host.RunFor(1);
+        Game.RunFor(1);
         Assert.Equal(("first second ", UnMaskTransition.State.RestIn), (calls, _mask.CurrentState));
 
         _mask.Out();
-        _host.RunFor(1);
+        Game.RunFor(1);
         Assert.Equal(("first second opened ", false), (calls, _mask.display.IsActive));
     }
 
@@ -35,7 +32,7 @@ public sealed class MaskTests : IDisposable
     {
         var closed = false;
         _mask.Out(() => _mask.In(() => closed = true, forceEvenDuringTransition: true));
-        _host.RunFor(1);
+        Game.RunFor(1);
         Assert.Equal((true, true, UnMaskTransition.State.RestIn), (closed, _mask.display.IsActive, _mask.CurrentState));
     }
 }

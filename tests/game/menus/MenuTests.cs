@@ -3,12 +3,8 @@ using static Parapet.Game.Tests.MenuBench;
 
 namespace Parapet.Game.Tests;
 
-public sealed class MenuTests : IDisposable
+public sealed class MenuTests : HostedTest
 {
-    private readonly TestHost _host = new();
-
-    public void Dispose() => _host.Dispose();
-
     [Fact]
     public void Touches_are_blocked_while_a_menu_moves_and_a_second_show_only_runs_its_hooks()
     {
@@ -16,15 +12,15 @@ public sealed class MenuTests : IDisposable
         var menu = MenuList.GetMenu<NotingMenu>();
 
         menu.Show(() => menu.Note("callback"));
-        _host.RunFor(0.2f);
+        Game.RunFor(0.2f);
         Assert.Equal((Menu.States.Show, "Blocker"), (menu.State, Ui.TopHit(Screen.Size / 2)?.Name));
-        _host.RunFor(0.1f);
+        Game.RunFor(0.1f);
         menu.Show();
         Assert.Equal((Menu.States.Shown, false), (menu.State, manager.IsBlocked));
         Assert.Equal("showStart callback showEnd showStart showEnd ", menu.Notes);
 
         menu.Hide();
-        _host.RunFor(0.3f);
+        Game.RunFor(0.3f);
         Assert.Equal((Menu.States.Hidden, false, false), (menu.State, menu.SceneObject.IsActive, manager.IsBlocked));
         Assert.Equal(1, menu.Body.CanvasGroup.Alpha);
     }
@@ -41,18 +37,18 @@ public sealed class MenuTests : IDisposable
         menu.Show();
         if (!whileShowing)
         {
-            _host.RunFor(0.3f);
+            Game.RunFor(0.3f);
             menu.Hide();
         }
 
-        _host.Step(3);
+        Game.Step(3);
         if (endsShown)
             menu.ShowImmediately();
         else
             menu.HideImmediately();
         Assert.False(manager.IsBlocked);
 
-        _host.RunFor(1);
+        Game.RunFor(1);
         Assert.Equal(endsShown ? Menu.States.Shown : Menu.States.Hidden, menu.State);
         Assert.Equal(endsShown, menu.SceneObject.IsActive);
         Assert.Equal((1, Vector3.One), (menu.Body.CanvasGroup.Alpha, menu.Body.RectTransform.LocalScale));
@@ -66,7 +62,7 @@ public sealed class MenuTests : IDisposable
         Start([Bare(new NotingMenu { transitionIn = new MoveFade { realTime = realTime } })]);
         Clock.Scale = 0;
         MenuList.GetMenu<NotingMenu>().Show();
-        _host.RunFor(1);
+        Game.RunFor(1);
         Assert.Equal(expected, MenuList.GetMenu<NotingMenu>().State);
     }
 
@@ -93,9 +89,9 @@ public sealed class MenuTests : IDisposable
         var manager = Start([], Bare(new NotingMenu { showAtInit = true }, "Quick"), slow);
         var calls = 0;
         manager.HideAllMenus(() => calls++);
-        _host.RunFor(0.5f);
+        Game.RunFor(0.5f);
         Assert.Equal(0, calls);
-        _host.RunFor(0.6f);
+        Game.RunFor(0.6f);
         Assert.Equal(1, calls);
         Assert.Empty(manager.DisplayedMenus());
     }
@@ -112,7 +108,7 @@ public sealed class MenuTests : IDisposable
         MenuList.HideAllMenus(typeof(NotingMenu));
         var second = MenuList.GetMenu<OtherMenu>();
         first.HideImmediately();
-        _host.RunFor(0.2f);
+        Game.RunFor(0.2f);
 
         Assert.True(spared.IsDisplayed);
         Assert.True(first.IsDestroyed);
@@ -126,6 +122,6 @@ public sealed class MenuTests : IDisposable
         Assert.Null(MenuList.GetMenu<OtherMenu>());
         Assert.NotNull(MenuList.GetMenu<NotingMenu>());
         Assert.Equal(
-            ["Two menu templates are of the class NotingMenu", "cant get menu template OtherMenu"], _host.Errors);
+            ["Two menu templates are of the class NotingMenu", "cant get menu template OtherMenu"], Game.Errors);
     }
 }

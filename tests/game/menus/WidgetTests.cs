@@ -1,11 +1,7 @@
 namespace Parapet.Game.Tests;
 
-public sealed class WidgetTests : IDisposable
+public sealed class WidgetTests : HostedTest
 {
-    private readonly TestHost _host = new();
-
-    public void Dispose() => _host.Dispose();
-
     [Theory]
     [InlineData(0, "---")]
     [InlineData(2, "00-")]
@@ -41,14 +37,14 @@ public sealed class WidgetTests : IDisposable
 
         menu.UpdateProgression(7);
         menu.IncrementProgression();
-        _host.RunFor(1);
+        Game.RunFor(1);
         Assert.Equal((8, 1, true), (Lit(), bar.filler!.Fill, menu.bossCross.IsActive));
 
         menu.UpdateProgression(0);
-        _host.RunFor(1);
+        Game.RunFor(1);
         Assert.Equal(1, Lit());
         menu.IncrementProgression();
-        _host.RunFor(1);
+        Game.RunFor(1);
         Assert.Equal(2, Lit());
         var row = bar.container.Rect;
         Assert.Equal(bar.Steps[1].Transform.LocalPosition.X, row.X + row.Width * bar.filler.Fill, 0.01f);

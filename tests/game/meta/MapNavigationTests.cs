@@ -1,8 +1,7 @@
 namespace Parapet.Game.Tests;
 
-public sealed class MapNavigationTests : IDisposable
+public sealed class MapNavigationTests : HostedTest
 {
-    private readonly TestHost _host = new();
     private readonly WorldMapManager _map;
 
     public MapNavigationTests()
@@ -12,8 +11,6 @@ public sealed class MapNavigationTests : IDisposable
         _map = Scenes.Find<WorldMapManager>()!;
         _map.Navigation.Initialise();
     }
-
-    public void Dispose() => _host.Dispose();
 
     [Fact]
     public void The_walk_into_a_new_world_conquers_the_last_node_and_cannot_be_interrupted()
@@ -25,12 +22,12 @@ public sealed class MapNavigationTests : IDisposable
         navigation.Transition(7, 8, delay: 1);
         navigation.Transition(20, delay: 0);
         Assert.False(IsConquered(7));
-        _host.RunFor(6);
+        Game.RunFor(6);
 
         Assert.Equal(Enumerable.Range(0, 8), Enumerable.Range(0, 56).Where(IsConquered));
         Assert.Equal((8, WMNavigation.Status.Idle), (navigation.CurrentNodeIndex, navigation.CurrentStatus));
         Assert.True(Vector3.Distance(navigation.CurrentNode!.GetPosition(), _map.Agent.target.Position) < 0.01f);
-        Assert.Empty(_host.Errors);
+        Assert.Empty(Game.Errors);
     }
 
     [Fact]
@@ -38,10 +35,10 @@ public sealed class MapNavigationTests : IDisposable
     {
         _map.Navigation.Warp(56);
         _map.Navigation.Transition(-1, 0, delay: 0);
-        _host.RunFor(5);
+        Game.RunFor(5);
 
         Assert.Equal(_map.Navigation.GetNode(0)!.GetPosition(), _map.Agent.target.Position);
-        Assert.Equal(["Node index out of range, return last one"], _host.Errors);
+        Assert.Equal(["Node index out of range, return last one"], Game.Errors);
     }
 
     private bool IsConquered(int index) =>

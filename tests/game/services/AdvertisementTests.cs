@@ -1,11 +1,8 @@
 namespace Parapet.Game.Tests;
 
-public sealed class AdvertisementTests : IDisposable
+public sealed class AdvertisementTests : HostedTest
 {
-    private readonly TestHost _host = new();
     private readonly List<string> _heard = [];
-
-    public void Dispose() => _host.Dispose();
 
     [Fact]
     public void Offers_are_refused_and_greyed_until_a_poll_in_game_time_finds_a_video()
@@ -13,17 +10,17 @@ public sealed class AdvertisementTests : IDisposable
         var offer = Scenes.Active.Add(Kit.VideoButton("WATCH", null)).Get<Button>();
         var ads = Advertisement.Instance;
         ads.OnRewardedVideoAvailabilityChange += now => _heard.Add($"{ads.IsRewardedVideoAvailable} to {now}");
-        _host.Step();
+        Game.Step();
         Watch();
         Assert.Equal(["declined"], _heard);
 
         ServicePanels.Install();
         Clock.Scale = 0;
-        _host.RunFor(3);
+        Game.RunFor(3);
         Assert.False(offer.Interactable);
 
         Clock.Scale = 1;
-        _host.RunFor(2.1f);
+        Game.RunFor(2.1f);
         Assert.True(offer.Interactable);
         Assert.Equal(["declined", "False to True"], _heard);
     }
@@ -40,11 +37,11 @@ public sealed class AdvertisementTests : IDisposable
         ads.OnFullScreenAdEnd += () => _heard.Add("end");
         ads.RewardedHidden += () => _heard.Add("hidden");
         ads.RewardedReallyHidden += () => _heard.Add("earned");
-        _host.Step();
+        Game.Step();
 
         Watch();
         var video = Scenes.Find<RewardedVideoPanel>()!;
-        _host.RunFor(secondsWatched);
+        Game.RunFor(secondsWatched);
         video.Close();
 
         Assert.Equal(expected, string.Join(' ', _heard));

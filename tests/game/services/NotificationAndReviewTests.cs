@@ -2,9 +2,8 @@ using VantorTools.LocalNotifications.Examples;
 
 namespace Parapet.Game.Tests;
 
-public sealed class NotificationAndReviewTests : IDisposable
+public sealed class NotificationAndReviewTests : HostedTest
 {
-    private readonly TestHost _host = new();
     private readonly LocalNotification _note =
         new() { notificationId = 42, fireDelay = 2, channelLocalNotification = new() };
 
@@ -13,22 +12,20 @@ public sealed class NotificationAndReviewTests : IDisposable
     private static string? Toast =>
         Scenes.Find<NotificationToast>()?.SceneObject.FindAllInChildren<Label>()[^1].Text;
 
-    public void Dispose() => _host.Dispose();
-
     [Fact]
     public void One_scheduled_twice_arrives_once_and_leaves_by_itself()
     {
         var sample = new Example { localNotification = _note, debugText = new Label() };
         SceneObject.Spawn("Sample", sample);
         sample.ScheduleByDelay();
-        _host.RunFor(1);
+        Game.RunFor(1);
         sample.ScheduleByDelay();
-        _host.RunFor(1.5f);
+        Game.RunFor(1.5f);
         Assert.Null(Toast);
 
-        _host.RunFor(1);
+        Game.RunFor(1);
         Assert.Equal(("Content", "OnNotificationReceived"), (Toast, sample.debugText.Text));
-        _host.RunFor(8);
+        Game.RunFor(8);
         Assert.Null(Toast);
     }
 
@@ -37,10 +34,10 @@ public sealed class NotificationAndReviewTests : IDisposable
     {
         _note.Schedule();
         NotificationCentre.Instance.SceneObject.Destroy();
-        _host.RunFor(3);
+        Game.RunFor(3);
         List<string> heard = [];
         LocalNotificationMaster.Instance.AddOnOpenWithNotification(heard.Add);
-        _host.Step(2);
+        Game.Step(2);
         LocalNotificationMaster.Instance.AddOnOpenWithNotification(heard.Add);
 
         Assert.Equal(["42", "42"], heard);
@@ -57,7 +54,7 @@ public sealed class NotificationAndReviewTests : IDisposable
         _note.Schedule("teatime");
         new LocalNotification { notificationId = 42 }.Schedule();
 
-        Assert.Equal(2, _host.Errors.Count());
+        Assert.Equal(2, Game.Errors.Count());
         Assert.Equal(now.AddDays(1), NotificationCentre.Instance.Scheduled.Single().Notification.FireTime);
     }
 
@@ -70,7 +67,7 @@ public sealed class NotificationAndReviewTests : IDisposable
         Preferences.SetString("ScheduledNotifications", stored);
 
         Assert.Empty(NotificationCentre.Instance.Scheduled);
-        Assert.Empty(_host.Errors);
+        Assert.Empty(Game.Errors);
     }
 
     [Fact]
@@ -81,7 +78,7 @@ public sealed class NotificationAndReviewTests : IDisposable
         rating.Show();
         Assert.Equal(0, store.Launches);
 
-        _host.Step();
+        Game.Step();
         rating.Show();
         rating.Show();
         Assert.Equal(1, store.Launches);

@@ -2,9 +2,8 @@ using Vantor.QuibbSDK;
 
 namespace Parapet.Platform.Tests;
 
-public sealed class OfflineServicesTests : IDisposable
+public sealed class OfflineServicesTests : HostedTest
 {
-    private readonly TestHost _host = new();
     private readonly List<bool> _answers = [];
 
     public OfflineServicesTests()
@@ -17,21 +16,19 @@ public sealed class OfflineServicesTests : IDisposable
             new ConsentPanel { acceptedMark = new SceneObject("Yes"), refusedMark = new SceneObject("No") }));
     }
 
-    public void Dispose() => _host.Dispose();
-
     [Fact]
     public void A_video_pays_after_three_seconds_in_which_the_game_stands_still_and_a_second_request_fails()
     {
         VantorSDK.Advertisement.ShowRewardedVideo("Retry", _answers.Add);
         VantorSDK.Advertisement.ShowRewardedVideo("Retry", _answers.Add);
-        _host.Host.Input.PressKey(Key.P);
-        _host.Step();
+        Game.Host.Input.PressKey(Key.P);
+        Game.Step();
         Assert.False(Input.WasPressed(Key.P));
 
-        _host.RunFor(2.9f);
+        Game.RunFor(2.9f);
         Assert.Equal([false], _answers);
         Assert.Equal(0, Clock.RealTime);
-        _host.RunFor(0.2f);
+        Game.RunFor(0.2f);
         Assert.Equal([false, true], _answers);
         Assert.True(Clock.Time > 0);
     }
@@ -43,7 +40,7 @@ public sealed class OfflineServicesTests : IDisposable
         var panel = Scenes.Find<RewardedVideoPanel>()!;
         panel.Close();
         panel.Close();
-        _host.RunFor(4);
+        Game.RunFor(4);
         Assert.Equal([false], _answers);
     }
 

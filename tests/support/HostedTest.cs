@@ -1,4 +1,4 @@
-namespace Parapet.Foundation.Tests;
+namespace Parapet.Testing;
 
 /// <summary>A test with an engine of its own and a list for noting what happened, in order.</summary>
 public abstract class HostedTest : IDisposable

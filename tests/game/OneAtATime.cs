@@ -1,2 +1,0 @@
-// A process holds one host at a time.
-[assembly: CollectionBehavior(DisableTestParallelization = true)]
