@@ -3,6 +3,9 @@ namespace Parapet.Content;
 /// <summary>The whole game as the engine sees it: four scenes and the resources that are loaded by name.</summary>
 public static class GameContent
 {
+    /// <summary>For the window and the task bar.</summary>
+    public static Sprite Emblem => Icons.Shield;
+
     /// <summary>Starts the game on the current host.</summary>
     public static void Launch()
     {

@@ -8,8 +8,6 @@ internal sealed class FrameRenderer
 {
     private const int SmoothSamples = 4;
 
-    private static readonly Colour NoScene = Colour.Hex(0x1E2447);
-
     private readonly GL _gl;
     private readonly SceneRenderer _scene;
     private readonly CanvasRenderer _canvases;
@@ -82,7 +80,7 @@ internal sealed class FrameRenderer
         if (_cameras is not [var first, ..] || !PaintsOverAll(first))
         {
             target.Bind();
-            target.Clear(NoScene);
+            target.Clear(Colour.Ink);
         }
 
         foreach (var camera in _cameras)

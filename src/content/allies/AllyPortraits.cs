@@ -1,16 +1,11 @@
 namespace Parapet.Content;
 
 /// <summary>The pictures on the allies' cards.</summary>
-public static class AllyPortraits
+internal static class AllyPortraits
 {
-    private static readonly Dictionary<SkillBonusType, Sprite> Made = [];
+    private static readonly Cache<SkillBonusType, Sprite> Pictures = new(ally => Sprite.Of(Sitting(ally)));
 
-    public static Sprite For(SkillBonusType ally)
-    {
-        if (!Made.TryGetValue(ally, out var picture))
-            Made[ally] = picture = Sprite.Of(Sitting(ally));
-        return picture;
-    }
+    public static Sprite For(SkillBonusType ally) => Pictures[ally];
 
     private static Portrait Sitting(SkillBonusType ally) => ally switch
     {

@@ -3,14 +3,14 @@ using static Parapet.Content.Paints;
 namespace Parapet.Content;
 
 /// <summary>The allies' fixed works, already in their places in a valley.</summary>
-public static class AllyPosts
+internal static class AllyPosts
 {
     private const float BarricadeWidth = 7;
     private const float TowerHeight = 7.4f;
 
     private static readonly Coat Masonry = 0xC4CAE3;
 
-    internal static Mesh Stakes => field ??= Mesh.Make(m =>
+    public static Mesh Stakes => field ??= Mesh.Make(m =>
     {
         const float half = BarricadeWidth / 2 - 0.4f;
         m.Cylinder(new(-half - 0.2f, 1.2f, 0), new(half + 0.2f, 1.2f, 0), 0.4f, 0.4f, DarkWood, 7, Bone);
@@ -28,7 +28,7 @@ public static class AllyPosts
         }
     });
 
-    internal static Mesh Turret => field ??= Mesh.Make(m => m
+    public static Mesh Turret => field ??= Mesh.Make(m => m
         .Prism(default, new(0, TowerHeight - 1, 0), 2.1f, 1.8f, Masonry, sides: 8)
         .Prism(new(0, TowerHeight - 2, 0), new(0, TowerHeight - 1, 0), 1.95f, 1.95f, Palette.Blue, sides: 8)
         .Prism(
@@ -36,7 +36,7 @@ public static class AllyPosts
         .Around(8, _ => m.Block(new(0, TowerHeight, 2.02f), new(0.95f, 0.65f, 0.45f), Masonry, bevel: 0.06f)));
 
     /// <summary>Turns about the middle of the turret's roof.</summary>
-    internal static Mesh Gun => field ??= Mesh.Make(m =>
+    public static Mesh Gun => field ??= Mesh.Make(m =>
     {
         (float, float)[] barrel =
             [(0, 0), (0.55f, 0.2f), (0.8f, 0.8f), (0.55f, 3.4f), (0.75f, 3.55f), (0.75f, 3.9f), (0, 3.9f)];

@@ -1,7 +1,7 @@
 namespace Parapet.Content;
 
 /// <summary>Where the player's units stand when a battle begins, and the spawners that put them there.</summary>
-public static class AllyRoster
+internal static class AllyRoster
 {
     private static EnemyWave Knights => field ??= Ranks("Knights", files: 10, ranks: 4, width: 28, front: 36);
 
@@ -13,7 +13,7 @@ public static class AllyRoster
     /// <summary>For the player rig.</summary>
     public static PlayerAllies Build() => new() { knightWave = Knights, archerWave = Archers, giantWave = Giant };
 
-    internal static AllySpawnSystem Spawners()
+    public static AllySpawnSystem Spawners()
     {
         var root = new SceneObject("Allies");
         return root.Add(new AllySpawnSystem

@@ -1,5 +1,3 @@
-using static Parapet.Engine.Synth;
-
 namespace Parapet.Content;
 
 /// <summary>
@@ -12,13 +10,6 @@ internal static class AllyShots
     public static SceneObject Arrow => field ??= BuildArrow();
 
     public static SceneObject Ball => field ??= BuildBall();
-
-    private static SoundData Twang => field ??= EnemySounds.Sound("Volley", 0.2f,
-        Tone(Waveform.Triangle, 420, 260, 0.12f),
-        Noise(2500, 6000, 0.3f) with { Attack = 0.05f, HighPass = 1500, Volume = 0.5f });
-
-    private static SoundData Boom => field ??= EnemySounds.Sound("Tower shot", 0.4f,
-        Tone(Waveform.Sine, 170, 55, 0.3f) with { Drive = 1 }, Noise(1400, 200, 0.3f) with { Volume = 0.7f });
 
     private static SceneObject BuildArrow()
     {
@@ -39,7 +30,8 @@ internal static class AllyShots
             trail = new TrailRenderer { Width = 0.22f, Seconds = 0.22f },
         };
         var shot = Thrown(
-            "Ally arrow", arrow, radius: 0.2f, reach: 0.9f, damage: 0, new PooledShot { launchSound = Twang });
+            "Ally arrow", arrow, radius: 0.2f, reach: 0.9f, damage: 0,
+            new PooledShot { launchSound = ArmySounds.Twang });
         arrow._rbody.MaxSpin = 0;
         return shot.With(arrow.trail).Holding(model).AsTemplate();
     }
@@ -52,7 +44,7 @@ internal static class AllyShots
         var ball = new Canonball { _dragOnGround = 0.45f };
         var shot = Thrown(
             "Tower ball", ball, BallRadius, reach: BallRadius, damage: 15,
-            new PooledShot { lifetime = 3.6f, launchSound = Boom });
+            new PooledShot { lifetime = 3.6f, launchSound = ArmySounds.Boom });
         ball._rbody.Bounciness = 0.3f;
         return shot.With(new MeshRenderer(mesh) { Shadow = BallRadius })
             .Holding(Fx.Billow(7, Fx.Smoke, size: (1, 1.7f), reach: 1.5f, life: (0.4f, 0.7f), rise: 2).SelfPlaying())

@@ -1,7 +1,7 @@
 namespace Parapet.Content;
 
 /// <summary>The player's units, and what they shoot.</summary>
-public static class AllyTemplates
+internal static class AllyTemplates
 {
     private const float GiantHeight = 10;
 
@@ -31,7 +31,7 @@ public static class AllyTemplates
 
     public static SceneObject Giant => field ??= BuildGiant().AsTemplate();
 
-    internal static Damage Blow(int value) => new(value, Damage.DamageType.Physic, Damage.DamageSource.None);
+    public static Damage Blow(int value) => new(value, Damage.DamageType.Physic, Damage.DamageSource.None);
 
     /// <summary>An ally with its fighting trigger, and nothing yet to be seen.</summary>
     /// <param name="name">For people.</param>
@@ -41,7 +41,7 @@ public static class AllyTemplates
     /// <param name="reach">The size of the trigger.</param>
     /// <param name="waits">For the order to attack.</param>
     /// <param name="inCrowd">Leaves a body.</param>
-    internal static SceneObject Unit(
+    public static SceneObject Unit(
         string name, int hitPoints, int damage, float speed, Vector3 reach, bool waits = true, bool inCrowd = false)
     {
         var weapon = new TriggerHitDamage { Damage = Blow(damage) };

@@ -6,37 +6,45 @@ namespace Parapet.Content;
 /// Every card, made on first use and the same object ever after. Weapons are orange, allies blue, skills violet, and
 /// what is spent at once green or gold.
 /// </summary>
-public static class Cards
+internal static class Cards
 {
     private const int AllyPrice = 400;
     private const int WeaponPrice = 400;
     private const int SkinPrice = 500;
 
-    private static readonly Dictionary<Enum, GameplayBonus> Made = [];
+    private static readonly Cache<SkillBonusType, SkillBonus> Skills = new(MakeSkill);
+    private static readonly Cache<WeaponType, WeaponBonus> Weapons = new(MakeWeapon);
+    private static readonly Cache<WeaponSkin, WeaponSkinBonus> Skins = new(MakeSkin);
 
-    public static SkillBonus Skill(SkillBonusType type) => Once(type, () =>
+    public static SkillBonus Skill(SkillBonusType type) => Skills[type];
+
+    public static WeaponBonus Weapon(WeaponType type) => Weapons[type];
+
+    public static WeaponSkinBonus Skin(WeaponSkin skin) => Skins[skin];
+
+    private static SkillBonus MakeSkill(SkillBonusType type)
     {
         var card = SkillCard(type);
         card.type = type;
         return card;
-    });
+    }
 
-    public static WeaponBonus Weapon(WeaponType type) => Once(type, () =>
+    private static WeaponBonus MakeWeapon(WeaponType type)
     {
         var weapon = Armoury.Asset(type);
         var card = new WeaponBonus { weaponType = type, basePrice = WeaponPrice };
         card.PrefillUpgrades();
         return card.Faced(weapon.title, Promise(type), weapon.weaponIcon, Orange);
-    });
+    }
 
-    public static WeaponSkinBonus Skin(WeaponSkin skin) => Once(skin, () => new WeaponSkinBonus
+    private static WeaponSkinBonus MakeSkin(WeaponSkin skin) => new WeaponSkinBonus
     {
         skin = skin,
         skinTemplate = Armoury.SkinTemplate(skin),
         skinPreview = Turntable.Exhibit(Armoury.Model(skin)),
         specificProjectile = Armoury.Projectile(skin),
         moneyValue = SkinPrice,
-    }.Faced(Armoury.SkinName(skin), $"{WeaponTable.Wearing(skin).Title} skin", Armoury.Portrait(skin), Sky));
+    }.Faced(Armoury.SkinName(skin), $"{WeaponTable.Wearing(skin).Title} skin", Armoury.Portrait(skin), Sky);
 
     private static SkillBonus SkillCard(SkillBonusType type) => type switch
     {
@@ -93,7 +101,4 @@ public static class Cards
         (card.bkgColor, card.titleBkgColor) = (colour, Colour.Lerp(colour, Ink, 0.78f));
         return card;
     }
-
-    private static T Once<T>(Enum key, Func<T> make) where T : GameplayBonus =>
-        (T)(Made.TryGetValue(key, out var card) ? card : Made[key] = make());
 }

@@ -21,7 +21,7 @@ internal static class ConsoleScreen
 
     /// <summary>It lies under the game's own buttons, and a shot goes through it.</summary>
     private static SceneObject Opener(Console console) => Sheet("Opener", SortOrders.ConsoleOpener, Upright(
-        Plate(null, 160, 160).Tinted(Colour.Clear).Blocking().Docked(Alignment.TopLeft).Named("Open console")
+        TouchArea(160, 160).Docked(Alignment.TopLeft).Named("Open console")
             .OnLayer(PlayerShootInput.ShootThroughLayer).With(new Button { OnClick = console.ButtonShowConsole })))
         .Set<Canvas>(sheet => sheet.Mode = CanvasMode.Camera); // As the menus are, or it would be in front of them all.
 

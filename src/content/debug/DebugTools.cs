@@ -3,7 +3,7 @@ using VantorTools.MobileDebugger;
 namespace Parapet.Content;
 
 /// <summary>The developers' tools that come up at boot.</summary>
-public static class DebugTools
+internal static class DebugTools
 {
     /// <summary>The console is in every build, behind its gesture. All else is for a development build alone.</summary>
     public static IEnumerable<SceneObject> All() => MobileDebuggerGUI.IsAllowed

@@ -3,7 +3,7 @@ using static Parapet.Content.Fx;
 namespace Parapet.Content;
 
 /// <summary>The pit that the black hole gun opens, and the vortex over it.</summary>
-public static class BlackHole
+internal static class BlackHole
 {
     public const float Radius = 11;
 

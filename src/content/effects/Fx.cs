@@ -111,32 +111,12 @@ internal static class Fx
     });
 
     /// <summary>A ring that races out to that radius across the emitter's up axis.</summary>
-    public static SceneObject Shock(Colour colour, float radius, float life) => Emitter(new()
-    {
-        Mesh = ParticleMeshes.Ring,
-        Material = Sheer,
-        Facing = ParticleFacing.Upright,
-        Burst = 1,
-        Colours = [colour],
-        ColourOverLife = Fading,
-        Size = 2 * radius,
-        SizeOverLife = Ease.OutCubic,
-        Life = life,
-    });
+    public static SceneObject Shock(Colour colour, float radius, float life) =>
+        Spreading(ParticleMeshes.Ring, Ease.OutCubic, colour, radius, life);
 
     /// <summary>A flat patch that stays a while and fades.</summary>
-    public static SceneObject Stain(Colour colour, float radius, float life) => Emitter(new()
-    {
-        Mesh = FxMeshes.Splat,
-        Material = Sheer,
-        Facing = ParticleFacing.Upright,
-        Burst = 1,
-        Colours = [colour],
-        ColourOverLife = Fading,
-        Size = 2 * radius,
-        SizeOverLife = Curve.Linear((0, 0.3f), (0.03f, 1), (1, 1)),
-        Life = life,
-    });
+    public static SceneObject Stain(Colour colour, float radius, float life) =>
+        Spreading(FxMeshes.Splat, Curve.Linear((0, 0.3f), (0.03f, 1), (1, 1)), colour, radius, life);
 
     /// <summary>Puffs left behind by something that moves.</summary>
     public static SceneObject Wake(Colour[] colours, float size, float life, float rate = 60) => Emitter(new()
@@ -148,4 +128,18 @@ internal static class Fx
         Speed = size,
         Drag = 1,
     });
+
+    private static SceneObject Spreading(Mesh flat, Curve growth, Colour colour, float radius, float life) =>
+        Emitter(new()
+        {
+            Mesh = flat,
+            Material = Sheer,
+            Facing = ParticleFacing.Upright,
+            Burst = 1,
+            Colours = [colour],
+            ColourOverLife = Fading,
+            Size = 2 * radius,
+            SizeOverLife = growth,
+            Life = life,
+        });
 }

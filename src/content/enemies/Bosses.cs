@@ -3,20 +3,24 @@ using static Parapet.Content.Recruits;
 namespace Parapet.Content;
 
 /// <summary>Each world's boss, and the lesser giant that all worlds have.</summary>
-public static class Bosses
+internal static class Bosses
 {
     /// <summary>The second world's boss comes before any difficulty tier, and must still be the tougher.</summary>
     private const float ToughnessPerWorld = 0.35f;
 
-    private static readonly SceneObject?[] Templates = new SceneObject?[BossLooks.All.Count];
-    private static readonly Sprite?[] Portraits = new Sprite?[BossLooks.All.Count];
+    private static readonly Cache<int, SceneObject> Templates = new(world => Boss(world).AsTemplate());
+    private static readonly Cache<int, Sprite> Portraits = new(HeadAndShoulders);
 
     public static int Count => BossLooks.All.Count;
 
-    public static SceneObject For(int world) => Templates[world] ??= Boss(world).AsTemplate();
+    public static SceneObject For(int world) => Templates[world];
 
-    /// <summary>Head and shoulders.</summary>
-    public static Sprite Portrait(int world) => Portraits[world] ??= Sprite.Of(
+    public static Sprite Portrait(int world) => Portraits[world];
+
+    public static SceneObject Giant(TroopStats stats) =>
+        Build(stats, GiantLooks.Clubman, ArmySounds.Growl, secondsPerStride: 1.25f);
+
+    private static Sprite HeadAndShoulders(int world) => Sprite.Of(
         new Portrait(() => Giants.Build(BossLooks.All[world] with { Weapon = null }, Giants.Height))
         {
             Yaw = 170,
@@ -25,14 +29,11 @@ public static class Bosses
             Focus = new(0.5f, 0.73f),
         });
 
-    internal static SceneObject Giant(TroopStats stats) =>
-        Build(stats, GiantLooks.Clubman, EnemySounds.Growl, secondsPerStride: 1.25f);
-
     private static SceneObject Boss(int world)
     {
         var stats = Troops.Of(EnemyType.Boss);
         stats = stats with { Health = Maths.RoundToInt(stats.Health * (1 + ToughnessPerWorld * world)) };
-        return Build(stats, BossLooks.All[world], EnemySounds.Bellow, secondsPerStride: 1.9f);
+        return Build(stats, BossLooks.All[world], ArmySounds.Bellow, secondsPerStride: 1.9f);
     }
 
     private static SceneObject Build(TroopStats stats, GiantLook look, SoundData cry, float secondsPerStride)
@@ -42,7 +43,7 @@ public static class Bosses
             HitEffects.Dust(HitEffects.BlowName).At(0.5f, 0.7f, 1.5f),
             HitEffects.Dust(HitEffects.FallName).At(0, 0.2f, -1.4f).Scaled(1.8f));
         var giant = Recruit(
-            stats, new Vector2(0.6f, 0.4f) * height, cry, EnemySounds.LastBreath, GiantMoves.FallSeconds)
+            stats, new Vector2(0.6f, 0.4f) * height, cry, ArmySounds.LastBreath, GiantMoves.FallSeconds)
             .Holding(model)
             .Besieging(model, GiantMoves.Attacker(secondsPerStride), secondsPerBlow: 2.5f);
 

@@ -8,7 +8,7 @@ internal static class ChestKeys
     public static KeyDrop Drop => field ??= new SceneObject(
             "Key drop",
             new KeyDrop { jumpHeight = 11, jumpRange = 3, jumpDuration = 1.1f },
-            new Sound { data = EnemySounds.KeyChime })
+            new Sound { data = ArmySounds.KeyChime })
         .Holding(Model().At(0, 4.5f, 0).Scaled(1.5f))
         .AsTemplate<KeyDrop>();
 

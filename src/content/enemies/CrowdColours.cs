@@ -1,7 +1,7 @@
 namespace Parapet.Content;
 
 /// <summary>What the enemy wears in each world: always warm, and picked to stand out from that world's road.</summary>
-public static class CrowdColours
+internal static class CrowdColours
 {
     /// <summary>The uniform first, then the shades that are mixed into the crowd.</summary>
     private static readonly uint[][] Shades =
@@ -23,7 +23,7 @@ public static class CrowdColours
     public static Colour For(int world) => Colour.Hex(Shades[world][0]);
 
     /// <summary>A mesh with no part in the uniform's colour would be dyed all over, so it stays plain.</summary>
-    internal static MeshRenderer Dressed(Mesh mesh) => new(mesh, mesh.HasTintedParts ? Uniform : Material.Plain);
+    public static MeshRenderer Dressed(Mesh mesh) => new(mesh, mesh.HasTintedParts ? Uniform : Material.Plain);
 
     public static LevelColorController Controller() => new() { coloredMaterials = [new() { mat = Uniform }] };
 

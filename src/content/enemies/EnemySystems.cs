@@ -6,7 +6,7 @@ namespace Parapet.Content;
 /// <param name="Root">Holds the rest, and goes into the level's scene.</param>
 /// <param name="WavePlayer">With its spawn system and difficulty.</param>
 /// <param name="Allies">The spawners of the player's units.</param>
-public sealed record EnemySystems(SceneObject Root, WaveSequencePlayer WavePlayer, AllySpawnSystem Allies)
+internal sealed record EnemySystems(SceneObject Root, WaveSequencePlayer WavePlayer, AllySpawnSystem Allies)
 {
     /// <summary>
     /// From the wall to the centre of the formations, whose front ranks appear at the fortress's gate.

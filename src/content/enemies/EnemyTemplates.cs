@@ -5,19 +5,14 @@ namespace Parapet.Content;
 /// <summary>
 /// The enemies that go on foot or on horseback and fall like the crowd, and the way to all the others.
 /// </summary>
-public static class EnemyTemplates
+internal static class EnemyTemplates
 {
     private const float DynamiteRadius = 5;
 
-    private static readonly Dictionary<EnemyType, SceneObject> Made = [];
+    private static readonly Cache<EnemyType, SceneObject> Templates = new(kind => Build(Troops.Of(kind)).AsTemplate());
 
     /// <summary>For <see cref="EnemyType.Boss"/>, the first world's.</summary>
-    public static SceneObject For(EnemyType kind)
-    {
-        if (!Made.TryGetValue(kind, out var template))
-            Made[kind] = template = Build(Troops.Of(kind)).AsTemplate();
-        return template;
-    }
+    public static SceneObject For(EnemyType kind) => Templates[kind];
 
     private static SceneObject Build(TroopStats stats) => stats.Kind switch
     {
@@ -37,17 +32,17 @@ public static class EnemyTemplates
     {
         var figure = Marching(Figures.Soldier, 1.9f);
         figure.FarMesh = Figures.FarSoldier;
-        return Recruit(stats, new(1.2f, 1.1f), EnemySounds.WarCry, EnemySounds.Squeal)
+        return Recruit(stats, new(1.2f, 1.1f), ArmySounds.WarCry, ArmySounds.Squeal)
             .With(figure, new CrowdVariant { _rendererLod0 = figure, _weathering = 0.12f });
     }
 
     private static SceneObject FlagBearer(TroopStats stats) =>
-        Recruit(stats, new(2.2f, 2), EnemySounds.Bugle, EnemySounds.Groan)
+        Recruit(stats, new(2.2f, 2), ArmySounds.Bugle, ArmySounds.Groan)
             .Holding(new SceneObject("Figure", Marching(TroopModels.FlagBearer, 1.3f)).Scaled(1.7f))
             .KeyBearing(keyHeight: 10);
 
     private static SceneObject Horseman(TroopStats stats) =>
-        Recruit(stats, new(2.2f, 4.4f), EnemySounds.Gallop, EnemySounds.Neigh)
+        Recruit(stats, new(2.2f, 4.4f), ArmySounds.Gallop, ArmySounds.Neigh)
             .With(new HorseDeathEffect())
             .Holding(new SceneObject("Figure", Marching(TroopModels.Horseman, 2.4f, bounce: 0.4f, shadow: 1.2f))
                 .Scaled(new Vector3(1.55f, 1.3f, 1.4f)));
@@ -61,14 +56,14 @@ public static class EnemyTemplates
         {
             Machine = new AnimationMachine(held, rung).Go(null, rung, 0, If.Trigger("Hit")).Go(rung, held, If.Ended),
         };
-        var shield = new Shield { anim = animator, shieldHitSound = new Sound { data = EnemySounds.Clang } };
+        var shield = new Shield { anim = animator, shieldHitSound = new Sound { data = ArmySounds.Clang } };
 
         // Its collider leans back over the bearer's head, because the shots come from above.
         var guard = new SceneObject("Shield", shield, animator, shield.shieldHitSound)
             .With(new BoxCollider { Centre = new(0, 0.45f, -0.25f), Size = new(1.8f, 2.7f, 0.7f) })
             .OnLayer(CombatLayer.SHIELD_LAYER).At(0, 1.1f, 0.85f).Turned(pitch: -12)
             .Holding(new SceneObject("Plate", Marching(TroopModels.TowerShield, 1.4f, bounce: 0.08f, shadow: 0)));
-        return Recruit(stats, new(1.8f, 1.5f), EnemySounds.ShieldsUp, EnemySounds.Clatter)
+        return Recruit(stats, new(1.8f, 1.5f), ArmySounds.ShieldsUp, ArmySounds.Clatter)
             .With(new ShieldedEnemy { shield = shield })
             .Holding(
                 new SceneObject("Figure", Marching(TroopModels.Shieldman, 1.4f, shadow: 0.85f)).Scaled(1.45f)
@@ -91,7 +86,7 @@ public static class EnemyTemplates
             .Striking(0.4f)
             .Event<ExplodeOnDeath>(0.45f, charge => charge.GoOffAtWall());
 
-        var runner = Recruit(stats, new(2.2f, 1.6f), EnemySounds.Cackle, death: null);
+        var runner = Recruit(stats, new(2.2f, 1.6f), ArmySounds.Cackle, death: null);
         return runner.Holding(figure)
             .Besieging(runner, new AnimationMachine(run, leap).Go(run, leap, If.True("attack")), secondsPerBlow: 1)
             .With(

@@ -1,13 +1,13 @@
 namespace Parapet.Content;
 
 /// <summary>What shows that a unit was hit, or has hit something.</summary>
-public static class HitEffects
+internal static class HitEffects
 {
     /// <summary>The emitters that a big model's animations look for.</summary>
-    internal const string BlowName = "Blow";
+    public const string BlowName = "Blow";
 
     /// <inheritdoc cref="BlowName"/>
-    internal const string FallName = "Fall dust";
+    public const string FallName = "Fall dust";
 
     private static readonly ParticleStyle Stars = new()
     {
@@ -63,20 +63,20 @@ public static class HitEffects
             .With(new Canvas { Mode = CanvasMode.World }, new GaugeUI { fillBar = fill });
     }
 
-    internal static SceneObject Spark() => Fx.Pooled("Hit", Fx.Emitter(Stars));
+    public static SceneObject Spark() => Fx.Pooled("Hit", Fx.Emitter(Stars));
 
-    internal static SceneObject Fuse() => Fx.Emitter(Sparks).SelfPlaying();
+    public static SceneObject Fuse() => Fx.Emitter(Sparks).SelfPlaying();
 
-    internal static SceneObject Dust(string name) => Fx.Group(
+    public static SceneObject Dust(string name) => Fx.Group(
         name,
         Fx.Billow(
             10, Fx.Dust, size: (0.35f, 0.6f), reach: 0.8f, life: (0.5f, 0.8f), rise: 0.3f, shape: EmitShape.Circle));
 
-    internal static SceneObject Splinters() => Fx.Group(
+    public static SceneObject Splinters() => Fx.Group(
         FallName,
         Fx.Debris(18, [Palette.Wood, Paints.DarkWood.Colour], size: 0.8f, speed: 8),
         Dust("Dust").Scaled(2.5f));
 
-    internal static SceneObject Shreds() => Fx.Group(
+    public static SceneObject Shreds() => Fx.Group(
         FallName, Fx.Debris(14, [Palette.Red, Paints.Bone.Colour], size: 1, speed: 6, ParticleMeshes.Confetti));
 }

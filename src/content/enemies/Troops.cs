@@ -10,11 +10,11 @@ namespace Parapet.Content;
 /// <param name="Height">To the top of its hit box.</param>
 /// <param name="Growth">The share of its health that each tier adds.</param>
 /// <param name="Spares">How many copies are made while the level loads.</param>
-public sealed record TroopStats(
+internal sealed record TroopStats(
     EnemyType Kind, int Health, int Damage, float Speed, float Height, float Growth, int Spares);
 
 /// <summary>How tough, how fast and how harmful each kind of enemy is. The wall has 2,500.</summary>
-public static class Troops
+internal static class Troops
 {
     /// <summary>The share of its damage that each tier adds.</summary>
     private const float DamageGrowth = 0.04f;

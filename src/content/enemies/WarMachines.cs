@@ -35,7 +35,7 @@ internal static class WarMachines
         var craft = new SceneObject("Craft", wreck._rbody, wreck._genericCollision, wreck._anim)
             .With(new BoxCollider { Centre = Axes.Up * 1.1f, Size = new(1.9f, 2.2f, 1.9f) })
             .OnLayer(Layers.Debris).Holding(rigging);
-        return Recruit(stats, new(4.4f, 4.4f), EnemySounds.Burner, EnemySounds.Puncture, WreckSeconds).With(wreck)
+        return Recruit(stats, new(4.4f, 4.4f), ArmySounds.Burner, ArmySounds.Puncture, WreckSeconds).With(wreck)
             .Holding(craft);
     }
 
@@ -52,7 +52,7 @@ internal static class WarMachines
             HitEffects.Dust(HitEffects.BlowName).At(0, 2, 2.4f),
             HitEffects.Splinters().At(0, 1, 0));
 
-        return Recruit(stats, new(6, 9), EnemySounds.Creak, EnemySounds.Splinter, WreckSeconds)
+        return Recruit(stats, new(6, 9), ArmySounds.Creak, ArmySounds.Splinter, WreckSeconds)
             .Holding(model)
             .Besieging(model, CatapultMoves(), secondsPerBlow: 3)
             .Massive(model.Get<Animator>(), rig: null, barHeight: 10.5f, barWidth: 6);
@@ -72,9 +72,9 @@ internal static class WarMachines
                 "Boulder", Ease.Linear, (0.84f, default), (1, new(0, -1, 2.4f)), (1.1f, new(0, -1, 2.4f)),
                 (1.2f, default))
             .Scale("Boulder", (0.98f, 1), (1, 0), (2, 0), (2.4f, 1))
-            .Heard(0.05f, EnemySounds.Creak)
+            .Heard(0.05f, ArmySounds.Creak)
             .Striking(1)
-            .Heard(1, EnemySounds.Smash)
+            .Heard(1, ArmySounds.Smash)
             .Event<ParticleEmitter>(HitEffects.BlowName, 1, dust => dust.Play());
         var collapse = new AnimationClip("Collapse", WreckSeconds)
             .Move(

@@ -3,7 +3,7 @@ using static Parapet.Content.Palette;
 namespace Parapet.Content;
 
 /// <summary>The interface's small pictures. Each is drawn within about 50 units of the middle of its sheet.</summary>
-public static class Icons
+internal static class Icons
 {
     private const float Sheet = 120;
     private const float InkLine = 16;

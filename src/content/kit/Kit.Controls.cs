@@ -1,15 +1,8 @@
 namespace Parapet.Content;
 
 // What the player presses. Wire a method of a component, never a lambda that captures one.
-public static partial class Kit
+internal static partial class Kit
 {
-    private const int DropdownOrder = 30_000;
-
-    private static AudioClip ClickSound => field ??= Synth.Clip(
-        "Button",
-        Synth.Tone(Waveform.Sine, 520, 880, 0.07f) with { Decay = 3 },
-        Synth.Noise(5000, 2500, 0.015f) with { Volume = 0.25f });
-
     /// <summary>The fader of the interface's own sounds.</summary>
     public static AudioGroup Voice => SoundManager.InterfaceGroup;
 
@@ -19,6 +12,10 @@ public static partial class Kit
     public static SceneObject Pressable(
         float width, float height, Action? onClick, params IEnumerable<SceneObject> pieces) =>
         Working(new Button { OnClick = onClick }, width, height, pieces).Named("Button");
+
+    /// <summary>For a button that shows in some way of its own that it is switched off.</summary>
+    public static SceneObject NeverDulled(this SceneObject button) =>
+        button.Set<PressEffect>(effect => effect.DisabledTint = Palette.White);
 
     /// <summary>A slab that is a button. Its pieces are centred above the lip.</summary>
     public static SceneObject SlabButton(
@@ -92,10 +89,10 @@ public static partial class Kit
 
     /// <summary>A gauge with a knob, with a <see cref="Slider"/>.</summary>
     public static SceneObject SliderBar(float width, Action<float>? onChanged, float min = 0, float max = 1) =>
-        Plate(null, width, 90,
+        TouchArea(width, 90,
                 Gauge(Palette.Blue, width, 44, out var bar).Stretched(new Insets(0, 23)),
                 Layer(Slab(Palette.White, 56, 80).Out(out UiRect knob)).Stretched(new Insets(28, 0)))
-            .Tinted(Colour.Clear).Blocking().Named("Slider")
+            .Named("Slider")
             .With(new Slider { Min = min, Max = max, Bar = bar, Handle = knob, OnChanged = onChanged });
 
     /// <summary>A line to type on, with a <see cref="TextField"/>.</summary>
@@ -116,8 +113,8 @@ public static partial class Kit
         var dropdown = new Dropdown { OnChanged = onChanged };
         var row = Pressable(width - 16, 100, null, InputText("", height, Palette.White).Stretched(new Insets(20, 0)));
         dropdown.Row = row.Inactive().Get<Button>();
-        dropdown.Sheet = Sheet("Options", DropdownOrder,
-            Plate(null, 20_000, 20_000).Tinted(Colour.Clear).Blocking().With(new Button { OnClick = dropdown.Close }),
+        dropdown.Sheet = Sheet("Options", SortOrders.Dropdown,
+            TouchArea(Boundless, Boundless).With(new Button { OnClick = dropdown.Close }),
             Scroller(width, 500, Column(0, row)).Docked(Alignment.Top).Out(out ScrollView list)
                 .Set<Image>(image => (image.Sprite, image.Colour) = (Plates.Flat(20), Palette.Ink.Darker(0.3f))))
             .Inactive();
@@ -139,5 +136,5 @@ public static partial class Kit
         Box(width, height, Layer(pieces).Named("Face").With(new OpacityGroup().Into(out var face))).With(
             control,
             new Image { Colour = Colour.Clear },
-            new PressEffect { Face = face, Sound = ClickSound, SoundGroup = Voice });
+            new PressEffect { Face = face, Sound = ScreenSounds.Click, SoundGroup = Voice });
 }

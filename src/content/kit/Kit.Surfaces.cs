@@ -1,7 +1,7 @@
 namespace Parapet.Content;
 
 // What is only looked at.
-public static partial class Kit
+internal static partial class Kit
 {
     /// <summary>A sprite fitted into a square. With none it shows nothing until the rules give it one.</summary>
     public static SceneObject Picture(Sprite? sprite, float size) =>

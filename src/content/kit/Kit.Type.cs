@@ -1,7 +1,7 @@
 namespace Parapet.Content;
 
 // Heavy white type with an ink outline.
-public static partial class Kit
+internal static partial class Kit
 {
     public const float TitleSize = 92;
     public const float HeadingSize = 68;

@@ -5,8 +5,11 @@ namespace Parapet.Content;
 /// new object, centred in whatever comes to hold it; <see cref="Placing"/> moves it and hands out its components.
 /// This file has the pieces that only hold others.
 /// </summary>
-public static partial class Kit
+internal static partial class Kit
 {
+    /// <summary>A length that reaches beyond any window.</summary>
+    public const float Boundless = 20_000;
+
     private const float UsualGap = 32;
 
     /// <summary>The root of a screen: a canvas as large as the window.</summary>
@@ -24,6 +27,10 @@ public static partial class Kit
     /// <summary>An unseen holder of a given size.</summary>
     public static SceneObject Box(float width, float height, params IEnumerable<SceneObject> pieces) =>
         new SceneObject("Box", UiRect.Sized(width, height)).Holding(pieces);
+
+    /// <summary>Unseen, but it takes touches.</summary>
+    public static SceneObject TouchArea(float width, float height, params IEnumerable<SceneObject> pieces) =>
+        Plate(null, width, height, pieces).Tinted(Colour.Clear).Blocking();
 
     public static SceneObject Gap(float length) => Box(length, length).Named("Gap");
 

@@ -1,9 +1,9 @@
 namespace Parapet.Content;
 
 /// <summary>The game's colours. Green goes on, gold is a video or money, red is danger.</summary>
-public static class Palette
+internal static class Palette
 {
-    public static readonly Colour Ink = Colour.Hex(0x1E2447);
+    public static readonly Colour Ink = Colour.Ink;
     public static readonly Colour Blue = Colour.Hex(0x2F8CFF);
     public static readonly Colour Green = Colour.Hex(0x4CD137);
     public static readonly Colour Gold = Colour.Hex(0xFFC533);

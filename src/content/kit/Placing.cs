@@ -3,7 +3,7 @@ namespace Parapet.Content;
 /// <summary>
 /// Sizes and places a piece of interface in the middle of an expression. Units are the canvas's, y upwards.
 /// </summary>
-public static class Placing
+internal static class Placing
 {
     /// <summary>From its anchor, which is the middle of the parent unless it was pinned.</summary>
     public static SceneObject At(this SceneObject piece, float x, float y)

@@ -1,7 +1,7 @@
 namespace Parapet.Content;
 
 /// <summary>The stretchable sprites that the kit is made of, one for each colour and corner.</summary>
-public static class Plates
+internal static class Plates
 {
     /// <summary>The ink around a slab.</summary>
     public const float Rim = 7;
@@ -12,7 +12,21 @@ public static class Plates
     /// <summary>Larger than any corner: the ends of a plate come out as half circles.</summary>
     public const float Round = 64;
 
-    private static readonly Dictionary<(string Kind, Colour Colour, Colour Rim, float Corner), Sprite> Made = [];
+    private static readonly Cache<(Colour Colour, float Corner, Colour Rim), Sprite> Slabs =
+        new(slab => Raised(slab.Colour, slab.Corner, slab.Rim));
+
+    private static readonly Cache<float, Sprite> Flats = new(corner => Bordered(corner, side => [
+        Shape.Box(side, side, corner).Filled(Palette.White),
+    ]));
+
+    private static readonly Cache<float, Sprite> Frames = new(corner => Bordered(corner, side => [
+        Shape.Box(side - 10, side - 10, corner - 5).Lined(Palette.White, 10),
+    ]));
+
+    private static readonly Cache<Colour, Sprite> Bars = new(colour => Bordered(32, side => [
+        Shape.Box(side, side, 32).Filled(colour, colour, colour.Darker(0.14f)),
+        Shape.Box(side - 36, 16, 8, y: -17).Filled(colour.Lighter(0.45f)),
+    ]));
 
     public static Sprite Disc { get; } = new(128, 128, Shape.Circle(63).Filled(Palette.White));
 
@@ -33,41 +47,33 @@ public static class Plates
 
     /// <summary>Lit from above, with an ink rim and a lip. A white one can be coloured through its image.</summary>
     public static Sprite Slab(Colour colour, float corner = 36, Colour? rim = null) =>
-        Once(("slab", colour, rim ?? Palette.Ink, corner), () =>
-        {
-            var edge = corner + Rim + 1;
-            var lip = Math.Min(Lip, corner * 0.45f);
-            var (width, height) = (2 * edge + 8, 2 * edge + lip + 96);
-            var inner = new Vector2(width, height) - new Vector2(2 * Rim + 2);
-            return new Sprite(
-                width,
-                height,
-                Shape.Box(width - 2, height - 2, corner + Rim).Filled(rim ?? Palette.Ink),
-                Shape.Box(inner.X, inner.Y, corner).Filled(colour.Darker(0.28f)),
-                Shape.Box(inner.X, inner.Y - lip, corner, y: -lip / 2).Filled(Lit(colour), colour))
-            {
-                Border = new Insets(edge, edge, edge, edge + lip),
-            };
-        });
+        Slabs[(colour, corner, rim ?? Palette.Ink)];
 
     /// <summary>Plain white with round corners, to be coloured through its image.</summary>
-    public static Sprite Flat(float corner = Round) =>
-        Once(("flat", default, default, corner), () => Bordered(corner, side => [
-            Shape.Box(side, side, corner).Filled(Palette.White),
-        ]));
+    public static Sprite Flat(float corner = Round) => Flats[corner];
 
     /// <summary>Just a white line around the edge: the mark of a chosen card.</summary>
-    public static Sprite Frame(float corner = 43) =>
-        Once(("frame", default, default, corner), () => Bordered(corner, side => [
-            Shape.Box(side - 10, side - 10, corner - 5).Lined(Palette.White, 10),
-        ]));
+    public static Sprite Frame(float corner = 43) => Frames[corner];
 
     /// <summary>The glossy inside of a gauge.</summary>
-    public static Sprite Bar(Colour colour) =>
-        Once(("bar", colour, default, 0), () => Bordered(32, side => [
-            Shape.Box(side, side, 32).Filled(colour, colour, colour.Darker(0.14f)),
-            Shape.Box(side - 36, 16, 8, y: -17).Filled(colour.Lighter(0.45f)),
-        ]));
+    public static Sprite Bar(Colour colour) => Bars[colour];
+
+    private static Sprite Raised(Colour colour, float corner, Colour rim)
+    {
+        var edge = corner + Rim + 1;
+        var lip = Math.Min(Lip, corner * 0.45f);
+        var (width, height) = (2 * edge + 8, 2 * edge + lip + 96);
+        var inner = new Vector2(width, height) - new Vector2(2 * Rim + 2);
+        return new Sprite(
+            width,
+            height,
+            Shape.Box(width - 2, height - 2, corner + Rim).Filled(rim),
+            Shape.Box(inner.X, inner.Y, corner).Filled(colour.Darker(0.28f)),
+            Shape.Box(inner.X, inner.Y - lip, corner, y: -lip / 2).Filled(Lit(colour), colour))
+        {
+            Border = new Insets(edge, edge, edge, edge + lip),
+        };
+    }
 
     /// <summary>A dark colour takes less white, which would only make it grey.</summary>
     private static Colour Lit(Colour colour) =>
@@ -75,7 +81,4 @@ public static class Plates
 
     private static Sprite Bordered(float corner, Func<float, SpriteLayer[]> layers) =>
         new(2 * corner + 6, 2 * corner + 6, layers(2 * corner + 4)) { Border = corner + 1 };
-
-    private static Sprite Once((string, Colour, Colour, float) key, Func<Sprite> make) =>
-        Made.TryGetValue(key, out var sprite) ? sprite : Made[key] = make();
 }

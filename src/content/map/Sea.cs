@@ -40,7 +40,7 @@ internal static class Sea
 
     private static Mesh Boat => field ??= Mesh.Make(m => m
         .Loft(
-            0xA9663A,
+            Palette.Wood,
             [
                 [new(0, 0, 1.7f), new(0.5f, 0, 0.4f), new(0.4f, 0, -1.3f), new(-0.4f, 0, -1.3f), new(-0.5f, 0, 0.4f)],
                 [

@@ -1,7 +1,7 @@
 namespace Parapet.Content;
 
 /// <summary>The home screen's sea with its seven islands.</summary>
-public static class WorldMapScene
+internal static class WorldMapScene
 {
     private static readonly Colour Unclaimed = Colour.Hex(0xB2B4C0);
 

@@ -4,7 +4,7 @@ using static Parapet.Content.Palette;
 namespace Parapet.Content;
 
 /// <summary>Parts of the interface that no screen holds: whatever wants one takes it from the resources.</summary>
-public static class InterfaceResources
+internal static class InterfaceResources
 {
     public static void Install()
     {

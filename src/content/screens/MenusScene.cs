@@ -1,7 +1,7 @@
 namespace Parapet.Content;
 
 /// <summary>The scene that holds the whole interface. It is loaded at boot and stays.</summary>
-public static class MenusScene
+internal static class MenusScene
 {
     public static IEnumerable<SceneObject> Build() =>
     [

@@ -4,7 +4,7 @@ internal static class BuildSettings
 {
     public static void Define()
     {
-        Resources.Define("BuildHelpersSetting", () => For(Host.Current.Options.Development));
+        Resources.Define("BuildHelpersSetting", () => For(App.IsDevelopment));
         Resources.Define("ScriptingSymbolManaged", () => new ScriptingSymbolManaged());
     }
 

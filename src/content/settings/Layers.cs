@@ -1,7 +1,7 @@
 namespace Parapet.Content;
 
 /// <summary>The physics layers that the rules do not name, and who meets whom.</summary>
-public static class Layers
+internal static class Layers
 {
     /// <summary>The player's projectiles and damaging areas.</summary>
     public const int Shots = 9;

@@ -1,7 +1,7 @@
 namespace Parapet.Content;
 
 /// <summary>The services that come up at boot, and their settings.</summary>
-public static class ServiceAddOns
+internal static class ServiceAddOns
 {
     public static IEnumerable<SceneObject> All() =>
     [

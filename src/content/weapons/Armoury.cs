@@ -1,45 +1,50 @@
 namespace Parapet.Content;
 
 /// <summary>The weapons and their skins, as the rest of the content asks for them. Each is made once.</summary>
-public static class Armoury
+internal static class Armoury
 {
-    private static readonly Dictionary<WeaponType, WeaponAsset> Assets = [];
-    private static readonly Dictionary<WeaponType, Weapon> Weapons = [];
-    private static readonly Dictionary<WeaponSkin, WeaponLook> Looks = [];
-    private static readonly Dictionary<WeaponSkin, WeaponSkinObject> Views = [];
-    private static readonly Dictionary<WeaponSkin, SceneObject?> Projectiles = [];
-    private static readonly Dictionary<WeaponSkin, Sprite> Portraits = [];
+    private static readonly Cache<WeaponType, WeaponAsset> Assets = new(type => Catalogue(WeaponTable.Of(type)));
+    private static readonly Cache<WeaponType, Weapon> Weapons = new(type => WeaponRigs.Build(WeaponTable.Of(type)));
+    private static readonly Cache<WeaponSkin, WeaponLook> Looks = new(Forge);
+    private static readonly Cache<WeaponSkin, Sprite> Portraits = new(Paint);
 
-    public static WeaponAsset Asset(WeaponType type) => Once(Assets, type, () => Catalogue(WeaponTable.Of(type)));
+    private static readonly Cache<WeaponSkin, WeaponSkinObject> Views =
+        new(skin => WeaponViews.Held(WeaponTable.Wearing(skin), skin, Look(skin)));
+
+    private static readonly Cache<WeaponSkin, SceneObject?> Projectiles =
+        new(skin => WeaponTable.Wearing(skin).Shot?.Invoke(Look(skin)));
+
+    public static WeaponAsset Asset(WeaponType type) => Assets[type];
 
     /// <summary>What the player's roster makes its copy from.</summary>
-    public static Weapon Template(WeaponType type) => Once(Weapons, type, () => WeaponRigs.Build(WeaponTable.Of(type)));
+    public static Weapon Template(WeaponType type) => Weapons[type];
 
     /// <summary>A fresh bare model, about four units long and pointing along z.</summary>
     public static SceneObject Model(WeaponSkin skin) => WeaponViews.Model(Look(skin));
 
-    public static Sprite Portrait(WeaponSkin skin) =>
-        Once(Portraits, skin, () => Sprite.Of(new Portrait(() => Model(skin))
-        {
-            Yaw = 112,
-            Pitch = IsFlat(WeaponTable.Wearing(skin).Type) ? 42 : 16,
-            Roll = 20,
-        }));
+    public static Sprite Portrait(WeaponSkin skin) => Portraits[skin];
 
     public static string SkinName(WeaponSkin skin) => Look(skin).Title;
 
     /// <summary>The skin as it is held in a battle.</summary>
-    public static WeaponSkinObject SkinTemplate(WeaponSkin skin) =>
-        Once(Views, skin, () => WeaponViews.Held(WeaponTable.Wearing(skin), skin, Look(skin)));
+    public static WeaponSkinObject SkinTemplate(WeaponSkin skin) => Views[skin];
 
     /// <summary>None for a weapon that sends nothing flying.</summary>
-    public static SceneObject? Projectile(WeaponSkin skin) =>
-        Once(Projectiles, skin, () => WeaponTable.Wearing(skin).Shot?.Invoke(Look(skin)));
+    public static SceneObject? Projectile(WeaponSkin skin) => Projectiles[skin];
 
-    internal static WeaponLook Look(WeaponSkin skin) => Once(Looks, skin, () =>
+    public static WeaponLook Look(WeaponSkin skin) => Looks[skin];
+
+    private static WeaponLook Forge(WeaponSkin skin)
     {
         var design = WeaponTable.Wearing(skin);
         return design.Looks[skin - design.FirstSkin]();
+    }
+
+    private static Sprite Paint(WeaponSkin skin) => Sprite.Of(new Portrait(() => Model(skin))
+    {
+        Yaw = 112,
+        Pitch = IsFlat(WeaponTable.Wearing(skin).Type) ? 42 : 16,
+        Roll = 20,
     });
 
     /// <summary>Those that are only recognised from above.</summary>
@@ -73,8 +78,4 @@ public static class Armoury
             reloadCooldown = MathF.Round(float.Lerp(design.Reload.First, design.Reload.Last, share), 2),
         };
     }
-
-    private static TValue Once<TKey, TValue>(Dictionary<TKey, TValue> made, TKey key, Func<TValue> make)
-        where TKey : notnull =>
-        made.TryGetValue(key, out var known) ? known : made[key] = make();
 }

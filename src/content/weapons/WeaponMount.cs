@@ -1,7 +1,7 @@
 namespace Parapet.Content;
 
 /// <summary>The parts of the player's rig that have to do with weapons.</summary>
-public static class WeaponMount
+internal static class WeaponMount
 {
     /// <summary>The roster. It belongs at the eye, turning with the aim.</summary>
     public static SceneObject Build(FpsAimer aimer, PlayerStats stats)

@@ -1,7 +1,7 @@
 namespace Parapet.Content;
 
 /// <summary>What a level needs for its weapons, beside the player's rig.</summary>
-public static class WeaponSystems
+internal static class WeaponSystems
 {
     /// <summary>The pools of effects, the bomber, the chest's spawner and the offer of a battle bonus.</summary>
     public static SceneObject Build() => new SceneObject("Weapon systems", new BattleBonusGenerator()).Holding(

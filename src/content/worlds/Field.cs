@@ -1,7 +1,7 @@
 namespace Parapet.Content;
 
 /// <summary>The measures that every valley shares. The wall's face is at z = 0 and the road runs along x = 0.</summary>
-public static class Field
+internal static class Field
 {
     public const float WallHeight = 5;
     public const float FortressZ = 225;

@@ -1,7 +1,7 @@
 namespace Parapet.Content;
 
 /// <summary>The battle sceneries, as templates.</summary>
-public static class Valleys
+internal static class Valleys
 {
     /// <summary>A world's eight battles share a valley, and a world that is left is not seen again for long.</summary>
     private static (Scenery Scenery, LevelDesign Valley)? _latest;

@@ -10,7 +10,7 @@ internal static unsafe class WindowIcon
 
     public static void Set(SDL_Window* window)
     {
-        var (width, height, bytes) = SpritePainter.Paint(Icons.Shield, Side / Icons.Shield.Size.X);
+        var (width, height, bytes) = SpritePainter.Paint(GameContent.Emblem, Side / GameContent.Emblem.Size.X);
         fixed (byte* pixels = bytes)
         {
             var surface = SDL_CreateSurfaceFrom(width, height, SDL_PIXELFORMAT_RGBA32, (nint)pixels, 4 * width);

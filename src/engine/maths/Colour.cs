@@ -7,6 +7,9 @@ public readonly record struct Colour(float R, float G, float B, float A = 1)
 
     public static Colour Black => new(0, 0, 0);
 
+    /// <summary>The dark blue of outlines, and of a screen with nothing on it.</summary>
+    public static Colour Ink => Hex(0x1E2447);
+
     public static Colour Clear => default;
 
     /// <summary>From 0xRRGGBB.</summary>

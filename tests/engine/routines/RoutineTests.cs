@@ -61,6 +61,4 @@ public sealed class RoutineTests : HostedTest
             _frames.Add(Clock.Frame);
         }
     }
-
-    private sealed class Runner : Behaviour;
 }

@@ -3,11 +3,11 @@ using static Parapet.Content.Paints;
 namespace Parapet.Content;
 
 /// <summary>The little people. They are 2.4 tall, face +z, and take their renderer's colour.</summary>
-public static class Figures
+internal static class Figures
 {
     public const float Height = 2.4f;
 
-    internal static readonly Vector3 Head = new(0, 1.98f, 0);
+    public static readonly Vector3 Head = new(0, 1.98f, 0);
 
     private const float HeadRadius = 0.46f;
 
@@ -51,7 +51,7 @@ public static class Figures
         .Prism(new(0.3f, 1.7f, -0.45f), new(0.52f, 2.05f, -0.47f), 0.08f, 0.2f, White, sides: 4));
 
     /// <summary>A head, a trunk and four limbs in 44 vertices when far, and about 130 when near.</summary>
-    internal static MeshBuilder Person(
+    public static MeshBuilder Person(
         this MeshBuilder m, Stance stance, bool far = false, Coat? cloth = null, Coat? head = null)
     {
         var coat = cloth ?? Coat.Tint;
@@ -66,7 +66,7 @@ public static class Figures
             .Tube(shoulder, stance.Hand, 0.17f, 0.14f, coat, far ? 3 : 5, stance.ArmSwing));
     }
 
-    internal static MeshBuilder Eyes(this MeshBuilder m, Coat coat) => m.Mirrored(() => m.Face(
+    public static MeshBuilder Eyes(this MeshBuilder m, Coat coat) => m.Mirrored(() => m.Face(
         Coat.Glowing(coat, 0.7f),
         new(0.07f, 2.04f, 0.48f), new(0.08f, 1.92f, 0.48f), new(0.28f, 1.93f, 0.39f), new(0.3f, 2.11f, 0.37f)));
 }

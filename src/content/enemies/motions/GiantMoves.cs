@@ -40,7 +40,7 @@ internal static class GiantMoves
     private static AnimationClip Walk(float seconds) => Stride(seconds)
         .Turn(RightArm, Axes.Right, (0, -38), (seconds / 2, -8), (seconds, -38))
         .Turn(LeftArm, Axes.Right, (0, 24), (seconds / 2, -28), (seconds, 24))
-        .Heard(seconds / 2, EnemySounds.Footfall);
+        .Heard(seconds / 2, ArmySounds.Footfall);
 
     private static AnimationClip Stand() => new AnimationClip("Stand", 2) { Loops = true }
         .Scale(Trunk, (0, 1), (1, 1.03f), (2, 1))
@@ -55,7 +55,7 @@ internal static class GiantMoves
         .Turn(RightLeg, Axes.Right, (0, 0), (0.52f, 14), (BlowLands, -10), (1.3f, 0))
         .Turn(LeftLeg, Axes.Right, (0, 0), (0.52f, 5), (BlowLands, -40), (1.3f, 0))
         .Striking(BlowLands)
-        .Heard(BlowLands, EnemySounds.Smash)
+        .Heard(BlowLands, ArmySounds.Smash)
         .Event<ParticleEmitter>(HitEffects.BlowName, BlowLands, dust => dust.Play());
 
     private static AnimationClip Fall() => new AnimationClip("Fall", FallSeconds)
@@ -67,7 +67,7 @@ internal static class GiantMoves
         .Turn(LeftArm, Axes.Forward, (0, 0), (0.5f, -125), (1.2f, -80))
         .Turn(RightLeg, Axes.Right, (0.6f, 0), (1.1f, -55), (1.6f, 0))
         .Turn(LeftLeg, Axes.Right, (0.7f, 0), (1.2f, -40), (1.7f, 0))
-        .Heard(1, EnemySounds.Smash)
+        .Heard(1, ArmySounds.Smash)
         .Event<ParticleEmitter>(HitEffects.FallName, 1, dust => dust.Play());
 
     private static Vector3 Lift(float height) => Axes.Up * height;

@@ -4,7 +4,7 @@ using static Parapet.Content.Palette;
 namespace Parapet.Content;
 
 /// <summary>What covers the screen while there is no game to see.</summary>
-public static class BootScreens
+internal static class BootScreens
 {
     private const float FootY = -790;
 

@@ -8,7 +8,6 @@ internal static class TitlePoster
 {
     private const float Horizon = -20;
     private const float WallTop = -590;
-    private const float Endless = 20_000;
 
     private static readonly Colour Stone = Colour.Hex(0xA9B1C9);
     private static readonly Colour Rock = Colour.Hex(0x8E9BC8);
@@ -106,7 +105,7 @@ internal static class TitlePoster
         Plate(Cloud, 300, 130).At(x, y).With(new IdleMotion { Travel = new Vector2(40, 0), BeatSeconds = 6 });
 
     private static SceneObject Below(float y, Colour colour) =>
-        Plate(null, Endless, Endless).Tinted(colour).Pivoted(Alignment.Top).At(0, y);
+        Plate(null, Boundless, Boundless).Tinted(colour).Pivoted(Alignment.Top).At(0, y);
 
     /// <summary>Rows of trees that grow larger towards the wall and keep off the road.</summary>
     private static IEnumerable<SceneObject> Woods() =>

@@ -3,7 +3,7 @@ namespace Parapet.Content;
 /// <summary>
 /// Motion and sound for a piece of a screen. Only one thing may scale an object: wrap it to add another.
 /// </summary>
-public static class Flourishes
+internal static class Flourishes
 {
     private static readonly Curve Bounce =
         Curve.Smooth((0, 1), (0.2f, 1.09f), (0.4f, 0.98f), (0.55f, 1.02f), (0.7f, 1));

@@ -7,7 +7,7 @@ namespace Parapet.Content;
 /// Makes menu templates. The content is laid in the upright safe area; gather several pieces in a <c>Layer</c>. The
 /// money counter and the wall's health take the top 210 units of it.
 /// </summary>
-public static class Frames
+internal static class Frames
 {
     /// <summary>
     /// A part of the battle's or the home screen's furniture. It fades in and out and never blocks a touch.
@@ -46,7 +46,7 @@ public static class Frames
 
     /// <summary>A dimmer for use inside a menu's content: it reaches beyond the safe area, over any window.</summary>
     public static SceneObject Blanket(float opacity = 0.76f) =>
-        Dimmer(opacity).Pinned(Alignment.Centre).Sized(20_000, 20_000).Floating();
+        Dimmer(opacity).Pinned(Alignment.Centre).Sized(Boundless, Boundless).Floating();
 
     /// <summary>Draws the menu over 3D previews, which cover every other menu.</summary>
     public static T OverPreviews<T>(this T menu) where T : Menu

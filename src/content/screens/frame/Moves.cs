@@ -5,7 +5,7 @@ namespace Parapet.Content;
 /// <summary>
 /// How menus arrive and leave. All run in real time, so that neither a pause nor slow motion holds one up.
 /// </summary>
-public static class Moves
+internal static class Moves
 {
     public static Transition FadeIn { get; } = new Fade { duration = 0.12f, realTime = true, blocksInput = false };
 

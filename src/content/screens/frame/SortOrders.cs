@@ -1,7 +1,7 @@
 namespace Parapet.Content;
 
 /// <summary>What is in front of what, from the back.</summary>
-public static class SortOrders
+internal static class SortOrders
 {
     /// <summary>A home button that is being pointed out lifts itself to 20.</summary>
     public const int Home = 0;
@@ -23,5 +23,11 @@ public static class SortOrders
     public const int Mask = 2000;
     public const int Debugger = 10_000;
     public const int Console = 11_000;
+    public const int Dropdown = 30_000;
     public const int TouchOverlay = 40_000;
+
+    /// <summary>The services' screens are over everything of the game's own, its input blocker included.</summary>
+    public const int Notification = ServicePanel - 1;
+
+    public const int ServicePanel = 2_000_000;
 }

@@ -3,7 +3,7 @@ using static Parapet.Content.Palette;
 namespace Parapet.Content;
 
 /// <summary>Particles for the interface, in its units and in real time.</summary>
-public static class Sparkles
+internal static class Sparkles
 {
     private static ParticleStyle StarStyle => field ??= new ParticleStyle
     {

@@ -4,7 +4,7 @@ using static Parapet.Content.Palette;
 namespace Parapet.Content;
 
 /// <summary>Working parts that several screens share.</summary>
-public static class Widgets
+internal static class Widgets
 {
     private const float BandWidth = 162;
 

@@ -25,7 +25,8 @@ internal static class GameBar
         tabs.buttons = [.. tabs.bar.FindAllInChildren<GameBarButton>()];
 
         // The shelf reaches down and sideways over any window, and a little way up behind the tabs.
-        menu.bottomBar = Box(0, 0, Plate(null, 20_000, 10_000).Tinted(Shade).Blocking().Docked(Alignment.Top, 0, 130))
+        menu.bottomBar = Box(0, 0,
+                Plate(null, Boundless, Boundless / 2).Tinted(Shade).Blocking().Docked(Alignment.Top, 0, 130))
             .Docked(Alignment.Bottom).Named("Shelf").Out(out tabs.bottom);
         return Layer(menu.bottomBar, tabs.bar).With(tabs);
     });
@@ -52,6 +53,6 @@ internal static class GameBar
                     .Tinted(Shade).Stretched().Into(out extension.interactableOverlay),
                 Badge().Into(out access.notification))
             .Named($"{feature.Title} tab").Out(out access.button)
-            .Set<PressEffect>(effect => effect.DisabledTint = White).With(tab, extension, access);
+            .NeverDulled().With(tab, extension, access);
     }
 }

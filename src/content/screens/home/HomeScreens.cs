@@ -5,10 +5,10 @@ using static Parapet.Content.Palette;
 namespace Parapet.Content;
 
 /// <summary>What lies over the campaign map, and the screens and offers that are reached from there.</summary>
-public static class HomeScreens
+internal static class HomeScreens
 {
     /// <summary>The height of the row of buttons along the bottom.</summary>
-    internal const float ButtonRow = -790;
+    public const float ButtonRow = -790;
 
     public static IEnumerable<Menu> All() =>
     [

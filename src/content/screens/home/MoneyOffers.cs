@@ -35,5 +35,5 @@ internal static class MoneyOffers
                 Slab(Gold, 200, 96, Row(8, Picture(Icons.Video, 58), Text("GET", 44)).At(0, 5))
                     .At(0, -102).Fading(out menu.rvCanvasGroup))
             .Named("Multiply").Out(out menu.button).Bouncing(out menu.bouncer)
-            .Set<PressEffect>(effect => effect.DisabledTint = White);
+            .NeverDulled();
 }

@@ -6,7 +6,7 @@ using Bonus = Parapet.Battle.BattleBonusGenerator.EBattleBonus;
 namespace Parapet.Content;
 
 /// <summary>The videos that are offered while a battle is on.</summary>
-public static class BattleOfferScreens
+internal static class BattleOfferScreens
 {
     private static readonly Sprite Bomber = Icons.Icon(
         Icons.Inked(

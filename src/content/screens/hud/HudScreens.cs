@@ -5,7 +5,7 @@ using static Parapet.Content.Palette;
 namespace Parapet.Content;
 
 /// <summary>What a battle shows over the field. None of it takes a touch.</summary>
-public static class HudScreens
+internal static class HudScreens
 {
     private const float TimerY = -120;
     private const float KillsY = -205;

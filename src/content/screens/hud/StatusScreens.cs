@@ -7,7 +7,7 @@ namespace Parapet.Content;
 /// <summary>
 /// The two top corners, which stay through nearly everything: the wall's health, and the money and keys.
 /// </summary>
-public static class StatusScreens
+internal static class StatusScreens
 {
     private const float TopRow = -90;
 
@@ -58,7 +58,7 @@ public static class StatusScreens
     }).OverPreviews();
 
     /// <summary>A faint edge for a well, which would otherwise vanish against a night sky or a dimmer.</summary>
-    internal static SceneObject Rim() =>
+    public static SceneObject Rim() =>
         Plate(Plates.Frame(Plates.Round), 0, 0).Stretched(-3).Tinted(Steel.WithAlpha(0.6f));
 
     /// <summary>The bar jumps to each new value, and a white one behind it follows, showing what a hit took.</summary>

@@ -5,7 +5,7 @@ using static Parapet.Content.Palette;
 namespace Parapet.Content;
 
 /// <summary>The row of weapon cards at the foot of a battle, and the lesson that points at a new one.</summary>
-public static class WeaponBarScreen
+internal static class WeaponBarScreen
 {
     private const float Side = 220;
     private const float Corner = 36;

@@ -68,7 +68,7 @@ internal static class BonusChoiceScreen
     /// <summary>The button's reach takes in the card above it, which is what a player will tap.</summary>
     private static SceneObject VideoOffer(RandomBonusSlot slot) =>
         VideoButton("GET", slot.OnClickRvPurchase, Width, 128).At(0, Below).Popping(0.15f)
-            .Holding(Plate(null, Width, Height).Tinted(Colour.Clear).Blocking().At(0, -Below));
+            .Holding(TouchArea(Width, Height).At(0, -Below));
 
     private static SceneObject Roll(BonusCard rolling, out CasinoRoll roll)
     {

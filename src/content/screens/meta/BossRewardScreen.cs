@@ -44,7 +44,7 @@ internal static class BossRewardScreen
                     .Set<Image>(veil => veil.Sprite = Plates.Flat(33)).Into(out slot.costOverlay)),
             Tag(Steel, Text("TAKEN", 62)).Into(out slot.unlockPanel));
         return Pressable(Width, Height, slot.OnClickBonus, face).Out(out slot.button).Named("Reward")
-            .Set<PressEffect>(effect => effect.DisabledTint = White).With(slot).Dealt(face);
+            .NeverDulled().With(slot).Dealt(face);
     }
 
     private static SceneObject Tag(Colour colour, SceneObject words) =>

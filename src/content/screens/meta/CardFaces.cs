@@ -4,7 +4,7 @@ using static Parapet.Content.Palette;
 namespace Parapet.Content;
 
 /// <summary>The shapes in which a <see cref="BonusCard"/> is shown. The card itself brings the colours.</summary>
-public static class CardFaces
+internal static class CardFaces
 {
     public const float Width = 316;
     public const float Height = 574;

@@ -1,7 +1,7 @@
 namespace Parapet.Content;
 
 /// <summary>The screens on which the player grows stronger between battles.</summary>
-public static class MetaScreens
+internal static class MetaScreens
 {
     public static IEnumerable<Menu> All() =>
         [BonusChoiceScreen.Build(), BossRewardScreen.Build(), ArsenalScreen.Build(), LoadoutScreen.Build()];

@@ -5,7 +5,7 @@ using static Parapet.Content.Palette;
 namespace Parapet.Content;
 
 /// <summary>The battles of a world as beads on a string, with its boss's portrait for the last.</summary>
-public static class ProgressionScreen
+internal static class ProgressionScreen
 {
     private const float Width = 840;
     private const float Bead = 66;

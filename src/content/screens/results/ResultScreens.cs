@@ -5,7 +5,7 @@ using static Parapet.Content.Palette;
 namespace Parapet.Content;
 
 /// <summary>How a level ends: won, lost, or an endless run that is over.</summary>
-public static class ResultScreens
+internal static class ResultScreens
 {
     private const float BannerY = 400;
     private const float RewardY = -395;

@@ -6,9 +6,6 @@ namespace Parapet.Content;
 /// <summary>The looks of the screens that the outside services lay over the game.</summary>
 internal static class ServicePanels
 {
-    /// <summary>Over everything of the game's own, its input blocker included.</summary>
-    private const int Order = 2_000_000;
-
     private static readonly Colour[] Medals = [Gold, Mist, Orange];
 
     public static void Install()
@@ -23,7 +20,8 @@ internal static class ServicePanels
         Resources.Define(typeof(T).Name, () =>
         {
             var panel = new T();
-            return Sheet(typeof(T).Name, Order, behind.Duplicate(), Upright(content(panel))).With(panel).AsTemplate();
+            return Sheet(typeof(T).Name, SortOrders.ServicePanel, behind.Duplicate(), Upright(content(panel)))
+                .With(panel).AsTemplate();
         });
 
     private static SceneObject Toast()
@@ -34,7 +32,7 @@ internal static class ServicePanels
             Text("", 48, Gold, 760).Aligned(Alignment.Left).Out(out toast.title).At(74, 54),
             Paragraph("", 760, SmallSize).Plain().Aligned(Alignment.TopLeft).Out(out toast.body)
                 .Set<Label>(label => label.Fit = Fit.None).Sized(760, 96).At(74, -32));
-        return Sheet("Notification", Order - 1, card.Docked(Alignment.Top, 0, -24).Out(out toast.card))
+        return Sheet("Notification", SortOrders.Notification, card.Docked(Alignment.Top, 0, -24).Out(out toast.card))
             .With(toast).AsTemplate();
     }
 

@@ -55,12 +55,12 @@ internal static class CannonLooks
                 .Cone(new(0.32f, 0.05f, 1.65f), new(0.32f, -0.3f, 1.65f), 0.1f, Ivory, 5)
                 .Cone(new(0.36f, 0.05f, 1.3f), new(0.36f, -0.2f, 1.3f), 0.09f, Ivory, 5);
             using (m.At(new(0.55f, 0.2f, -0.5f), roll: 35))
-                m.Wing(0xFF8A2B, 0, 0.08f, new(0, 0.5f), new(0.7f, 0.7f), new(1.25f, -0.5f), new(0.7f, -0.25f),
+                m.Wing(Palette.Orange, 0, 0.08f, new(0, 0.5f), new(0.7f, 0.7f), new(1.25f, -0.5f), new(0.7f, -0.25f),
                     new(0.5f, -0.8f), new(0, -0.5f));
         });
     }))
     {
-        Shot = Ball(Coat.Glowing(0xFF8A2B)),
+        Shot = Ball(Coat.Glowing(Palette.Orange)),
     };
 
     private static Mesh Ball(Coat coat) => Mesh.Make(m => m.Ball(default, 0.9f, coat, 10));

@@ -10,9 +10,9 @@ internal static class GrenadeLooks
             .Cylinder(new(0, 0.6f, 0), new(0, 0.6f, -1.2f), 0.29f, 0.29f, Olive, 10)
             .Cylinder(new(0, 0.6f, -1.2f), new(0, 0.6f, -1.32f), 0.22f, 0.22f, Brass, 10)
             .Ball(new(0, 0.6f, -1.32f), 0.08f, Scarlet, 6), Axes.Forward)
-        .Bore(Z(0), 1.8f, 0.4f, Iron).Hoop(1.6f, 0.48f, 0xFF8A2B, 0.34f)
+        .Bore(Z(0), 1.8f, 0.4f, Iron).Hoop(1.6f, 0.48f, Palette.Orange, 0.34f)
         .Box(new(0, 0.7f, 0.9f), new(0.1f, 0.7f, 0.1f), Iron)
-        .Torus(new(0, 1.15f, 0.9f), Axes.Forward, 0.18f, 0.04f, 0xFF8A2B, 10, 4)
+        .Torus(new(0, 1.15f, 0.9f), Axes.Forward, 0.18f, 0.04f, Palette.Orange, 10, 4)
         .Beam(Z(-1.2f), new(0, -0.45f, -2), 0.34f, 0.42f, Timber)))
     {
         Shot = Mesh.Make(m => m
@@ -37,7 +37,7 @@ internal static class GrenadeLooks
     {
         m.Box(Z(-1.1f), new(1.5f, 1.3f, 0.9f), Plum, 0.2f).Grips(-1.8f, Brass)
             .Extrude(new(0, 0.05f, -1.58f), Polygons.Star(5, 0.42f, 0.2f), 0.1f, Brass);
-        Coat[] stripes = [Scarlet, Cobalt, 0x4CD137];
+        Coat[] stripes = [Scarlet, Cobalt, Palette.Green];
         m.Around(3, i =>
         {
             m.Bore(new(0, 0.45f, -0.8f), 2.6f, 0.36f, Snow);
@@ -63,6 +63,6 @@ internal static class GrenadeLooks
         }
 
         m.Around(5, _ => m.Prism(new(0, 0.1f, -0.8f), new(0, 0.65f, -1.5f), 0.24f, 0, 0x3DB765, 4), Axes.Forward)
-            .Prism(Z(-0.8f), Z(-1.7f), 0.22f, 0, 0x7DCB55, 4);
+            .Prism(Z(-0.8f), Z(-1.7f), 0.22f, 0, Palette.Grass, 4);
     }
 }

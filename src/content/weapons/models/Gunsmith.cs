@@ -8,14 +8,14 @@ internal static class Gunsmith
     public static readonly Coat Iron = 0x44506E;
     public static readonly Coat Silver = 0xC9D3E6;
     public static readonly Coat Soot = 0x15182B;
-    public static readonly Coat Brass = 0xFFC533;
+    public static readonly Coat Brass = Palette.Gold;
     public static readonly Coat Copper = 0xE0874A;
     public static readonly Coat Timber = 0xA9693B;
     public static readonly Coat Ivory = 0xFFF3D6;
     public static readonly Coat Olive = 0x6FA845;
-    public static readonly Coat Scarlet = 0xF0403C;
-    public static readonly Coat Cobalt = 0x2F8CFF;
-    public static readonly Coat Plum = 0x9B5CFF;
+    public static readonly Coat Scarlet = Palette.Red;
+    public static readonly Coat Cobalt = Palette.Blue;
+    public static readonly Coat Plum = Palette.Violet;
     public static readonly Coat Snow = 0xF5F7FF;
 
     /// <summary>The hooped timber pedestal that a weapon swivels on, tall enough to leave the view.</summary>

@@ -140,7 +140,7 @@ internal static class Fortresses
         m.Mirrored(() =>
         {
             m.Ball(new(4.9f, 20, -1), new Vector3(3.1f, 2.8f, 2), Dark, sides: 8)
-                .Ball(new(4.7f, 19.8f, -2.4f), 1.4f, Coat.Glowing(0xFFC533), sides: 6);
+                .Ball(new(4.7f, 19.8f, -2.4f), 1.4f, Coat.Glowing(Palette.Gold), sides: 6);
             m.Pipe(
                 [new(9, 25, 5), new(16, 27, 5), new(20, 33, 5), new(18, 42, 5)], 3.2f, 0.1f, Palette.Red.Darker(0.2f),
                 sides: 6);

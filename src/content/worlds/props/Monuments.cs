@@ -57,7 +57,7 @@ internal static class Monuments
         {
             (float Radius, float Height)[] slope = [(13, 0), (8, 3.6f), (4.6f, 7.6f), (2.9f, 11)];
             var levels = slope.Select(level => Polygons.Circle(Axes.Up * level.Height, level.Radius, 11)).ToArray();
-            m.Loft(0x45384D, levels, cap: Coat.Glowing(0xFFC533));
+            m.Loft(0x45384D, levels, cap: Coat.Glowing(Palette.Gold));
             foreach (var (side, reach) in new[] { (3, 2), (4, 1), (5, 0), (6, 2), (7, 1), (10, 1) })
             {
                 for (var i = reach; i < levels.Length - 1; i++)

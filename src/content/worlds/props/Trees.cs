@@ -94,5 +94,6 @@ internal static class Trees
     public static Mesh Basalt(Coat rock) => Mesh.Make(m => m
         .Prism(default, new(0, 7, 0), 1.3f, 1.2f, rock, sides: 5, cap: rock.Lighter(0.2f))
         .Prism(new(1.9f, 0, 0.4f), new(1.9f, 4.4f, 0.4f), 1.1f, 1.1f, rock, sides: 5, cap: rock.Lighter(0.2f))
-        .Prism(new(-0.6f, 0, -1.7f), new(-0.6f, 2.6f, -1.7f), 1.1f, 1.1f, rock, sides: 5, cap: Coat.Glowing(0xFF8A2B)));
+        .Prism(new(-0.6f, 0, -1.7f), new(-0.6f, 2.6f, -1.7f), 1.1f, 1.1f, rock, sides: 5,
+            cap: Coat.Glowing(Palette.Orange)));
 }

@@ -25,7 +25,7 @@ public sealed record Portrait(Func<SceneObject> Model) : SpriteLayer
     /// <summary>The point that is put in the middle, from (0, 0) at the model's lower left to (1, 1).</summary>
     public Vector2 Focus { get; init; } = new(0.5f);
 
-    public Colour OutlineColour { get; init; } = Label.Ink;
+    public Colour OutlineColour { get; init; } = Colour.Ink;
 
     /// <summary>As a share of the sheet's width.</summary>
     public float Outline { get; init; } = 0.025f;

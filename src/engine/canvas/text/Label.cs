@@ -3,8 +3,6 @@ namespace Parapet.Engine;
 /// <summary>Draws <see cref="RichText"/> in its rectangle.</summary>
 public class Label : Graphic
 {
-    internal static readonly Colour Ink = Colour.Hex(0x1E2447);
-
     [Stored] private char[] _characters = [];
     [Stored] private int _length;
     private readonly Typesetter _typesetter = new();
@@ -52,7 +50,7 @@ public class Label : Graphic
     /// <summary>How far the outline is also drawn below the text, as a share of the font size.</summary>
     public float Shadow { get; set; }
 
-    public Colour OutlineColour { get; set; } = Ink;
+    public Colour OutlineColour { get; set; } = Colour.Ink;
 
     /// <summary>Only so many characters are drawn; the rest keep their places.</summary>
     public int VisibleCharacters { get; set; } = int.MaxValue;

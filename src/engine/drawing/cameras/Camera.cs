@@ -48,7 +48,7 @@ public sealed class Camera : Component
 
     public ClearMode ClearMode { get; set; }
 
-    public Colour Background { get; set; } = Colour.Hex(0x1E2447);
+    public Colour Background { get; set; } = Colour.Ink;
 
     public List<Camera> Overlays { get; } = [];
 

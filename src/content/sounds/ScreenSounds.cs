@@ -6,8 +6,11 @@ namespace Parapet.Content;
 /// <summary>
 /// The interface's sounds. The tunes are all in C major or its minor, so that they can ring together.
 /// </summary>
-public static class ScreenSounds
+internal static class ScreenSounds
 {
+    public static AudioClip Click => field ??= Clip(
+        "Button", Tone(Sine, 520, 880, 0.07f) with { Decay = 3 }, Noise(5000, 2500, 0.015f) with { Volume = 0.25f });
+
     public static AudioClip Open => field ??= Clip(
         "Open",
         Noise(500, 3200, 0.2f) with { Attack = 0.1f, Volume = 0.25f, Decay = 1 },

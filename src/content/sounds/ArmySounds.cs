@@ -3,8 +3,8 @@ using static Parapet.Engine.Waveform;
 
 namespace Parapet.Content;
 
-/// <summary>The cries and clatter of the enemy army.</summary>
-internal static class EnemySounds
+/// <summary>The cries and clatter of both armies.</summary>
+internal static class ArmySounds
 {
     public static SoundData WarCry => field ??= Sound("War cry", 0.3f,
         Noise(700, 1100, 1) with { Attack = 0.25f, Decay = 1, HighPass = 300, Volume = 0.6f },
@@ -67,6 +67,13 @@ internal static class EnemySounds
     public static SoundData Splinter => field ??= Sound("Splinter", 0.55f,
         Noise(3500, 300, 0.6f) with { Tremolo = (23, 0.8f), Drive = 2 }, Tone(Triangle, 190, 60, 0.3f));
 
+    public static SoundData Twang => field ??= Sound("Volley", 0.2f,
+        Tone(Triangle, 420, 260, 0.12f),
+        Noise(2500, 6000, 0.3f) with { Attack = 0.05f, HighPass = 1500, Volume = 0.5f });
+
+    public static SoundData Boom => field ??= Sound("Tower shot", 0.4f,
+        Tone(Sine, 170, 55, 0.3f) with { Drive = 1 }, Noise(1400, 200, 0.3f) with { Volume = 0.7f });
+
     /// <summary>Plays as soon as its object appears.</summary>
     public static SoundData KeyChime => field ??= new SoundData
     {
@@ -75,7 +82,7 @@ internal static class EnemySounds
         playOnAwake = true,
     };
 
-    internal static SoundData Sound(string name, float volume, params IEnumerable<SoundLayer> layers) =>
+    private static SoundData Sound(string name, float volume, params IEnumerable<SoundLayer> layers) =>
         SoundData.Create(Clip(name, layers), volume);
 
     private static SoundLayer Voice(float fromHertz, float toHertz, float seconds) =>

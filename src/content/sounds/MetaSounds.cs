@@ -4,7 +4,7 @@ using static Parapet.Engine.Waveform;
 namespace Parapet.Content;
 
 /// <summary>Cards, chests and upgrades, in the same key as the <see cref="ScreenSounds"/>.</summary>
-public static class MetaSounds
+internal static class MetaSounds
 {
     public static AudioClip Tick => field ??= Clip(
         "Tick", Tone(Triangle, 1500, 1100, 0.03f) with { Decay = 3 }, Noise(6000, 3000, 0.012f) with { Volume = 0.4f });
