@@ -2,7 +2,9 @@ namespace Parapet.Engine.Tests;
 
 public sealed class LayoutTests : HostedTest
 {
-    private readonly SceneObject _sheet = SceneObject.Spawn("Sheet", new UiRect(), new Canvas());
+    private readonly SceneObject _sheet;
+
+    public LayoutTests() => _sheet = SceneObject.Spawn("Sheet", new UiRect(), new Canvas());
 
     [Fact]
     public void Anchored_rectangles_follow_the_window_while_the_safe_area_keeps_its_units()

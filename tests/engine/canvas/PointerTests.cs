@@ -2,8 +2,10 @@ namespace Parapet.Engine.Tests;
 
 public sealed class PointerTests : HostedTest
 {
-    private readonly SceneObject _sheet = SceneObject.Spawn("Sheet", new UiRect(), new Canvas());
+    private readonly SceneObject _sheet;
     private int _clicks;
+
+    public PointerTests() => _sheet = SceneObject.Spawn("Sheet", new UiRect(), new Canvas());
 
     private InputFeed Feed => Game.Host.Input;
 

@@ -2,8 +2,10 @@ namespace Parapet.Engine.Tests;
 
 public sealed class RoutineTests : HostedTest
 {
-    private readonly Runner _runner = SceneObject.Spawn("runner").Add<Runner>();
+    private readonly Runner _runner;
     private readonly List<int> _frames = [];
+
+    public RoutineTests() => _runner = SceneObject.Spawn("runner").Add<Runner>();
 
     [Fact]
     public void A_thirtieth_of_a_second_is_two_frames_even_after_an_hour()
