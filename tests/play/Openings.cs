@@ -14,8 +14,10 @@ internal static class Openings
     public static Playthrough Winning(int battle, Action? save = null)
     {
         var game = Fighting(battle, save);
-        new LevelEndCommand(LevelEndCommand.EndType.Success, GamePlayerHandler.Instance, LevelController.Instance)
-            .Execute();
+        DeclareWon();
         return game;
     }
+
+    public static void DeclareWon() =>
+        new LevelEndCommand(LevelEndCommand.EndType.Success, GamePlayerHandler.Instance, LevelController.Instance).Execute();
 }

@@ -40,6 +40,17 @@ public sealed class Hand(Playthrough game)
         game.Step(FramesPerTap);
     }
 
+    /// <summary>With a second finger, as on a touch screen: both come down in one frame and lift in one frame.</summary>
+    public void TapTogether(Vector2 pixels, Vector2 other)
+    {
+        Press(pixels);
+        game.Host.Input.Press(Finger + 1, other);
+        game.Step(FramesPerTap);
+        Release();
+        game.Host.Input.Release(Finger + 1, other);
+        game.Step(FramesPerTap);
+    }
+
     public void Drag(Vector2 from, Vector2 to, float seconds)
     {
         Press(from);

@@ -50,6 +50,6 @@ public static class View
         .SelectMany(canvas => canvas.SceneObject.FindAllInChildren<T>())
         .Distinct();
 
-    private static string Wiring(Button button) =>
+    public static string Wiring(Button button) =>
         string.Join('+', button.OnClick?.GetInvocationList().Select(call => $"{call.Target?.GetType().Name}.{call.Method.Name}") ?? ["unwired"]);
 }

@@ -5,6 +5,7 @@ namespace Parapet.Playtest;
 internal static class CampaignVerb
 {
     private const int MostTriesAtOneBattle = 10;
+    private const int StepsPerDrawing = 30;
 
     private enum Temper
     {
@@ -16,11 +17,19 @@ internal static class CampaignVerb
     {
         var battles = Verb.Option("--battles", "Stops once this battle is won.", GlobalGameSettings.LevelPerWorld * GlobalGameSettings.TotalWorldCount);
         var temper = Verb.Option("--player", "The idle one only starts each battle, and stops at its first loss.", Temper.Casual);
-        var (seed, folder) = (Verb.Seed(), Verb.DataFolder());
-        var command = new Command("campaign", "Plays the campaign with no window: a JSON line per attempt.") { battles, seed, temper, folder };
-        command.SetAction(given => Verb.Play(
+        var (seed, folder, window) = (Verb.Seed(), Verb.DataFolder(), Verb.Window());
+        var command = new Command("campaign", "Plays the campaign: a JSON line per attempt, the same with a window or without.")
+        {
+            battles, seed, temper, folder, window,
+        };
+        command.SetAction(given => Verb.Measure(
             new Setup { Seed = given.GetValue(seed), DataFolder = given.GetValue(folder) },
-            game => Play(game, given.GetValue(temper), given.GetValue(battles))));
+            given.GetValue(window),
+            (game, meter) =>
+            {
+                meter.StepsPerDrawing = StepsPerDrawing;
+                Play(game, given.GetValue(temper), given.GetValue(battles));
+            }));
         return command;
     }
 

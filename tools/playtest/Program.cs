@@ -5,5 +5,5 @@ namespace Parapet.Playtest;
 internal static class Program
 {
     private static int Main(string[] args) =>
-        new RootCommand("Plays the real game by pointer.") { TourVerb.Create(), CampaignVerb.Create(), MonkeyVerb.Create(), BenchVerb.Create(), SoakVerb.Create() }.Parse(args).Invoke();
+        new RootCommand("Plays the real game by pointer.") { TourVerb.Create(), CampaignVerb.Create(), MonkeyVerb.Create(), KillVerb.Create(), BenchVerb.Create(), SoakVerb.Create() }.Parse(args).Invoke();
 }

@@ -44,23 +44,31 @@ internal static class Verb
     }
 
     /// <returns>The exit code: not 0 after an error line, an exception or a screen that could not be left.</returns>
-    public static int Play(Setup setup, Action<Playthrough> play)
+    public static int Play(Setup setup, Action<Playthrough> play) => Judge(() =>
+    {
+        using var game = new Playthrough(setup);
+        try
+        {
+            play(game);
+            game.Quit();
+        }
+        finally
+        {
+            foreach (var (error, times) in game.Errors.CountBy(error => error))
+                System.Console.Error.WriteLine($"{times} x {error.Message}\n{error.Trace}".TrimEnd());
+        }
+
+        if (game.Errors.Count > 0)
+            throw new PlaytestException("The game logged errors.");
+    });
+
+    /// <returns>The exit code: not 0 when the check fails, which it then explains.</returns>
+    public static int Judge(Action check)
     {
         try
         {
-            using var game = new Playthrough(setup);
-            try
-            {
-                play(game);
-                game.Quit();
-            }
-            finally
-            {
-                foreach (var (error, times) in game.Errors.CountBy(error => error))
-                    System.Console.Error.WriteLine($"{times} x {error.Message}\n{error.Trace}".TrimEnd());
-            }
-
-            return game.Errors.Count == 0 ? 0 : Failed;
+            check();
+            return 0;
         }
         catch (Exception failure) when (failure is PlaytestException or DataFolderException or WindowException)
         {

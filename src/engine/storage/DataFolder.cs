@@ -33,8 +33,10 @@ public static class DataFolder
 
         try
         {
-            return File.Open(
-                System.IO.Path.Combine(path, LockName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            var lockPath = System.IO.Path.Combine(path, LockName);
+            if (Directory.Exists(lockPath))
+                SafeFile.SetAside(lockPath);
+            return File.Open(lockPath, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         }
         catch (Exception failure) when (SafeFile.IsFileFailure(failure))
         {

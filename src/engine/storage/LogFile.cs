@@ -11,6 +11,7 @@ internal sealed class LogFile : IDisposable
     {
         _file = new RollingFile(Path.Combine(folder, "parapet.log"), MaxBytes);
         Log.Written += Write;
+        _file.MakeReady();
     }
 
     public void Dispose() => Log.Written -= Write;
@@ -20,5 +21,9 @@ internal sealed class LogFile : IDisposable
         var line = $"{DateTime.Now:yyyy-MM-dd HH:mm:ss} {entry.Level}: {entry.Message}\n{entry.Trace}".TrimEnd();
         if (_file.Append(line) is { } failure)
             Console.Error.WriteLine($"The log cannot be written: {failure.Message}");
+
+        // A full disk takes the log with it, and must still be heard of.
+        if (_file.IsFailing && entry.Level >= LogLevel.Error)
+            Console.Error.WriteLine(line);
     }
 }

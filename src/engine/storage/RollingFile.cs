@@ -6,9 +6,25 @@ namespace Parapet.Engine;
 public sealed class RollingFile(string path, int maxBytes)
 {
     private readonly Lock _gate = new();
-    private bool _failing;
 
     public string Path => path;
+
+    /// <summary>The last line could not be written.</summary>
+    public bool IsFailing { get; private set; }
+
+    /// <summary>Call before the first line. Reports what it mends: a folder in the way, or a last line that breaks off.</summary>
+    public void MakeReady()
+    {
+        if (Directory.Exists(path))
+        {
+            SafeFile.SetAside(path);
+            Log.Error($"{path} is a folder, so it is set aside.");
+        }
+        else if (EndsInMidLine() && Append("") is null)
+        {
+            Log.Warning($"{path} breaks off in mid-line. It is kept, and goes on from a new line.");
+        }
+    }
 
     /// <returns>The failure, but only the first of a run, so that a full disk is reported once.</returns>
     public Exception? Append(string line)
@@ -17,18 +33,33 @@ public sealed class RollingFile(string path, int maxBytes)
         {
             try
             {
-                File.AppendAllText(path, line + "\n");
+                File.AppendAllText(path, IsFailing && EndsInMidLine() ? $"\n{line}\n" : $"{line}\n");
                 if (new FileInfo(path).Length > maxBytes)
                     DropOlderHalf();
-                _failing = false;
+                IsFailing = false;
                 return null;
             }
             catch (Exception failure) when (SafeFile.IsFileFailure(failure))
             {
-                var isFirst = !_failing;
-                _failing = true;
+                var isFirst = !IsFailing;
+                IsFailing = true;
                 return isFirst ? failure : null;
             }
+        }
+    }
+
+    private bool EndsInMidLine()
+    {
+        try
+        {
+            using var stream = File.OpenRead(path);
+            stream.Position = Math.Max(stream.Length - 1, 0);
+            return stream.Length > 0 && stream.ReadByte() != '\n';
+        }
+        catch (Exception failure) when (SafeFile.IsFileFailure(failure))
+        {
+            // It is not there yet, or else the append will say what is wrong.
+            return false;
         }
     }
 

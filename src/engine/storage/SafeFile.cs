@@ -38,8 +38,8 @@ public static class SafeFile
     /// <summary>As <see cref="WriteAllText"/>, but a failure is logged and play goes on.</summary>
     public static bool TryWriteAllText(string path, string text) => Try("write", path, () => WriteAllText(path, text));
 
-    /// <summary>Moves a damaged file to a ".damaged" name, never over an earlier one.</summary>
-    public static void SetAside(string path) => Try("set aside", path, () => File.Move(path, DamagedName(path)));
+    /// <summary>Moves a damaged file, or a folder in its place, to a ".damaged" name, never over an earlier one.</summary>
+    public static void SetAside(string path) => Try("set aside", path, () => Directory.Move(path, DamagedName(path)));
 
     /// <summary>As <see cref="SetAside"/>, for a file that is about to be repaired in place.</summary>
     public static void KeepDamagedCopy(string path) => Try("copy", path, () => File.Copy(path, DamagedName(path)));
@@ -51,7 +51,7 @@ public static class SafeFile
     {
         try
         {
-            return File.Exists(path) ? parse(File.ReadAllText(path)) : null;
+            return Path.Exists(path) ? parse(File.ReadAllText(path)) : null;
         }
         catch (Exception failure) when (IsFileFailure(failure) || failure is System.Text.Json.JsonException)
         {

@@ -16,10 +16,12 @@ public sealed class SerializedDate
 
     public void Set(DateTime date) => sDate = date.ToString("G", CultureInfo.CurrentCulture);
 
+    public bool TryGet(out DateTime date) => DateTime.TryParse(sDate, CultureInfo.CurrentCulture, out date);
+
     /// <summary>A text that is no date is reported and replaced by the present.</summary>
     public DateTime Get()
     {
-        if (DateTime.TryParse(sDate, CultureInfo.CurrentCulture, out var date))
+        if (TryGet(out var date))
             return date;
 
         Log.Error("cant parse " + sDate);

@@ -31,7 +31,11 @@ internal static class AnalyticsJournal
 
         var path = DataFolder.PathOf(FileName);
         if (_file?.Path != path)
+        {
             _file = new RollingFile(path, MaxBytes);
+            _file.MakeReady();
+        }
+
         if (_file.Append(line.ToJsonString()) is { } failure)
             Log.Error($"Could not write {path}: {failure.Message}");
     }

@@ -39,7 +39,7 @@ public static class RemoteValues
     {
         try
         {
-            if (!File.Exists(path))
+            if (!Path.Exists(path))
                 return null;
 
             var delivery = JsonSerializer.Deserialize<Delivery>(File.ReadAllText(path), JsonSerializerOptions.Web)

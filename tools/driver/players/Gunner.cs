@@ -22,6 +22,9 @@ public sealed class Gunner(Playthrough game, Dice dice)
     /// <summary>Whether it changes to a loaded weapon while the one in hand reloads.</summary>
     public bool SwitchesWeapons { get; init; } = true;
 
+    /// <summary>Something that it would rather shoot at than the crowd, while there is one.</summary>
+    public Func<Vector3?>? Distraction { get; init; }
+
     private static GamePlayerHandler Rig => GamePlayerHandler.Instance;
 
     private static Weapon InHand => Rig.playerWeapon.GetWeapon(Rig.playerWeapon.currentWeaponType)!;
@@ -29,7 +32,7 @@ public sealed class Gunner(Playthrough game, Dice dice)
     /// <summary>Plays on for about a quarter of a second, or until the fight stops.</summary>
     public void Fight()
     {
-        (var target, _noticed) = (_noticed, Threats.Worst(secondsAhead: 2 * LagSeconds));
+        (var target, _noticed) = (_noticed, Distraction?.Invoke() ?? Threats.Worst(secondsAhead: 2 * LagSeconds));
         _wobble = Vector2.Lerp(_wobble, dice.InCircle() * WobbleDegrees, 0.6f);
         if (SwitchesWeapons && InHand.magazineCount <= 0 && LoadedSlot() is { } slot)
         {

@@ -14,6 +14,9 @@ public abstract class SaveData<T> : SettingsAsset where T : SaveData<T>, new()
     /// <summary>Must be given before the record is saved or loaded. A file never changes it.</summary>
     public virtual FileConfiguration saveFileConfig { get; set; } = null!;
 
+    /// <summary>The file is behind the record, until a save succeeds.</summary>
+    public bool LastSaveFailed { get; private set; }
+
     public static T Create() => new();
 
     public static T Create(FileConfiguration config) => new() { saveFileConfig = config };
@@ -33,9 +36,11 @@ public abstract class SaveData<T> : SettingsAsset where T : SaveData<T>, new()
         try
         {
             SaveManager<T>.Save(this, path, ExistingFileResolveMode.Replace);
+            LastSaveFailed = false;
         }
         catch (Exception failure) when (SafeFile.IsFileFailure(failure))
         {
+            LastSaveFailed = true;
             Log.Error($"[Save] Error, fail to write file at {path}: {failure.Message}");
         }
 

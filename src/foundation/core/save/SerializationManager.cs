@@ -41,7 +41,7 @@ public static class SerializationManager
 
     /// <summary>Merges all of the file or nothing. A file that cannot be read is reported and moved aside.</summary>
     public static bool OverwriteFromJson(object target, string filePath) =>
-        File.Exists(filePath) && Read(filePath, SaveFormat.Json, json => StoredJson.Merge(json, target));
+        Path.Exists(filePath) && Read(filePath, SaveFormat.Json, json => StoredJson.Merge(json, target));
 
     /// <summary>A new object with the file merged into it, or none.</summary>
     public static T? LoadFromJson<T>(string filePath) where T : class, new()

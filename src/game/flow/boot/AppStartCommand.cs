@@ -10,6 +10,9 @@ public sealed class AppStartCommand(SplashScreen? splashScreen) : ICommand
 
     public void Execute()
     {
+        // A world's last win is stored in two files, and the game may have died between them.
+        if (GameSave.PlayerSave.WorldToLoad != GameSave.PlayerSave.LastWorld)
+            GameSave.WorldSave.StartNewRun();
         GameSave.UpdateProgression();
         SendCrossPromo(LoadGame);
     }

@@ -38,13 +38,7 @@ public sealed class EnterHomeCommand : ICommand
     {
         worldMap = Scenes.Find<WorldMapManager>()!;
         worldMap.Initialise();
-
-        var run = GameSave.WorldSave;
-        if (run.health.healthPoint <= 0)
-        {
-            run.health.HealByPercentage(100);
-            run.Save();
-        }
+        GameSave.WorldSave.RebuildFallenWall();
 
         MenuList.HideAllMenus();
         FlowMenus.Show<WorldDisplayMenu>();

@@ -5,6 +5,9 @@ public sealed class PauseManager : Behaviour
 {
     private bool wasMute;
 
+    /// <summary>The key ends only a pause of its own: under an offer the battle would go on out of the player's reach.</summary>
+    private bool _isPausedByKey;
+
     public event Action<bool>? OnPause;
 
     public static PauseManager INSTANCE { get; private set; } = null!;
@@ -13,6 +16,7 @@ public sealed class PauseManager : Behaviour
 
     public void PauseGame()
     {
+        _isPausedByKey = false;
         if (IsGamePaused)
             return;
 
@@ -52,9 +56,15 @@ public sealed class PauseManager : Behaviour
         if (!Input.WasPressed(Key.P))
             return;
         if (IsGamePaused)
-            ResumeGame();
+        {
+            if (_isPausedByKey)
+                ResumeGame();
+        }
         else if (LevelController.Instance is { isStarted: true, isEnded: false })
+        {
             PauseGame();
+            _isPausedByKey = true;
+        }
     }
 
     private void SetPaused(bool paused)

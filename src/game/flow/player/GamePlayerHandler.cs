@@ -26,8 +26,10 @@ public sealed class GamePlayerHandler : Behaviour
     {
         shootInput.Enabled = false;
         this.isInfiniteMode = isInfiniteMode;
-        if (!GameSave.WorldSave.Load())
+        // After a failed save the file is older than the record, and would take back cards and weapons.
+        if (!GameSave.WorldSave.LastSaveFailed && !GameSave.WorldSave.Load())
             Log.Info("No existing player stats, get default ones");
+        GameSave.WorldSave.RebuildFallenWall();
 
         // The load may have brought a fresh run, whose cards are not those that the rig started with.
         playerBonus.RefreshBonusStats();

@@ -7,7 +7,8 @@ public sealed class CloseMenuOnTouch : BaseTouchInput
 
     protected override void OnHeld(FingerTouch finger)
     {
-        if (!finger.IsOverUI)
+        // A paused battle ignores the touch, and its prompt must stay for the one that counts.
+        if (!finger.IsOverUI && PauseManager.INSTANCE is not { IsGamePaused: true })
             CloseMenu();
     }
 

@@ -19,7 +19,12 @@ public sealed class RandomBonusSlot : BonusSlot
     public override void OnClickBonus()
     {
         if (IsOnOffer && player.Exists())
+        {
+            // Saved along with the card, or quitting on this screen would deal a free one at every launch.
+            GameSave.WorldSave.GetLevelSave(GameSave.PlayerSave.LastLevel).bonusChoiceDone = true;
             player.playerBonus.AddBonus(currentBonus!);
+        }
+
         base.OnClickBonus();
     }
 

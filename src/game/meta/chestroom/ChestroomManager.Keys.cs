@@ -22,7 +22,7 @@ public sealed partial class ChestroomManager
         {
             // A stored count above the requirement would never open the room.
             if (_nbKeys == NotReadYet)
-                _nbKeys = Math.Clamp(Preferences.GetInt(KeysPreference, 0), 0, RequiredKeys);
+                _nbKeys = Preferences.GetIntWithin(KeysPreference, 0, RequiredKeys);
             return _nbKeys;
         }
         set

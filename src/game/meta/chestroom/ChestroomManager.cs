@@ -129,7 +129,7 @@ public sealed partial class ChestroomManager : Behaviour
         // Not on waking: the interface camera may belong to the same scene, and wake later.
         UICamera.mainInstance?.RegisterToCamera(chestroomCam);
         chestroom.SceneObject.SetActive(false);
-        OpeningCount = Preferences.GetInt(OpeningsPreference, 0);
+        OpeningCount = Preferences.GetIntWithin(OpeningsPreference, 0, int.MaxValue - 1);
     }
 
     private static void StoreOpeningCount(int count)

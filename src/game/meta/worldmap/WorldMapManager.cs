@@ -25,7 +25,7 @@ public sealed class WorldMapManager : Behaviour
 
     public void RefreshWorldMap(PlayerSave playerSave)
     {
-        Navigation.Warp(playerSave.CumulatedLevel);
+        Navigation.Warp(GetIndexFromWorld(playerSave.LastLevel, playerSave.LastWorld));
         Navigation.RefreshMap(playerSave);
         if (Navigation is LxMapNavigation { nodesHandler: { } handler })
             Camera.SetCamera(handler.worlds[playerSave.LastWorld].cameraTarget);

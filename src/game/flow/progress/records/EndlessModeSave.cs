@@ -96,6 +96,8 @@ public sealed class EndlessModeSave : GameRecord<EndlessModeSave>
     private protected override void Repair(RecordRepair repair)
     {
         health.Repair(repair);
+        repair.Past(lastTimePlayed, nameof(lastTimePlayed));
+        repair.Past(lastTimeFreePlayed, nameof(lastTimeFreePlayed));
         repair.Count(ref launchCount, nameof(launchCount));
         repair.Count(ref achieveCount, nameof(achieveCount));
         repair.DropUnknownAndRepeated(chosenWeapons, type => type, nameof(chosenWeapons));

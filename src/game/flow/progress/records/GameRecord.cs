@@ -11,7 +11,8 @@ public abstract class GameRecord<T> : LocatedSaveData<T> where T : GameRecord<T>
 
         var repair = new RecordRepair();
         Repair(repair);
-        repair.Report(saveConfig.GetFilePath());
+        if (repair.Report(saveConfig.GetFilePath()))
+            Save();
     }
 
     /// <summary>Puts right every loaded value that the game could not have written.</summary>

@@ -42,6 +42,7 @@ public sealed partial class PlayerSave
 
         // One past the last world is how the end of the campaign is stored.
         repair.Clamp(ref WorldToLoad, 0, GlobalGameSettings.TotalWorldCount, nameof(WorldToLoad));
+        repair.Past(lastTimePlayed, nameof(lastTimePlayed));
         repair.Count(ref WorldLoop, nameof(WorldLoop));
         repair.Count(ref SessionCount, nameof(SessionCount));
         repair.Count(ref upgradeCount, nameof(upgradeCount));

@@ -101,8 +101,17 @@ public sealed class PlayerWorldSave : GameRecord<PlayerWorldSave>
     /// <summary>Replaces the record and its file with fresh ones.</summary>
     public void StartNewRun()
     {
-        DeleteFile();
-        Load();
+        ResetData();
+        Save();
+    }
+
+    /// <summary>For a player who left at a defeat, and so missed the retry that heals.</summary>
+    public void RebuildFallenWall()
+    {
+        if (health.healthPoint > 0)
+            return;
+        health.HealByPercentage(100);
+        Save();
     }
 
     public override void ResetData()

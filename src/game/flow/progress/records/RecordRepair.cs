@@ -6,6 +6,9 @@ internal sealed class RecordRepair
     /// <summary>More than anyone will reach, and small enough to add to and multiply without overflow.</summary>
     private const int LargestCount = 10_000_000;
 
+    /// <summary>A journey across time zones can leave a date this far ahead.</summary>
+    private static readonly TimeSpan FurthestAhead = TimeSpan.FromDays(2);
+
     private readonly List<string> _mended = [];
 
     public void Note(string field)
@@ -23,6 +26,15 @@ internal sealed class RecordRepair
     }
 
     public void Count(ref int value, string field) => Clamp(ref value, 0, LargestCount, field);
+
+    /// <summary>What is no date, or one still to come, becomes the present: a wait counted from it would never end.</summary>
+    public void Past(SerializedDate stored, string field)
+    {
+        if (stored.TryGet(out var date) && date <= WallClock.Now + FurthestAhead)
+            return;
+        stored.Set(WallClock.Now);
+        Note(field);
+    }
 
     public void Drop<T>(List<T> list, Predicate<T> isWrong, string field)
     {
@@ -42,11 +54,13 @@ internal sealed class RecordRepair
     }
 
     /// <summary>If anything was mended, says so and keeps the file as it was found.</summary>
-    public void Report(string path)
+    /// <returns>Whether anything was.</returns>
+    public bool Report(string path)
     {
         if (_mended.Count == 0)
-            return;
+            return false;
         Log.Error($"[Save] Repaired values out of range in {path}: {string.Join(", ", _mended)}");
         SafeFile.KeepDamagedCopy(path);
+        return true;
     }
 }
