@@ -7,6 +7,8 @@ internal static class BenchVerb
     /// <summary>From the first touch until the crowd has arrived and can be hurt.</summary>
     private const float OpeningSeconds = 8;
 
+    private const float GlanceSeconds = 0.25f;
+
     public static Command Create()
     {
         var enemies = Verb.Option("--enemies", "How many are held in view.", 1000);
@@ -37,7 +39,8 @@ internal static class BenchVerb
         var (kills, mostKills) = (0, 0);
         game.Stepped += () =>
             (kills, mostKills) = (KillCounter.KillCount, Math.Max(mostKills, KillCounter.KillCount - kills));
-        game.RunFor(OpeningSeconds);
+        for (var end = game.Seconds + OpeningSeconds; game.Seconds < end; game.RunFor(GlanceSeconds))
+            siege.Tend();
         var opening = meter.Take();
         for (var end = game.Seconds + seconds; game.Seconds < end || crowd.Count == 0; gunner.Fight())
         {

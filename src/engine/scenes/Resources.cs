@@ -18,6 +18,16 @@ public static class Resources
 
     /// <summary>Forgets the resources that nothing refers to any more, which takes a full garbage collection.</summary>
     public static void FreeUnused() => Shelf.FreeUnused();
+
+    /// <summary>
+    /// After a load, behind a mask. The garbage collector moves what is new and alive twice before it leaves it alone,
+    /// and would otherwise do that to the whole scene in two frames of play.
+    /// </summary>
+    public static void Settle()
+    {
+        GC.Collect(1);
+        GC.Collect(1);
+    }
 }
 
 internal sealed class ResourceShelf

@@ -13,6 +13,9 @@ internal sealed class Siege
     private const float SecondsBetweenReliefs = 0.5f;
     private const float DeepestCrowd = 90;
 
+    /// <summary>The count wavers, and must not flatter the figures by coming out short.</summary>
+    private const float Margin = 1.01f;
+
     private readonly int _size;
     private readonly RandomWave _relief;
     private float _surplus;
@@ -39,7 +42,7 @@ internal sealed class Siege
     /// <summary>A few times a second: sizes the next relief to what is missing, and keeps the wall standing.</summary>
     public void Tend()
     {
-        var missing = _size - Standing;
+        var missing = (int)(_size * Margin) - Standing;
 
         // Some fall before the relief is there, so it is sent over strength by as much as keeps the average right.
         _surplus = Math.Clamp(_surplus + missing / 4f, 0, _size / 10f);

@@ -31,6 +31,7 @@ public sealed class EnterLevelCommand(bool isInfiniteLevelMode, bool endlessWasF
         Log.Info("after level init");
         GamePlayerHandler.Instance.Initialise(isInfiniteLevelMode);
         new LevelStartCommand(GamePlayerHandler.Instance, LevelController.Instance, isInfiniteLevelMode).Execute();
+        Resources.Settle();
         FlowMenus.Mask.Out(null, forceEvenDuringTransition: true);
     }
 }
