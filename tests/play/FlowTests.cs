@@ -2,6 +2,8 @@ namespace Parapet.Play.Tests;
 
 public sealed class FlowTests
 {
+    private static Action Barricades => () => GameSave.WorldSave.AddBonus(SkillBonusType.BarrierAlly);
+
     [Fact]
     public void The_pause_key_stops_a_battle_but_not_its_result() => Sandbox.Run(() =>
     {
@@ -34,6 +36,43 @@ public sealed class FlowTests
 
         Assert.Equal(2, GameSave.WorldSave.WorldUnlockedWeapons2.Count);
         Assert.Equal(WeaponType.Cannon, GameSave.WorldSave.WorldUnlockedWeapons2[0]);
+        Assert.Empty(game.Errors);
+    });
+
+    [Fact]
+    public void A_retry_that_keeps_nothing_begins_the_world_again() => Sandbox.Run(() =>
+    {
+        using var game = Openings.Fighting(13, Saves.AtBattle(13, WeaponType.Nuke) + Barricades);
+        GameSave.WorldSave.health.TakeDamage(PlayerHealth.totalHealth);
+        game.WaitFor<FailMenu>();
+
+        new LevelRetryCommand(GamePlayerHandler.Instance, LevelController.Instance).Execute();
+        game.WaitFor<TapToStartMenu>();
+
+        Assert.Equal(8, GameSave.PlayerSave.CumulatedLevel);
+        Assert.Equal(PlayerHealth.totalHealth, GameSave.WorldSave.health.healthPoint);
+        Assert.Equal([WeaponType.Cannon], GamePlayerHandler.Instance.playerWeapon.GetAvailableWeaponTypeList());
+        Assert.Null(Scenes.Find<Barricade>());
+        Assert.Empty(game.Errors);
+    });
+
+    [Fact]
+    public void A_lent_weapon_takes_the_second_slot_for_one_battle() => Sandbox.Run(() =>
+    {
+        using var game = new Playthrough(
+            new Setup { Save = Saves.AtBattle(4, WeaponType.Nuke) + Saves.NoInterruptions });
+        var player = new Player(game);
+        player.PlayUntil<LevelStartMenu>();
+        GameSave.PlayerSave.TemporarlyUnlockWeapon(WeaponType.Laser);
+
+        player.PlayUntil(() => View.IsFighting);
+        Assert.Equal(
+            [WeaponType.Cannon, WeaponType.Laser, WeaponType.Nuke],
+            GamePlayerHandler.Instance.playerWeapon.GetAvailableWeaponTypeList());
+
+        new LevelEndCommand(LevelEndCommand.EndType.Success, GamePlayerHandler.Instance, LevelController.Instance)
+            .Execute();
+        Assert.Equal([WeaponType.Cannon, WeaponType.Nuke], GameSave.WorldSave.WorldUnlockedWeapons2);
         Assert.Empty(game.Errors);
     });
 

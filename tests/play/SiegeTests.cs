@@ -24,6 +24,36 @@ public sealed class SiegeTests
         Assert.Empty(game.Errors);
     });
 
+    [Fact]
+    public void The_end_of_a_slow_down_sends_no_besieger_through_the_wall() => Sandbox.Run(() =>
+    {
+        using var game = BeforeABattle();
+        var giant = March(game, EnemyType.HalfBoss);
+        game.WaitUntil(() => giant.Get<EnemyAnimatedAttack>().IsAttacking, "the giant to reach the wall");
+        var post = giant.Position;
+
+        Scenes.Find<PlayerBattleBonus>()!.SlowdownAllEnemies();
+        game.RunFor(12);
+
+        Assert.Equal(post, giant.Position);
+    });
+
+    [Fact]
+    public void A_shield_swallows_the_shot_whose_splash_would_have_killed_its_bearer() => Sandbox.Run(() =>
+    {
+        using var game = BeforeABattle();
+        var bearer = March(game, EnemyType.Shieldman);
+        var cannon = GamePlayerHandler.Instance.playerWeapon.GetWeapon(WeaponType.Cannon)!._firer;
+        void FireAt(Vector3 point) => cannon.Fire(Field.Lookout, default, (point - Field.Lookout).Normalised(), 400);
+
+        FireAt(bearer.Get<ShieldedEnemy>().GetShield().Center);
+        Assert.Equal(bearer.Hp.Max, bearer.Hp.Value);
+        Assert.Equal("blocked", Scenes.Find<HitDamageNumber>()?.text.Text);
+
+        FireAt(bearer.Position + Axes.Right * 4);
+        Assert.True(bearer.Hp.Value < bearer.Hp.Max);
+    });
+
     [Theory]
     [InlineData(0.5f)]
     [InlineData(2.4f)]

@@ -23,6 +23,8 @@ internal static class Valleys
         {
             fogColor = scenery.Climate.Horizon,
             lightIntensity = scenery.Climate.Brightness,
+            introCinematic = new(),
+            endCinematic = new(),
             canonTower = AllyPosts.Tower(),
             barriers = AllyPosts.Barriers(),
         };
@@ -32,7 +34,7 @@ internal static class Valleys
         design._playerZone = wall.FindInChildren<PlayerProtectedZone>()!;
         design._blackHoleTerrain = BlackHole.Terrain().Into(out var pit).Get<BlackHoleTerrain>();
 
-        return new SceneObject(scenery.Name, design)
+        return new SceneObject(scenery.Name, design, design.introCinematic, design.endCinematic)
             .Holding(spawnPoint, wall, pit, Landscape.Build(scenery))
             .Holding(design.canonTower.SceneObject, design.barriers, AllyPosts.Patrol())
             .AsTemplate<LevelDesign>();

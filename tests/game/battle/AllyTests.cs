@@ -66,6 +66,39 @@ public sealed class AllyTests : IDisposable
         Assert.False(far.IsAlive);
     }
 
+    [Fact]
+    public void With_nobody_to_hunt_the_giant_walks_its_round_in_order()
+    {
+        var stops = Scenes.Active.Add(AllyPosts.Patrol()).FindAllInChildren<SingleAllyKeyLocation>();
+        var giant = Send(AllyTemplates.Giant);
+        List<int> visited = [];
+
+        for (var second = 0; second < 60 && visited.Count < 5; second++)
+        {
+            _field.RunFor(0.5f);
+            var near = stops.Find(stop => Vector3.Distance(stop.Transform.Position, giant.Position) < 8);
+            if (near is not null && near.order != visited.LastOrDefault(-1))
+                visited.Add(near.order);
+        }
+
+        Assert.Equal([0, 1, 2, 3, 0], visited);
+    }
+
+    [Fact]
+    public void The_tower_takes_the_bearing_of_the_nearest_living_giant()
+    {
+        var tower = Scenes.Active.Add(AllyPosts.Tower().SceneObject).Get<CanonTowerAlly>();
+        _field.Place(EnemyType.HalfBoss, x: -9, z: 30).Hp.Damage(Harm(100_000));
+        _field.Place(EnemyType.HalfBoss, x: -20, z: 120);
+        var way = _field.Place(EnemyType.HalfBoss, x: 15, z: 60).Position - tower.canon.Position;
+        Vector3 aim = default;
+        tower.OnFire += shot => aim = shot;
+
+        tower.Fire();
+
+        Assert.InRange(Vectors.Angle(aim with { Y = 0 }, way with { Y = 0 }), 0, 1);
+    }
+
     private static Ally Send(SceneObject template)
     {
         var ally = SceneObjectPool.Get(template)!.Get<Ally>();

@@ -60,6 +60,26 @@ public sealed class DeathTests : IDisposable
     }
 
     [Fact]
+    public void A_model_is_swapped_for_a_ragdoll_of_its_colour_that_is_taken_back_in_time()
+    {
+        var skin = new MeshRenderer();
+        var ragdoll = new SceneObject("Ragdoll", new Body(), new SphereCollider(), new PoolableSceneObject())
+            .With(skin, new RagdollControl { rnd = skin }).AsTemplate();
+        var model = SceneObject.Spawn("Model", new MeshRenderer()).At(0, 50, 0);
+        var swap = new RagdollDeathCreator { baseEnemyModel = model.Transform, ragdoll = ragdoll };
+        SceneObject.Spawn("Enemy", swap, new SetColorAtStart { rnd = model.Get<Renderer>(), color = Palette.Red });
+
+        swap.CreateRagdoll();
+        _field.RunFor(1);
+
+        var body = Scenes.Find<RagdollControl>()!;
+        Assert.Equal((false, Palette.Red), (model.IsActive, body.rnd!.Material.Colour));
+        Assert.InRange(body.Transform.Position.Y, 40, 48);
+        _field.RunFor(2.1f);
+        Assert.False(body.IsRunning);
+    }
+
+    [Fact]
     public void A_key_goes_through_the_wall_with_its_carrier()
     {
         var carrier = _field.Place(EnemyType.Medium);

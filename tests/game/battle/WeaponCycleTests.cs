@@ -53,6 +53,23 @@ public sealed class WeaponCycleTests : HostedTest
     }
 
     [Fact]
+    public void A_shot_from_a_magazine_filled_in_mid_reload_ends_that_reload_and_does_not_shorten_the_next()
+    {
+        var weapon = Loaded(new Weapon());
+        List<string> heard = [];
+        weapon.AtCooldownStart += () => heard.Add("reloading");
+        weapon.AtCooldownEnd += () => heard.Add("ready");
+        weapon.magazineCount = 0;
+        _host.RunFor(0.8f);
+
+        weapon.magazineCount = 1;
+        weapon.Fire();
+        _host.RunFor(0.8f);
+
+        Assert.Equal(["reloading", "ready", "reloading"], heard);
+    }
+
+    [Fact]
     public void Bonuses_round_the_damage_before_doubling_it_and_add_whole_steps_of_ammunition()
     {
         var weapon = Loaded(new Weapon());

@@ -18,6 +18,10 @@ public sealed class Archer : CustomLooper
     private float _period;
     private float _timer;
     private Ally _ally = null!;
+    private float _angle;
+    private float _velocity;
+    private Vector3 _direction;
+    private PhysicProjectile? _arrowInstance;
 
     public void SetActive(bool value)
     {
@@ -29,11 +33,9 @@ public sealed class Archer : CustomLooper
 
     public void ShootArrow(Vector3 position, Vector3 direction, float velocity)
     {
-        if (PooledShot.Take(arrowTemplate, position, direction) is not { } arrow)
-            return;
-
-        arrow.Damage = _arrowDamage;
-        arrow.Throw(direction, velocity);
+        _arrowInstance = PooledShot.Take(arrowTemplate, position, direction);
+        _arrowInstance?.Damage = _arrowDamage;
+        _arrowInstance?.Throw(direction, velocity);
     }
 
     protected override void Wake()
@@ -52,9 +54,9 @@ public sealed class Archer : CustomLooper
             return;
 
         _timer = 0;
-        var angle = shootAngle + _random.NextFloat(-1, 1) * shootAngleVariance;
-        var velocity = shootVelocity + _random.NextFloat(-1, 1) * shootVelocityVariance;
-        ShootArrow(
-            Transform.Position + shootOriginOffset, Rotations.Around(Axes.Left, angle).Rotate(Axes.Forward), velocity);
+        _angle = shootAngle + _random.NextFloat(-1, 1) * shootAngleVariance;
+        _velocity = shootVelocity + _random.NextFloat(-1, 1) * shootVelocityVariance;
+        _direction = Rotations.Around(Axes.Left, _angle).Rotate(Axes.Forward);
+        ShootArrow(Transform.Position + shootOriginOffset, _direction, _velocity);
     }
 }

@@ -3,10 +3,7 @@ namespace Parapet.Battle;
 /// <summary>Carries out the bonuses that a video can earn in the middle of a battle.</summary>
 public sealed class PlayerBattleBonus : Behaviour
 {
-    private const int AirStrikeLevel = 9;
     private const float AirStrikeDamage = 200;
-    private const float BombLifetime = 30;
-    private const int WholeWall = 2500;
     private const float WeaponRefreshDelay = 0.5f;
     private const float ShareOfCrowdMarked = 0.3f;
     private const float MarkHeight = 1.5f;
@@ -22,14 +19,14 @@ public sealed class PlayerBattleBonus : Behaviour
 
     public void AirsStrike()
     {
-        _airstrikeNukePooler.SetDestroyDelay(BombLifetime);
+        _airstrikeNukePooler.SetDestroyDelay(Firing.ThrownLifetime);
         LevelController.Instance.AirStrike.LaunchBomb(
-            _airstrikeNukePooler, AirStrikeLevel, WeaponSkin.AirBombingBase, AirStrikeDamage);
+            _airstrikeNukePooler, GlobalGameSettings.MaxWeaponUpgrade, WeaponSkin.AirBombingBase, AirStrikeDamage);
     }
 
     public void FullHeal()
     {
-        GameSave.HealthFor(IsEndless).Heal(WholeWall);
+        GameSave.HealthFor(IsEndless).Heal(PlayerHealth.totalHealth);
         MenuList.GetMenu<HealthBarMenu>().PlayHealAnimation();
     }
 
@@ -78,6 +75,10 @@ public sealed class PlayerBattleBonus : Behaviour
     {
         yield return Wait.Seconds(_slowDuration);
         foreach (var enemy in LivingEnemies())
-            enemy.SetSpeed(enemy.StartSpeed);
+        {
+            // One that has stopped to batter the wall would walk on through it, out of every weapon's reach.
+            if (enemy.Find<EnemyAnimatedAttack>() is not { IsAttacking: true })
+                enemy.SetSpeed(enemy.StartSpeed);
+        }
     }
 }

@@ -9,6 +9,9 @@ public sealed class DestroyableTree : Behaviour, IHaveHp, IDamageable
     internal SceneObject _treeRagdollTemplate = null!;
     internal float _explosionForceMultiplier = 1;
 
+    private Body? _treeRagdoll;
+    private Vector3 _blastForce;
+
     public StatPoolValue Hp { get; } = new();
 
     public Vector3 Center => Transform.Position;
@@ -31,7 +34,7 @@ public sealed class DestroyableTree : Behaviour, IHaveHp, IDamageable
         if (SceneObjectPool.Get(_treeRagdollTemplate) is { } trunk)
         {
             trunk.Transform.Place(Center, Transform.Rotation);
-            Topple(trunk.Get<Body>(), Center - Hp.LastDamage!.SourcePosition);
+            Topple(trunk, Center - Hp.LastDamage!.SourcePosition);
             SceneObjectPool.ReleaseWithDelay(trunk, TrunkLifetime);
         }
 
@@ -39,11 +42,13 @@ public sealed class DestroyableTree : Behaviour, IHaveHp, IDamageable
         SceneObject.SetActive(false);
     }
 
-    private void Topple(Body trunk, Vector3 fromBlast)
+    private void Topple(SceneObject trunk, Vector3 fromBlast)
     {
         var nearness = Math.Clamp(1 / fromBlast.LengthSquared(), 0.1f, 1);
         var spin = MathExtension.RandomVector3(Vector3.One).Normalised();
-        trunk.Push(nearness * (fromBlast.Normalised() + Axes.Up) * _explosionForceMultiplier, PushMode.Force);
-        trunk.Twist(spin * _explosionForceMultiplier * 0.5f, PushMode.Force);
+        _blastForce = nearness * (fromBlast.Normalised() + Axes.Up) * _explosionForceMultiplier;
+        _treeRagdoll = trunk.Get<Body>();
+        _treeRagdoll.Push(_blastForce, PushMode.Force);
+        _treeRagdoll.Twist(spin * _explosionForceMultiplier * 0.5f, PushMode.Force);
     }
 }

@@ -11,7 +11,7 @@ public sealed class FlyingChestSpawner : Component
 
     public void Spawn()
     {
-        _flyingChest = SceneObjectPool.Get(_flyingChestTemplate.SceneObject)?.Get<FlyingChest>();
+        _flyingChest = SceneObjectPool.Get(_flyingChestTemplate);
         _flyingChest?.Transform.Position = _spawnPosition;
         _flyingChest?.SetDirection(_direction);
     }

@@ -12,6 +12,8 @@ public sealed class Arrow : OrientedProjectile
     internal Gradient colorGradient = new();
     internal float _explosionRadius = 20;
 
+    private SceneObject? _persistentArrow;
+
     protected override void Begin()
     {
         base.Begin();
@@ -30,12 +32,13 @@ public sealed class Arrow : OrientedProjectile
 
     private void LeaveInGround()
     {
-        if (SceneObjectPool.Get(persistentArrow) is not { } stuck)
+        _persistentArrow = SceneObjectPool.Get(persistentArrow);
+        if (_persistentArrow is null)
             return;
 
-        stuck.Transform.Place(transformToAlign.Position, transformToAlign.Rotation);
-        stuck.Transform.LocalScale = transformToAlign.LocalScale;
-        stuck.FindInChildren<Renderer>()?.Tint = rnd.Tint;
-        SceneObjectPool.ReleaseWithDelay(stuck, SecondsInGround);
+        _persistentArrow.Transform.Place(transformToAlign.Position, transformToAlign.Rotation);
+        _persistentArrow.Transform.LocalScale = transformToAlign.LocalScale;
+        _persistentArrow.FindInChildren<Renderer>()?.Tint = rnd.Tint;
+        SceneObjectPool.ReleaseWithDelay(_persistentArrow, SecondsInGround);
     }
 }

@@ -8,16 +8,10 @@ public sealed class Grenade : OrientedProjectile
     internal ImpactEffect _detonateImpact = new();
     internal float _detonateDelay;
     internal float _explosionRadius = 15;
-    internal float _dragOnGround = 1;
 
     private Routine? _detonateRoutine;
-    private float _defaultDrag;
 
-    protected override void Wake()
-    {
-        base.Wake();
-        _defaultDrag = _rbody.Drag;
-    }
+    public Grenade() => _dragOnGround = 1;
 
     protected override void Begin()
     {
@@ -25,7 +19,6 @@ public sealed class Grenade : OrientedProjectile
         StopHighlight();
         DisableOrientation = false;
         _detonateRoutine?.Stop();
-        _rbody.Drag = _defaultDrag;
     }
 
     protected override void OnFirstCollisionHit(CollisionHit hit)
@@ -35,7 +28,6 @@ public sealed class Grenade : OrientedProjectile
             return;
 
         DisableOrientation = true;
-        _rbody.Drag = _dragOnGround;
         scaleTween.PlayTween();
         colorTween.PlayTween();
         _detonateRoutine = RunAfter(_detonateDelay, Detonate);

@@ -10,6 +10,11 @@ public class PhysicProjectile : Projectile, IDamage
     internal SoundData? hitSound;
     internal ImpactEffect _impact = new();
 
+    /// <summary>The drag from the first contact on, for a kind that rolls or rests where it lands.</summary>
+    internal float? _dragOnGround;
+
+    private float _defaultDrag;
+
     public virtual Damage Damage
     {
         get => _damageHit.Damage;
@@ -25,6 +30,7 @@ public class PhysicProjectile : Projectile, IDamage
     protected override void Wake()
     {
         base.Wake();
+        _defaultDrag = _rbody.Drag;
         _collisionHit.CollidedFirst += OnFirstCollisionHit;
         _damageHit.Damaged += OnFirstDamageHit;
     }
@@ -38,6 +44,7 @@ public class PhysicProjectile : Projectile, IDamage
 
     protected override void Begin()
     {
+        _rbody.Drag = _defaultDrag;
         trail?.Clear();
         trail?.Enabled = true;
     }
@@ -45,6 +52,7 @@ public class PhysicProjectile : Projectile, IDamage
     protected override void OnFirstCollisionHit(CollisionHit hit)
     {
         base.OnFirstCollisionHit(hit);
+        _rbody.Drag = _dragOnGround ?? _defaultDrag;
         trail?.Enabled = false;
         hitSound?.CreateSound(parent: null).Play();
         _impact.PlayImpactEffect(hit.HitCollision.Point, hit.HitCollision.Normal, disableSurfaceFx: hit.IsMassiveEnemy);

@@ -7,27 +7,8 @@ public sealed class Trap : PhysicProjectile
 
     internal ImpactEffect _detonateImpact = new();
     internal float _explosionRadius = 15;
-    internal float _dragOnGround = 1;
 
-    private float _defaultDrag;
-
-    protected override void Wake()
-    {
-        base.Wake();
-        _defaultDrag = _rbody.Drag;
-    }
-
-    protected override void Begin()
-    {
-        base.Begin();
-        _rbody.Drag = _defaultDrag;
-    }
-
-    protected override void OnFirstCollisionHit(CollisionHit hit)
-    {
-        base.OnFirstCollisionHit(hit);
-        _rbody.Drag = _dragOnGround;
-    }
+    public Trap() => _dragOnGround = 1;
 
     protected override void OnFirstDamageHit(DamageHit hit)
     {

@@ -5,6 +5,7 @@ public readonly record struct CollisionHit(Collision HitCollision, bool IsGround
 /// <summary>Reports a body's contacts, and tells the first since it was enabled from the rest.</summary>
 public class TriggerCollisionHit : Component, ICollisionEnter
 {
+    private CollisionHit _hit;
     private int _hitCount;
 
     public event Action<CollisionHit>? CollidedFirst;
@@ -16,13 +17,13 @@ public class TriggerCollisionHit : Component, ICollisionEnter
     public virtual void Collide(Collision collision)
     {
         var other = collision.Other.SceneObject;
-        var hit = new CollisionHit(
+        _hit = new CollisionHit(
             collision,
             IsGround: other.Layer == CombatLayer.GROUND_LAYER,
             IsMassiveEnemy: other.Find<MassiveEnemy>() is not null);
         if (++_hitCount == 1)
-            CollidedFirst?.Invoke(hit);
-        Collided?.Invoke(hit);
+            CollidedFirst?.Invoke(_hit);
+        Collided?.Invoke(_hit);
     }
 
     protected override void OnEnable() => _hitCount = 0;

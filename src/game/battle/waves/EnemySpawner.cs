@@ -14,7 +14,7 @@ public class EnemySpawner : Spawner<Enemy>
     internal bool _canEquipKey;
 
     /// <summary>The running rush of each batch.</summary>
-    private readonly Dictionary<IReadOnlyList<Enemy>, Routine> _rushes = [];
+    private readonly Dictionary<IReadOnlyList<Enemy>, Routine> _speedUpRoutine = [];
 
     public bool CanEquipKey => _canEquipKey;
 
@@ -45,9 +45,9 @@ public class EnemySpawner : Spawner<Enemy>
     public override void ClearAllWaves()
     {
         base.ClearAllWaves();
-        foreach (var rush in _rushes.Values)
+        foreach (var rush in _speedUpRoutine.Values)
             rush.Stop();
-        _rushes.Clear();
+        _speedUpRoutine.Clear();
     }
 
     protected override Vector3 GetOffset() => _offset;
@@ -65,9 +65,10 @@ public class EnemySpawner : Spawner<Enemy>
             enemy.Initialise();
 
         // A prepared batch can be revealed while the rush that it began in hiding is still running.
-        _rushes.GetValueOrDefault(batch)?.Stop();
+        _speedUpRoutine.GetValueOrDefault(batch)?.Stop();
         if (_useSpeedupAtSpawn)
-            _rushes[batch] = Run(AccelerateForATime(_speedupValue, _speedupDuration, () => AfterAcceleration(batch)));
+            _speedUpRoutine[batch] = Run(
+                AccelerateForATime(_speedupValue, _speedupDuration, () => AfterAcceleration(batch)));
         else
             AfterAcceleration(batch);
 
@@ -87,7 +88,7 @@ public class EnemySpawner : Spawner<Enemy>
 
     private void AfterAcceleration(IReadOnlyList<Enemy> batch)
     {
-        _rushes.Remove(batch);
+        _speedUpRoutine.Remove(batch);
         foreach (var enemy in batch)
             enemy.ReadyForWar();
     }

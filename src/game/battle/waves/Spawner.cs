@@ -114,7 +114,7 @@ public abstract class Spawner<T> : Behaviour where T : Component
 
     private void Abandon(Placement placement)
     {
-        placement.Routine?.Stop();
+        placement._spawnRoutine?.Stop();
         _placing.Remove(placement);
         Release(placement.Batch);
     }
@@ -123,11 +123,13 @@ public abstract class Spawner<T> : Behaviour where T : Component
     {
         _last = placement;
         _placing.Add(placement);
-        placement.Routine = Run(Place(placement, wave.GetSpawnPositions(_center.Position, out _, true)));
+        placement._spawnPositions = wave.GetSpawnPositions(_center.Position, out _, useBakePosition: true);
+        placement._spawnRoutine = Run(Place(placement));
     }
 
-    private IEnumerator<Wait> Place(Placement placement, Vector3[] positions)
+    private IEnumerator<Wait> Place(Placement placement)
     {
+        var positions = placement._spawnPositions;
         placement.Batch.Capacity = positions.Length;
         for (var placed = 1; placed <= positions.Length; placed++)
         {
@@ -166,10 +168,11 @@ public abstract class Spawner<T> : Behaviour where T : Component
 
     private sealed class Placement
     {
+        public Vector3[] _spawnPositions = [];
+        public Routine? _spawnRoutine;
+
         public List<T> Batch { get; } = [];
 
         public Action? AtEnd { get; set; }
-
-        public Routine? Routine { get; set; }
     }
 }

@@ -11,6 +11,7 @@ public sealed class PlayerWeapon : Behaviour
     internal List<TypeToWeapon> _weapons = [];
 
     private readonly List<TypeToWeapon> _createdWeapons = [];
+    private readonly List<Weapon> _availableWeapons = [];
     private Weapon? _currentWeapon;
 
     public event Action<WeaponSwitch>? OnChangeWeapon;
@@ -40,6 +41,7 @@ public sealed class PlayerWeapon : Behaviour
 
         var weapon = template.Instantiate(container);
         _createdWeapons.Add(new TypeToWeapon(type, weapon));
+        _availableWeapons.Add(weapon);
         weapon.Init(playerStats);
     }
 
@@ -61,11 +63,11 @@ public sealed class PlayerWeapon : Behaviour
 
         var change = new WeaponSwitch(_currentWeapon, type, previous, isPreviousWeaponInCooldown: false);
         OnChangeWeapon?.Invoke(change);
-        LevelAnalytics.Instance?.SendWeaponSwitchEvent(change);
+        LevelAnalytics.instance?.SendWeaponSwitchEvent(change);
     }
 
     /// <summary>In the order they were created.</summary>
-    public Weapon[] GetAvailableWeapons() => [.. _createdWeapons.Select(created => created.Weapon)];
+    public Weapon[] GetAvailableWeapons() => [.. _availableWeapons];
 
     /// <inheritdoc cref="GetAvailableWeapons"/>
     public List<WeaponType> GetAvailableWeaponTypeList() => [.. _createdWeapons.Select(created => created.Type)];

@@ -295,6 +295,10 @@ public class Weapon : Behaviour
 
     private void SpendShot()
     {
+        // A bonus has filled the magazine in mid-reload, and the player has not waited for the rest of it.
+        if (_cooldownTimer > 0)
+            EndCooldown();
+
         _magazineCount--;
         _fireRateTimer = minDelayBetweenShots;
         ExecuteFire();
@@ -317,9 +321,14 @@ public class Weapon : Behaviour
         if (_cooldownTimer < ReloadCooldown)
             return;
 
-        _cooldownTimer = 0;
         _magazineCount = MagazineSize;
         _currentMode = _shouldFire ? Mode.Fire : Mode.Rest;
+        EndCooldown();
+    }
+
+    private void EndCooldown()
+    {
+        _cooldownTimer = 0;
         AtCooldownEnd?.Invoke();
     }
 

@@ -3,7 +3,7 @@ namespace Parapet.Battle;
 /// <summary>A weapon's entry in the catalogue: how it is shown, its upgrade levels and the skins it may wear.</summary>
 public sealed class WeaponAsset : SettingsAsset
 {
-    private const int LevelCount = 10;
+    private const int LevelCount = GlobalGameSettings.MaxWeaponUpgrade + 1;
 
     public WeaponType weaponType;
     public Sprite weaponIcon = null!;

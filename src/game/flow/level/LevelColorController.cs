@@ -12,7 +12,7 @@ public sealed class LevelColorController : Component
     public sealed class ColorPropertyMaterial
     {
         public Material mat = null!;
-        public string propertyName = "_Color";
+        public string propertyName = MaterialProperty.Colour;
 
         public void SetColor(Colour colour) => mat.SetColour(propertyName, colour);
     }

@@ -46,6 +46,11 @@ public sealed class CameraHandler : Behaviour
         var camera = GetVCamFromType(camType);
         SetCameraType(camType);
         var damping = Damping.Of(camera);
+
+        // In mid-teleport there is none to remember, and giving that back last would lose the real damping.
+        if (damping == default)
+            return;
+
         default(Damping).ApplyTo(camera);
         RunAfter(TeleportSeconds, () => damping.ApplyTo(camera));
     }

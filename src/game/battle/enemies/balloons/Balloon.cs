@@ -28,7 +28,7 @@ public sealed class Balloon : Behaviour
             SetColor(Dice.Looks.Pick(possibleColors));
     }
 
-    public void SetColor(Colour colour) => rnd.SetColour("_Color", colour);
+    public void SetColor(Colour colour) => rnd.SetColour(MaterialProperty.Colour, colour);
 
     protected override void Wake() => rbody = Get<Body>();
 

@@ -12,6 +12,7 @@ public sealed class BalloonTarget : Behaviour
 
     private readonly Queue<Balloon> balloonsAttached = new(MostBalloons + 1);
     private Xorshift32 rand = new();
+    private Vector3 _attachPosition;
 
     public void AttachBalloon(Vector3 pos)
     {
@@ -20,8 +21,8 @@ public sealed class BalloonTarget : Behaviour
         if (BalloonPooler.Instance is not { } balloons)
             return;
 
-        var knot = limb.Transform.Position + limb.CentreOfMass;
-        balloonsAttached.Enqueue(balloons.CreateInstance(knot + Axes.Up, knot, limb));
+        _attachPosition = limb.Transform.Position + limb.CentreOfMass;
+        balloonsAttached.Enqueue(balloons.CreateInstance(_attachPosition + Axes.Up, _attachPosition, limb));
         if (balloonsAttached.Count > MostBalloons)
             DropOldest();
     }

@@ -35,7 +35,7 @@ public sealed class BalloonedEnemy : Behaviour
             SetColor(balloon, Dice.Looks.Pick(possibleColors));
     }
 
-    public void SetColor(Renderer renderer, Colour colour) => renderer.SetColour("_Color", colour);
+    public void SetColor(Renderer renderer, Colour colour) => renderer.SetColour(MaterialProperty.Colour, colour);
 
     protected override void OnEnable() => Fly();
 

@@ -66,7 +66,7 @@ public sealed class CrowdVariantMaster : Behaviour
         private Material Shade(Material basis, int index)
         {
             var shade = basis.Copy();
-            shade.SetColour("_Color", Colors[index]);
+            shade.SetColour(MaterialProperty.Colour, Colors[index]);
             shade.SetFloat("_DT", (float)index / Colors.Length * StrideSpread);
             return shade;
         }

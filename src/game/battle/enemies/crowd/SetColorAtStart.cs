@@ -5,7 +5,7 @@ public sealed class SetColorAtStart : Behaviour
 {
     internal Renderer rnd = null!;
     internal Colour color = Colour.White;
-    internal string colorPropertyName = "_BaseColor";
+    internal string colorPropertyName = MaterialProperty.BaseColour;
 
     public void SetColor(Colour value)
     {

@@ -23,7 +23,7 @@ public sealed class RagdollDeathCreator : Behaviour, ICollisionEnter
         ragdollBody.Place(baseEnemyModel.Position, baseEnemyModel.Rotation);
         Shove(copy.Get<Body>());
         if (Find<SetColorAtStart>() is { } look)
-            copy.Find<RagdollControl>()?.rnd?.OwnMaterial.SetColour("_Color", look.color);
+            copy.Find<RagdollControl>()?.rnd?.OwnMaterial.SetColour(MaterialProperty.Colour, look.color);
         SceneObjectPool.ReleaseWithDelay(copy, lifeTime);
     }
 

@@ -3,8 +3,6 @@ namespace Parapet.Battle;
 /// <summary>A body whose whole fall is one baked animation, played by its material.</summary>
 public sealed class RagdollEnemy : Behaviour
 {
-    private const string Progress = "_AnimProgress";
-
     internal float animDuration = 5;
     internal Ease easingAnim = Ease.Linear;
     internal float startValue = 0.1f;
@@ -28,6 +26,7 @@ public sealed class RagdollEnemy : Behaviour
     private void Show(float elapsed)
     {
         _elapsed = elapsed;
-        rnd.SetFloat(Progress, float.Lerp(startValue, endValue, easingAnim.Evaluate(elapsed / animDuration)));
+        var progress = float.Lerp(startValue, endValue, easingAnim.Evaluate(elapsed / animDuration));
+        rnd.SetFloat(MaterialProperty.AnimationProgress, progress);
     }
 }

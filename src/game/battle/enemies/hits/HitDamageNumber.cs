@@ -19,6 +19,7 @@ public sealed class HitDamageNumber : Behaviour
     private Vector3 direction;
     private float lifeTimer;
     private float distanceScaleFactor = 1;
+    private float _lerp;
     private int? _shownValue;
 
     public void SetValue(int value)
@@ -42,11 +43,11 @@ public sealed class HitDamageNumber : Behaviour
     protected override void Update()
     {
         lifeTimer += Clock.Delta;
-        var life = Maths.Clamp01(lifeTimer / totalLifeTime);
-        text.Colour = gradient.Evaluate(life);
-        Transform.LocalScale = new Vector3(baseScale * scaleCurve.Evaluate(life) * distanceScaleFactor);
+        _lerp = Maths.Clamp01(lifeTimer / totalLifeTime);
+        text.Colour = gradient.Evaluate(_lerp);
+        Transform.LocalScale = new Vector3(baseScale * scaleCurve.Evaluate(_lerp) * distanceScaleFactor);
         if (Clock.Delta > 0)
-            Transform.Position += direction * (upSpeed * Clock.Delta) + Transform.Forward * (life * DriftPerFrame);
+            Transform.Position += direction * (upSpeed * Clock.Delta) + Transform.Forward * (_lerp * DriftPerFrame);
         if (lifeTimer > totalLifeTime)
             SceneObject.SetActive(false);
     }

@@ -19,6 +19,7 @@ public sealed class KinematicBalisticProjectile : Behaviour
     private float _pathLength;
     private Vector3 _lastPosition;
     private Vector3 _lastNormal;
+    private Collider? _lastCollider;
     private float? _flightTime;
 
     /// <summary>With the position and the normal at the path's end.</summary>
@@ -35,7 +36,8 @@ public sealed class KinematicBalisticProjectile : Behaviour
     public void CreatePath(Vector3 origin, Vector3 velocity)
     {
         _path = BalisticPhysics.BuildTrajectory3D(
-            origin, velocity, PATH_RESOLUTION, out _lastPosition, out _lastNormal, out _, CombatLayer.GroundBitLayer);
+            origin, velocity, PATH_RESOLUTION, out _lastPosition, out _lastNormal, out _lastCollider,
+            CombatLayer.GroundBitLayer);
         _pathLength = _path.Zip(_path.Skip(1), Vector3.Distance).Sum();
     }
 

@@ -6,18 +6,19 @@ public sealed class BlackHoleFiring : RaycastFiring
     internal DamagingAreaPooler _fireAreaPooler = null!;
     internal float _blackHoleDuration = 10;
 
+    private DamagingArea? _lastDamagingAreaCreated;
+
     protected override void FireSplash(Vector3 origin, Vector3 aimDirection)
     {
-        if (!Physics.Raycast(new Ray(origin, aimDirection), out var hit, Range, FiringLayer)
-            || hit.Collider.Find<MountainTag>() is not null)
-        {
+        _fireRay = new Ray(origin, aimDirection);
+        if (!Hits(_firingLayer) || _raycastHit.Collider.Find<MountainTag>() is not null)
             return;
-        }
 
-        Arm(_fireAreaPooler.CreateAreaInstance(hit.Point, Quaternion.Identity));
+        _lastDamagingAreaCreated = _fireAreaPooler.CreateAreaInstance(_raycastHit.Point, Quaternion.Identity);
+        Arm(_lastDamagingAreaCreated);
 
         var terrain = LevelController.Instance.CurrentLD.BlackHoleTerrain;
-        terrain.SetPosition(hit.Point);
+        terrain.SetPosition(_raycastHit.Point);
         terrain.OpenHole();
         terrain.CloseHole(_blackHoleDuration);
     }

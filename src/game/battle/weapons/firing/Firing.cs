@@ -4,14 +4,20 @@ namespace Parapet.Battle;
 public class Firing : Behaviour
 {
     /// <summary>How far the weapons that hit at once can reach.</summary>
-    protected const float Range = 250;
+    private const float Range = 250;
 
     /// <summary>Seconds until a thrown thing that has hit nothing is taken back.</summary>
-    protected const float ThrownLifetime = 30;
+    public const float ThrownLifetime = 30;
 
     internal ProjectilePooler? _projectilePooler;
 
     protected int _projectileModifiedDamage;
+
+    /// <summary>The last shot of a kind that hits at once, and what <see cref="Hits"/> last found along it.</summary>
+    protected Ray _fireRay;
+
+    /// <inheritdoc cref="_fireRay"/>
+    protected RayHit _raycastHit;
 
     public virtual void Fire(Vector3 position, Quaternion rotation, Vector3 direction, float speed) { }
 
@@ -24,4 +30,6 @@ public class Firing : Behaviour
     /// Gives a projectile or an area, which carries a damage record of its own, this weapon's strength.
     /// </summary>
     protected void Arm(Component carrier) => carrier.Find<IDamage>()?.Damage.Value = _projectileModifiedDamage;
+
+    protected bool Hits(int mask) => Physics.Raycast(_fireRay, out _raycastHit, Range, mask);
 }

@@ -8,6 +8,7 @@ public sealed class FlamethrowerFiring : Firing
     internal float _splashRadius = 5;
     internal int _createAreaEveryNShot = 5;
 
+    private DamagingArea? _lastDamagingAreaCreated;
     private int _shotCounter = -1;
 
     public override void Fire(Vector3 position, Quaternion rotation, Vector3 direction, float speed)
@@ -25,10 +26,13 @@ public sealed class FlamethrowerFiring : Firing
 
     private void FireSplash(Vector3 origin, Vector3 direction)
     {
-        var ray = new Ray(origin, direction);
-        if (Physics.Raycast(ray, out var hit, Range, CombatLayer.EnemyBitLayer))
-            Battlefield.CreateSplashDamage(hit.Point, _splashRadius, _damage);
-        if (Physics.Raycast(ray, out hit, Range, CombatLayer.GroundBitLayer))
-            Arm(_fireAreaPooler.CreateAreaInstance(hit.Point, Quaternion.Identity));
+        _fireRay = new Ray(origin, direction);
+        if (Hits(CombatLayer.EnemyBitLayer))
+            Battlefield.CreateSplashDamage(_raycastHit.Point, _splashRadius, _damage);
+        if (!Hits(CombatLayer.GroundBitLayer))
+            return;
+
+        _lastDamagingAreaCreated = _fireAreaPooler.CreateAreaInstance(_raycastHit.Point, Quaternion.Identity);
+        Arm(_lastDamagingAreaCreated);
     }
 }

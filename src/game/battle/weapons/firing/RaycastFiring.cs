@@ -12,7 +12,9 @@ public class RaycastFiring : Firing
     internal bool _bigSplash;
     internal ImpactEffect _impact = new();
 
-    protected static int FiringLayer => CombatLayer.EnemyBitLayer | CombatLayer.GroundBitLayer;
+    protected readonly int _firingLayer = CombatLayer.EnemyBitLayer | CombatLayer.GroundBitLayer;
+
+    private IAbsorbDamage? _absorber;
 
     public override void Fire(Vector3 position, Quaternion rotation, Vector3 direction, float speed)
     {
@@ -31,22 +33,21 @@ public class RaycastFiring : Firing
     /// <summary>A shield anywhere along the ray takes the shot, even behind what would have been hit first.</summary>
     protected virtual void FireSplash(Vector3 origin, Vector3 aimDirection)
     {
-        var ray = new Ray(origin, aimDirection);
-        if (Physics.Raycast(ray, out var hit, Range, CombatLayer.ShieldBitLayer))
+        _fireRay = new Ray(origin, aimDirection);
+        if (Hits(CombatLayer.ShieldBitLayer))
         {
-            if (hit.Collider.Find<IAbsorbDamage>() is { } absorber)
-            {
-                _damage.Position = hit.Point;
-                absorber.Absorb(_damage);
-            }
+            _damage.Position = _raycastHit.Point;
+            _absorber = _raycastHit.Collider.Find<IAbsorbDamage>();
+            _absorber?.Absorb(_damage);
         }
-        else if (Physics.Raycast(ray, out hit, Range, FiringLayer))
+        else if (Hits(_firingLayer))
         {
             if (_bigSplash)
-                Battlefield.CreateBigSplashDamage(hit.Point, _splashRadius, _damage);
+                Battlefield.CreateBigSplashDamage(_raycastHit.Point, _splashRadius, _damage);
             else
-                Battlefield.CreateSplashDamage(hit.Point, _splashRadius, _damage);
-            SplashFeedbacks(hit.Point, hit.Normal, hit.Collider.SceneObject.Layer);
+                Battlefield.CreateSplashDamage(_raycastHit.Point, _splashRadius, _damage);
+
+            SplashFeedbacks(_raycastHit.Point, _raycastHit.Normal, _raycastHit.Collider.SceneObject.Layer);
         }
     }
 

@@ -76,12 +76,13 @@ public sealed class BlackHoleTerrain : Behaviour
 
     private void Pose(AnimationSetup setup, float progress)
     {
-        skinMesh.SetBlendShape(CloseShape, float.Lerp(setup.iBlendClose, setup.fBlendClose, progress));
-        skinMesh.SetBlendShape(OpenShape, float.Lerp(setup.iBlendOpen, setup.fBlendOpen, progress));
-        mainFx.Transform.LocalScale = new Vector3(float.Lerp(setup.iFxScale, setup.fFxScale, progress));
+        setup.Advance(progress);
+        skinMesh.SetBlendShape(CloseShape, setup.blendCloseValue);
+        skinMesh.SetBlendShape(OpenShape, setup.blendOpenValue);
+        mainFx.Transform.LocalScale = new Vector3(setup.fxScaleValue);
     }
 
-    /// <summary>The initial and final values of an opening or a closing.</summary>
+    /// <summary>The initial, final and running values of an opening or a closing.</summary>
     public sealed class AnimationSetup
     {
         public float iBlendClose;
@@ -92,5 +93,18 @@ public sealed class BlackHoleTerrain : Behaviour
         public float fFxScale;
         public Curve curve = Ease.Linear;
         public float duration;
+
+        public float blendCloseValue { get; private set; }
+
+        public float blendOpenValue { get; private set; }
+
+        public float fxScaleValue { get; private set; }
+
+        internal void Advance(float progress)
+        {
+            blendCloseValue = float.Lerp(iBlendClose, fBlendClose, progress);
+            blendOpenValue = float.Lerp(iBlendOpen, fBlendOpen, progress);
+            fxScaleValue = float.Lerp(iFxScale, fFxScale, progress);
+        }
     }
 }

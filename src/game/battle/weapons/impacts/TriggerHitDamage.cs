@@ -3,6 +3,8 @@ namespace Parapet.Battle;
 /// <summary>Hurts whatever enters its trigger, once for each entry.</summary>
 public class TriggerHitDamage : Component, IDamage, ITriggerEnter
 {
+    private DamageHit _hit;
+
     /// <summary>Also raised for a victim that is invincible and has lost nothing.</summary>
     public event Action<DamageHit>? Damaged;
 
@@ -18,6 +20,7 @@ public class TriggerHitDamage : Component, IDamage, ITriggerEnter
         Damage.Position = victim.Center;
         Damage.SourcePosition = Transform.Position;
         DamageProcessor.ProcessDamage(Damage, victim);
-        Damaged?.Invoke(new DamageHit(other, Damage));
+        _hit = new DamageHit(other, Damage);
+        Damaged?.Invoke(_hit);
     }
 }
