@@ -44,5 +44,6 @@ public sealed class PickupTests : IDisposable
 
     private static SphereCollider Zone(float radius) => new() { IsTrigger = true, Radius = radius };
 
-    private static SceneObject Walker() => SceneObject.Spawn("Walker", new SphereCollider { Radius = 0.5f }).At(50, 0, 0);
+    private static SceneObject Walker() =>
+        SceneObject.Spawn("Walker", new SphereCollider { Radius = 0.5f }).At(50, 0, 0);
 }

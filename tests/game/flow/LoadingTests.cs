@@ -13,7 +13,7 @@ public sealed class LoadingTests : IDisposable
     [InlineData(All | Development, false)]
     [InlineData(Development | Launch, true)]
     [InlineData(UA, false)]
-    public void An_add_on_comes_up_in_every_build_or_in_a_launch_build(MainContext.AddOn.BuildType builds, bool loads) =>
+    public void Only_add_ons_for_all_builds_or_for_launch_come_up(MainContext.AddOn.BuildType builds, bool loads) =>
         Assert.Equal(loads, new MainContext.AddOn { buildTypeActivation = builds }.shouldBeEnabled);
 
     [Fact]
