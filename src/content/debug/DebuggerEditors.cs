@@ -22,7 +22,8 @@ internal static class DebuggerEditors
         var group = new Minion();
         var title = Pressable(GroupWidth, 104, group.ToggleFold,
             Slab(Violet, GroupWidth, 104).Stretched(),
-            Picture(Icons.Next, 50).Pinned(Alignment.Left, 56, 5).Out(out group.FoldIconRT),
+            Picture(Icons.Next, 50).Pinned(Alignment.Left, 56, 5).Out(out group.FoldIconRT)
+                .Out(out group.FoldIconImage),
             Caption("", 40).Stretched(new Insets(100, 30, 10, 20)).Out(out group.Title));
         return Card(PageWidth, 0, title.Named("Fold"), Grid(0, default, 16).Out(out group.FieldHolder))
             .Set<GridLayout>(grid => (group.FieldLayout, grid.Alignment) = (grid, Alignment.Top))
@@ -70,7 +71,7 @@ internal static class DebuggerEditors
                 Plate(Plates.Flat(), 220, 80).Tinted(Ink),
                 Plate(Plates.Flat(), 206, 66).Out(out toggle.backImage).Out(out toggle.backRT),
                 Caption("", 34).Sized(156, 60).Out(out toggle.text),
-                Plate(Plates.Slab(White, 36), 88, 90).Out(out toggle.centerRT))
+                Plate(Plates.Slab(White, 36), 88, 90).Out(out toggle.centerRT).Out(out toggle.centerImage))
             .Named("Switch").With(toggle));
     });
 

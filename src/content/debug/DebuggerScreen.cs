@@ -96,7 +96,8 @@ internal static class DebuggerScreen
                 LabelButton("CLEAR", Red, (Action)logs.ClearItems + logs.Refresh, 300, 124)
                     .Docked(Alignment.BottomLeft),
                 GoButton("MAIL THE REPORT", panel.SendLogs, 676, 124).Docked(Alignment.BottomRight)
-                    .Into(out panel.SendButton))
+                    .Into(out panel.SendButton)
+                    .Set<Button>(send => panel.SendButtonText = send.SceneObject.FindInChildren<Label>()))
             .Docked(Alignment.Top, 0, PageTop).With(logs).Into(out panel.LogsPanel);
     }
 

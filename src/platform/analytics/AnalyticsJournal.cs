@@ -8,7 +8,7 @@ internal enum Backend
     Design,
 }
 
-/// <summary>Stands in for both analytics back-ends: a JSON line per event in the data folder. Nothing is sent.</summary>
+/// <summary>Stands in for both analytics back-ends: a JSON line per event, on this disk. Nothing is sent.</summary>
 internal static class AnalyticsJournal
 {
     public const int MaxBytes = 1 << 20;

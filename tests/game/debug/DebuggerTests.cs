@@ -41,6 +41,23 @@ public sealed class DebuggerTests : HostedTest
     }
 
     [Fact]
+    public void A_slow_motion_waits_under_the_panel_and_a_pause_outlasts_it() => Sandbox.Run(() =>
+    {
+        using var test = new DebuggerTests();
+        SceneObject.Spawn("Time", new SlowMotion(), new PauseManager());
+        SlowMotion.INSTANCE.AnimTimeScale(duration: 1, to: 1, from: 0.5f);
+        test._panel.Show();
+        test._host.RunFor(3);
+        test._panel.Hide();
+        Assert.Equal((0, 0.5f), (Clock.Time, Clock.Scale));
+
+        test._panel.Show();
+        PauseManager.INSTANCE.PauseGame();
+        test._panel.Hide();
+        Assert.Equal(0, Clock.Scale);
+    });
+
+    [Fact]
     public void Editors_show_the_real_values_and_change_nothing_by_themselves()
     {
         Unfold();

@@ -12,6 +12,7 @@ public sealed class Minion : Component
     internal UiRect FieldHolder = null!;
     internal GridLayout FieldLayout = null!;
     internal UiRect FoldIconRT = null!;
+    internal Image? FoldIconImage;
 
     private string _className = "";
     private bool _folded;

@@ -15,6 +15,7 @@ public sealed partial class MobileDebuggerGUI : Behaviour
     internal Image LogsButtonImage = null!;
     internal Image InfosButtonImage = null!;
     internal SceneObject SendButton = null!;
+    internal Label? SendButtonText;
     internal Image CloseButtonImage = null!;
     internal Label CloseButtonText = null!;
     internal Settings Settings = null!;
@@ -42,10 +43,8 @@ public sealed partial class MobileDebuggerGUI : Behaviour
     {
         Refresh();
         SetShown(true, "Close", Settings.BackColor);
-        if (!Settings.FreezeTime)
-            return;
-        _perviousTimeScale ??= Clock.Scale;
-        Clock.Scale = 0;
+        if (Settings.FreezeTime)
+            Freeze();
     }
 
     public void Hide()
@@ -56,8 +55,9 @@ public sealed partial class MobileDebuggerGUI : Behaviour
         else
             SetShown(false, "Mobile Debugger", Settings.FrontColor);
 
-        // A cheat may have restarted the game meanwhile, and set a pace that is newer than the saved one.
-        if (_perviousTimeScale is { } saved && Clock.Scale == 0)
+        // A pause that began under the panel keeps time stopped.
+        var isPaused = PauseManager.INSTANCE is { IsDestroyed: false, IsGamePaused: true };
+        if (_perviousTimeScale is { } saved && Clock.Scale == 0 && !isPaused)
             Clock.Scale = saved;
         _perviousTimeScale = null;
     }
@@ -109,6 +109,20 @@ public sealed partial class MobileDebuggerGUI : Behaviour
         ColorPicker.Initialize();
         OpenAgents();
         Hide();
+    }
+
+    /// <summary>A slow motion that runs on, or a cheat's restart, sets a new pace: it is kept for later.</summary>
+    protected override void LateUpdate()
+    {
+        if (_perviousTimeScale is not null)
+            Freeze();
+    }
+
+    private void Freeze()
+    {
+        if (_perviousTimeScale is null || Clock.Scale != 0)
+            _perviousTimeScale = Clock.Scale;
+        Clock.Scale = 0;
     }
 
     private void SetShown(bool shown, string buttonText, Colour buttonColour)

@@ -19,7 +19,14 @@ public class Agent : Behaviour
 
     private bool _linked;
     private object? _value;
-    private (Vector2 AnchorMin, Vector2 AnchorMax, Vector2 Pivot, Vector2 OffsetMin, Vector2 OffsetMax)? _beforeWatch;
+    private bool _isWatched;
+
+    // The rectangle as it was before the watch.
+    private Vector2 _pAnchorMin;
+    private Vector2 _pAnchorMax;
+    private Vector2 _pPivot;
+    private Vector2 _pOffsetMin;
+    private Vector2 _pOffsetMax;
 
     public event Action? Edited;
 
@@ -66,7 +73,12 @@ public class Agent : Behaviour
     /// <summary>Pins the editor along the bottom of its parent.</summary>
     public virtual void Watch()
     {
-        _beforeWatch ??= (Self.AnchorMin, Self.AnchorMax, Self.Pivot, Self.OffsetMin, Self.OffsetMax);
+        if (_isWatched)
+            return;
+
+        _isWatched = true;
+        (_pAnchorMin, _pAnchorMax, _pPivot) = (Self.AnchorMin, Self.AnchorMax, Self.Pivot);
+        (_pOffsetMin, _pOffsetMax) = (Self.OffsetMin, Self.OffsetMax);
         (Self.AnchorMin, Self.AnchorMax, Self.Pivot) = (Vector2.Zero, Vector2.UnitX, new Vector2(0.5f, 0));
         (Self.OffsetMin, Self.OffsetMax) =
             (new Vector2(WatchMargin), new Vector2(-WatchMargin, WatchMargin + WatchHeight));
@@ -74,9 +86,12 @@ public class Agent : Behaviour
 
     public virtual void UnWatch()
     {
-        if (_beforeWatch is { } before)
-            (Self.AnchorMin, Self.AnchorMax, Self.Pivot, Self.OffsetMin, Self.OffsetMax) = before;
-        _beforeWatch = null;
+        if (!_isWatched)
+            return;
+
+        _isWatched = false;
+        (Self.AnchorMin, Self.AnchorMax, Self.Pivot) = (_pAnchorMin, _pAnchorMax, _pPivot);
+        (Self.OffsetMin, Self.OffsetMax) = (_pOffsetMin, _pOffsetMax);
     }
 
     /// <summary>Takes this editor out of the panel, or puts it back.</summary>

@@ -8,6 +8,7 @@ public sealed class NiceToggle : Behaviour
     private const float ColourRate = 5;
     private const float KnobRate = 10;
 
+    internal Image? centerImage;
     internal UiRect centerRT = null!;
     internal Image backImage = null!;
     internal UiRect backRT = null!;
