@@ -64,6 +64,34 @@ public sealed class SmallBehaviourTests : HostedTest
     }
 
     [Fact]
+    public void An_object_leaves_the_view_of_a_camera_that_copies_a_zoom()
+    {
+        var lens = new Camera { FieldOfView = 90 };
+        Spawn(new CopyFovFromCamera { refCamera = lens }, new Camera());
+        var dot = new MeshRenderer(new MeshBuilder().Box(Vector3.Zero, Vector3.One, Colour.White).Build());
+        Spawn(new VisibleTrigger { BecameVisible = Note("seen"), BecameInvisible = Note("gone") }, dot)
+            .SceneObject.At(0, 10, 20);
+        Game.Step(2);
+        lens.FieldOfView = 10;
+        Game.Step(2);
+
+        Assert.Equal(["seen", "gone"], Heard);
+    }
+
+    [Fact]
+    public void An_outline_is_a_share_of_its_element_and_needs_a_material()
+    {
+        var image = new Image();
+        var outline = Spawn(new UIOutline(), new UiRect { ExtraSize = new Vector2(200, 50) }, image);
+        outline.Set(new Vector2(10));
+        Assert.Single(Game.Errors);
+
+        image.Material = new Material();
+        outline.Set(new Vector2(10));
+        Assert.Equal((0.05f, 0.2f), (image.Material.GetFloat("_Horizontal"), image.Material.GetFloat("_Vertical")));
+    }
+
+    [Fact]
     public void Labels_follow_a_slider_a_float_and_their_own_length()
     {
         var (slider, ofSlider, ofFloat) = (new Slider(), new Label(), new Label());
