@@ -107,6 +107,14 @@ public sealed class Playthrough : IDisposable
         Hand.Tap(point);
     }
 
+    /// <summary>Taps a video offer and sits through the video.</summary>
+    public void Watch(Sought offer)
+    {
+        Tap(offer);
+        WaitUntil(() => View.OnCanvases<RewardedVideoPanel>().Any(), "the video");
+        WaitUntil(() => !View.OnCanvases<RewardedVideoPanel>().Any(), "the video's end");
+    }
+
     public PlaytestException Stuck(string complaint) => new(
         $"{complaint}, at {Seconds:0} s. On screen: {View.Describe()}."
         + (Errors is [.., var last] ? $"\nLast error: {last.Message}\n{last.Trace}" : ""));

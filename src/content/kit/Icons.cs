@@ -47,19 +47,13 @@ internal static class Icons
 
     public static Sprite Peaks { get; } = Icon(Inked("M-48 34L-14-36 8 4 22-14 48 34Z", White));
 
-    public static Sprite Play { get; } = Icon(Inked("M-26-36L38 0-26 36Z", White));
-
     /// <summary>The play mark of every video offer.</summary>
     public static Sprite Video { get; } = Icon(
         Shape.Box(100, 80, 19).Filled(Mist).Lined(Ink, InkLine),
         Shape.Box(100, 68, 19, y: -6).Filled(White),
         new Shape("M-11-22L20-5-11 12Z").Filled(Ink).Lined(Ink, 8));
 
-    public static Sprite Pause { get; } = Icon(Inked("M-32-38H-10V38H-32ZM10-38H32V38H10Z", White));
-
     public static Sprite Cross { get; } = Icon(Stroke("M-28-28L28 28M28-28L-28 28", White));
-
-    public static Sprite Plus { get; } = Icon(Stroke("M0-34V34M-34 0H34", White));
 
     public static Sprite Tick { get; } = Icon(Stroke("M-34 4L-11 28 35-26", Green));
 
@@ -73,9 +67,6 @@ internal static class Icons
 
     /// <summary>A triangle that points up.</summary>
     public static Sprite Marker { get; } = Icon(Inked("M0-40L42 36H-42Z", White));
-
-    public static Sprite Again { get; } =
-        Icon(Inked("M36 22A42 42 0 1 1 27-32L41-45V-2H-2L12-17A21 21 0 1 0 18 11Z", White));
 
     public static Sprite Infinity { get; } =
         Icon(Stroke("M0 0C14-30 44-24 44 0S14 30 0 0-44-24-44 0-14 30 0 0Z", White, 13));
@@ -121,16 +112,6 @@ internal static class Icons
 
     public static Sprite Swords { get; } = Icon([.. Sword(-45), .. Sword(45)]);
 
-    public static Sprite Map { get; } = Icon(
-        Inked("M-46-30L-16-40 16-30 46-40V30L16 40-16 30-46 40Z", Sand),
-        new Shape("M-16-40L16-30V40L-16 30Z").Filled(Ink.WithAlpha(0.14f)),
-        new Shape("M-33 20Q-16-14 4 6").Lined(Wood, 6),
-        new Shape("M17-18L34-1M34-18L17-1").Lined(Red, 8));
-
-    public static Sprite Flag { get; } = Icon([
-        .. Stroke("M-30-44V46", Wood, 9), Inked("M-24-42H44L28-18 44 6H-24Z", Red),
-    ]);
-
     public static Sprite Target { get; } = Icon(
         Inked(Shape.Circle(46).Path, Red), Shape.Circle(31).Filled(White), Shape.Circle(16).Filled(Red));
 
@@ -170,9 +151,6 @@ internal static class Icons
         new Shape("M-22-44A9 9 0 0 1-4-44V-16Q10-23 13-11Q26-16 29-5Q43-8 43 6Q44 26 32 38H-13Q-24 28-40 6"
             + "Q-44-6-33-6Q-28-4-22 4Z").Filled(White, White, Mist).Lined(Ink, 10),
         new Shape("M-4-16V0M13-11V2M29-5V5").Lined(Ink, 3.5f));
-
-    public static Sprite Sparkle { get; } =
-        Icon(new Shape("M0-56Q6-6 56 0Q6 6 0 56Q-6 6-56 0Q-6-6 0-56Z").Filled(White));
 
     /// <summary>From (0, 0) at the sheet's lower left to (1, 1).</summary>
     public static Vector2 HandTip => new(0.39f, 0.93f);

@@ -74,12 +74,7 @@ internal static partial class Kit
         return Working(toggle, width, height, [whenOff, whenOn]);
     }
 
-    /// <summary>An on and off switch, with a <see cref="Toggle"/>.</summary>
-    public static SceneObject Switch(Action<bool>? onChanged, bool isOn = false) =>
-        Flipper(200, 96, SwitchFace(isOn: false), SwitchFace(isOn: true)).Named("Switch")
-            .Set<Toggle>(toggle => (toggle.IsOn, toggle.OnChanged) = (isOn, onChanged));
-
-    /// <summary>One side of a <see cref="Switch"/>, for rules that show the two sides themselves.</summary>
+    /// <summary>One side of an on and off switch.</summary>
     public static SceneObject SwitchFace(bool isOn) =>
         Plate(Plates.Flat(), 200, 88,
             Plate(Plates.Flat(), 186, 74).Tinted(isOn ? Palette.Green : Palette.Slate),

@@ -66,15 +66,6 @@ internal static partial class Kit
         Disc(Palette.Shade, size, Plate(Plates.Ring, size * 0.92f, size * 0.92f).Tinted(colour)
             .Set<Image>(image => image.FillDirection = FillDirection.Clockwise).Out(out ring)).Named("Dial");
 
-    /// <summary>
-    /// A row of dark stars. Each holds a gold one, handed out in <paramref name="lit"/> to be switched.
-    /// </summary>
-    public static SceneObject Stars(int count, float size, out SceneObject[] lit)
-    {
-        lit = [.. Enumerable.Range(0, count).Select(_ => Picture(Icons.Star, size).Named("Star"))];
-        return Row(-size * 0.1f, lit.Select(star => Picture(Icons.StarOff, size).Holding(star))).Named("Stars");
-    }
-
     /// <summary>A throbbing red dot on the upper right corner of its parent.</summary>
     public static SceneObject Badge(string text = "!") =>
         Box(68, 68, Disc(Palette.Ink, 68, Disc(Palette.Red, 56), Text(text, 40)).Throbbing(0.16f, 0.8f))

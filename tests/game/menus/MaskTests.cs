@@ -27,6 +27,21 @@ public sealed class MaskTests : HostedTest
         Assert.Equal(("first second opened ", false), (calls, _mask.display.IsActive));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_close_and_open_acts_behind_the_mask_unless_another_request_ends_it(bool interrupted)
+    {
+        float? openingSeen = null;
+
+        _mask.InThenOut(() => openingSeen = _mask.transformTarget.LocalScale.X, delay: 0.5f);
+        if (interrupted)
+            _mask.In();
+        _host.RunFor(2);
+
+        Assert.Equal((interrupted ? null : 0, interrupted), (openingSeen, _mask.display.IsActive));
+    }
+
     [Fact]
     public void A_callback_that_closes_the_mask_again_keeps_it_closed()
     {

@@ -72,6 +72,43 @@ public sealed class ChestroomTests
         });
     }
 
+    [Theory]
+    [InlineData(Difficulty.Normal, 1)]
+    [InlineData(Difficulty.Hard, 2)]
+    public void A_harder_room_keeps_its_top_prize_for_a_later_batch_of_keys(Difficulty difficulty, int videos) =>
+        Sandbox.Run(() =>
+        {
+            using var game = new Playthrough(new Setup { Save = Saves.AtBattle(2) });
+            game.WaitFor<LevelStartMenu>();
+            ChestroomManager.Instance!.config!.chestroomDifficulty = difficulty;
+            Enter(game);
+
+            while (!Panel.TopPrizeDidPop)
+            {
+                game.Tap(ChestroomManager.NbKeys > 0 ? ClosedChest : MoreKeys);
+                game.RunFor(3.5f);
+            }
+
+            Assert.Equal(videos, Panel.SessionCpt);
+        });
+
+    [Fact]
+    public void A_key_picked_up_shows_in_a_row_that_was_put_away_in_mid_fade() => Sandbox.Run(() =>
+    {
+        using var game = new Playthrough(new Setup { Save = Saves.AtBattle(2) + Saves.WithKeys(1) });
+        var counter = game.WaitFor<CurrencyMenu>();
+        counter.ShowImmediately();
+        counter.HideImmediately();
+        counter.Show();
+
+        SceneObject.Spawn("Key", new KeyCollectible()).Get<KeyCollectible>().Collect();
+        game.RunFor(1);
+
+        var row = KeysPanelController.Instance!;
+        Assert.Equal([true, true, false], row.SceneObject.FindAllInChildren<Toggle>().Select(mark => mark.IsOn));
+        Assert.Equal((1, null), (row.cgroup.Alpha, Scenes.Find<KeyCollectible>()));
+    });
+
     private static Sought OnPanel(string method) => Sought.Calling<ChestroomPanelController>(method);
 
     private static void Enter(Playthrough game)

@@ -54,7 +54,6 @@ public class Player(Playthrough game)
         Sought.Calling<ChestroomPanelController>(nameof(ChestroomPanelController.DontWantMoreKeysButtonPushed)),
         Sought.Calling<ChestroomPanelController>(nameof(ChestroomPanelController.Hide)),
         Sought.Calling<SkippableOfferMenu>(nameof(SkippableOfferMenu.Skip)),
-        Sought.Calling<GiftOfferMenu>("Continue"),
         Sought.Calling<MultipliedRewardMenu>(nameof(MultipliedRewardMenu.ClickToContinue)),
         Sought.Calling<FailMenu>(nameof(FailMenu.OnClickRetry)),
         Sought.Calling<EndlessLastChanceMenu>(nameof(EndlessLastChanceMenu.OnClickNoThanks)),

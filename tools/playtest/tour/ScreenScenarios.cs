@@ -45,7 +45,7 @@ internal static class ScreenScenarios
         visit.GoToWar();
         visit.Snap<IntroMenu>("battle-intro");
         visit.Reach<StartingWeaponRvMenu>("starting-weapon", after: 2.5f);
-        visit.Watch("GET IT");
+        visit.Game.Watch("GET IT");
         visit.Snap("starting-weapon-taken");
         visit.Reach<VictoryMenu>("victory", after: 2.5f);
         visit.Tap("CLAIM", "victory-claimed", after: 0.6f);
@@ -99,7 +99,7 @@ internal static class ScreenScenarios
         visit.Tap(Chest, "chest-room-more-keys", after: 5);
         for (var video = 0; video < 2; video++)
         {
-            visit.Watch(Calling<ChestroomPanelController>(nameof(ChestroomPanelController.GetMoreKeysButtonPushed)));
+            visit.Game.Watch(Calling<ChestroomPanelController>(nameof(ChestroomPanelController.GetMoreKeysButtonPushed)));
             for (var key = 0; key < ChestroomManager.RequiredKeys; key++)
                 visit.Game.Tap(Chest);
         }
@@ -111,7 +111,7 @@ internal static class ScreenScenarios
     private static void Gift(Visit visit)
     {
         visit.Reach<RandomGiftRvMenu>("gift", after: 2.5f);
-        visit.Watch("OPEN");
+        visit.Game.Watch("OPEN");
         visit.Snap("gift-opened");
         visit.Player.PlayUntil<VictoryMenu>();
     }
@@ -133,7 +133,7 @@ internal static class ScreenScenarios
         visit.Game.WaitFor(Back);
         visit.Snap("arsenal-upgraded", after: 0.3f);
         visit.Tap(Calling<SkinSelector>(nameof(SkinSelector.OnClickNext)), "arsenal-locked-skin");
-        visit.Watch(Calling<ArsenalSlot>(nameof(ArsenalSlot.WatchRv), slot => slot.WeaponType == WeaponType.FlameThrower));
+        visit.Game.Watch(Calling<ArsenalSlot>(nameof(ArsenalSlot.WatchRv), slot => slot.WeaponType == WeaponType.FlameThrower));
         visit.Snap<EquippedFeedbackMenu>("arsenal-unlocked");
         visit.Player.PlayUntil<LevelStartMenu>();
     }

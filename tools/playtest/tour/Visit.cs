@@ -57,14 +57,6 @@ internal sealed class Visit
         Snap(picture, after);
     }
 
-    /// <summary>Taps a video offer and sits through the video.</summary>
-    public void Watch(Sought offer)
-    {
-        Game.Tap(offer);
-        Game.WaitUntil(() => View.OnCanvases<RewardedVideoPanel>().Any(), "the video");
-        Game.WaitUntil(() => !View.OnCanvases<RewardedVideoPanel>().Any(), "the video's end");
-    }
-
     /// <summary>From the map into the battle, with that weapon in hand.</summary>
     public void GoToWar(WeaponType weapon = WeaponType.Cannon)
     {

@@ -9,6 +9,7 @@ namespace Parapet.Content;
 internal static class GameBar
 {
     private const float Spacing = 14;
+    private const float TabPitch = 240;
 
     /// <summary>Lifts what is in the bottom row over the tallest tab.</summary>
     private const float Clearance = 230;
@@ -34,8 +35,8 @@ internal static class GameBar
     public static SceneObject ClearOfGameBar(this SceneObject piece, float rise = Clearance, bool shrinks = false) =>
         piece.With(new GameBarClearance { rise = rise, shrinks = shrinks });
 
-    /// <summary>Where a tab to the right of the battle tab is while that one is selected.</summary>
-    public static float MiddleOf(Tab tab) => tab == Tab.arsenal ? 138 : 358;
+    /// <summary>Near enough for pointing at: the tabs shift a little as the selection moves.</summary>
+    public static float MiddleOf(Tab tab) => (Array.IndexOf(Enum.GetValues<Tab>(), tab) - 1.5f) * TabPitch;
 
     /// <summary>Its parts stretch, because the bar sizes its tabs.</summary>
     private static SceneObject TabOf(Tab type, Feature feature, SimpleMenuAccessButton access)

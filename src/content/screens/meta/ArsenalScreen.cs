@@ -47,7 +47,9 @@ internal static class ArsenalScreen
                 .Out(out arsenal.upgradeRandomWithRvBt).Named("Upgrade for a video").NeedingVideo()
                 .At(260, -806).ClearOfGameBar(),
             Layer(Hand(170).At(-110, -790)).ClearOfGameBar().Into(out arsenal.handButtonTuto),
-            Hand().At(-430, 846).Into(out arsenal.handReturnTuto)).With(menu.arsenal = arsenal));
+            Hand().Turned(roll: 180).At(GameBar.MiddleOf(GameBarUI.GameBarButtonType.play), -780)
+                .Into(out arsenal.handReturnTuto))
+            .With(menu.arsenal = arsenal));
         page.SceneObject.Holding(turntable.SceneObject);
         return page;
     }

@@ -19,20 +19,6 @@ internal static class BonusChoiceScreen
             .At(0, -490).Popping(0.5f).Into(out menu.rerollButton),
         GoButton("CONTINUE", menu.OnClickContinue).At(0, -600).Popping(0.25f).Into(out menu.continueButton)));
 
-    /// <summary>Lets a card spring up when it is dealt, and squeeze as it is taken.</summary>
-    public static SceneObject Dealt(this SceneObject slot, SceneObject squeezed) => slot.With(
-        new OpacityGroup(),
-        new ScaleTween
-        {
-            from = 0,
-            to = 1,
-            duration = 0.3f,
-            loop = 1,
-            easing = Ease.OutBack,
-            forceFromScaleOnEnable = false,
-        },
-        new SqueezeOnClick { scalingTransform = squeezed.Transform, squeezing = new Vector3(1.14f, 1.08f, 1) });
-
     private static SceneObject Offer(out BonusGeneratorUI generator)
     {
         CardFaces.Tall(out var rolling);

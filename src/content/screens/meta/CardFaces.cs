@@ -42,6 +42,20 @@ internal static class CardFaces
     public static SceneObject Veil(float opacity, params IEnumerable<SceneObject> pieces) =>
         Plate(Plates.Flat(Corner + Plates.Rim), 0, 0, pieces).Tinted(Ink.WithAlpha(opacity)).Stretched().Named("Veil");
 
+    /// <summary>Lets a card spring up when it is dealt, and squeeze as it is taken.</summary>
+    public static SceneObject Dealt(this SceneObject slot, SceneObject squeezed) => slot.With(
+        new OpacityGroup(),
+        new ScaleTween
+        {
+            from = 0,
+            to = 1,
+            duration = 0.3f,
+            loop = 1,
+            easing = Ease.OutBack,
+            forceFromScaleOnEnable = false,
+        },
+        new SqueezeOnClick { scalingTransform = squeezed.Transform, squeezing = new Vector3(1.14f, 1.08f, 1) });
+
     private static SceneObject Face(
         BonusCard card, float width, float height, params IEnumerable<SceneObject> pieces) =>
         Plate(Plates.Flat(Corner + Plates.Rim), width, height,

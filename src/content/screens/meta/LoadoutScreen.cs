@@ -7,13 +7,15 @@ namespace Parapet.Content;
 /// <summary>The weapons to take on an endless run.</summary>
 internal static class LoadoutScreen
 {
-    private const int LoadoutSize = 4;
-
     private static readonly Vector2 Cell = new(310, 290);
 
     public static EndlessWeaponChoiceMenu Build() => Popup<EndlessWeaponChoiceMenu>(menu =>
     {
-        var picker = new WeaponSelectionUI { maxSelectedWeaponCount = LoadoutSize, slotTemplate = Tile() };
+        var picker = new WeaponSelectionUI
+        {
+            maxSelectedWeaponCount = GlobalGameSettings.MaxEquippedWeapons,
+            slotTemplate = Tile(),
+        };
         return Layer(
             Banner(Violet, "PICK YOUR WEAPONS").At(0, 790),
             Slab(Slate, 230, 116, Text("0/0", 66, Gold).At(0, 6).Out(out picker.selectedWeaponCountText)).At(0, 664),

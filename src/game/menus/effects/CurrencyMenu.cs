@@ -4,9 +4,9 @@ namespace Menus;
 public sealed class CurrencyMenu : Menu
 {
     /// <summary>Lets the number start to move when the first coins of a burst are on their way.</summary>
-    public const float BurstCountDelay = 0.6f;
+    private const float BurstCountDelay = 0.6f;
 
-    public const int BurstCoins = 15;
+    private const int BurstCoins = 15;
 
     private const float BurstRadius = 130;
     private const float BurstPause = 0.8f;
@@ -25,18 +25,19 @@ public sealed class CurrencyMenu : Menu
 
     private static Vector2 DefaultBurstPoint => new(Screen.Width / 2, Screen.Height * 0.25f);
 
-    /// <summary>Pays the player, saves at once and bursts coins towards the counter.</summary>
-    public static void Award(int amount, PlayerSave.EconomyLocation source)
+    /// <summary>
+    /// Pays the player and bursts coins towards the counter. It saves at once, because what the money cost (a key, a
+    /// video, a won battle) may already be stored.
+    /// </summary>
+    /// <param name="from">Where on the screen the coins appear, unless low in the middle.</param>
+    public static void Award(
+        int amount, PlayerSave.EconomyLocation source, Vector2? from = null, float countDelay = BurstCountDelay)
     {
+        MenuList.GetMenu<CurrencyMenu>().ShowAndSpawnMoney(amount, from ?? DefaultBurstPoint);
         var player = GameSave.PlayerSave;
-        player.updateCurrencyDelay = BurstCountDelay;
+        player.updateCurrencyDelay = countDelay;
         player.GainMoney(amount, source);
         player.Save();
-        var counter = MenuList.GetMenu<CurrencyMenu>();
-        if (counter.IsShownOrAlmost)
-            counter.SpawnMoney();
-        else
-            counter.ShowAndSpawnMoney(BurstCoins);
     }
 
     /// <summary>The burst is the same for any amount.</summary>
@@ -45,7 +46,7 @@ public sealed class CurrencyMenu : Menu
     public void ShowAndSpawnMoney(int money, Vector2 screenPos)
     {
         // Showing again would jump the number to the new balance ahead of its coins.
-        if (State != States.Shown)
+        if (!IsShownOrAlmost)
             ShowImmediately();
         Run(PlayShowSpawnMoneyAndClose(money, screenPos));
     }

@@ -11,17 +11,11 @@ public sealed class SafeArea : Behaviour
 
     private UiRect? rectTransformParent => Transform.Parent as UiRect;
 
-    protected override void OnEnable()
-    {
-        safeAreas.Add(this);
-        FitIfResized();
-    }
+    protected override void OnEnable() => safeAreas.Add(this);
 
     protected override void OnDisable() => safeAreas.Remove(this);
 
-    protected override void LateUpdate() => FitIfResized();
-
-    private void FitIfResized()
+    protected override void LateUpdate()
     {
         if (rectTransformParent is not { } parent || _fittedTo == (Screen.Size, parent.Rect.Size))
             return;

@@ -17,7 +17,7 @@ public sealed class EventMenu : FeatureMenu
         unavailableObjects.SetAllActive(!value);
         isAvailable = value;
         if (!value)
-            timer.Text = ScreenTexts.Duration((float)Endless.RemainingSecondsSinceUntilNextFreePlay, alwaysHours: true);
+            timer.Text = ScreenTexts.Duration(Endless.RemainingSecondsSinceUntilNextFreePlay, alwaysHours: true);
     }
 
     public void OnClickStartFreeEndless() => StartEndless();

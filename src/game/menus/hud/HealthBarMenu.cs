@@ -13,10 +13,6 @@ public sealed class HealthBarMenu : Menu
 
     private PlayerHealth? playerHealth;
 
-    /// <summary>The health that counts now.</summary>
-    public static PlayerHealth CurrentHealth =>
-        isInfiniteMode ? GameSave.EndlessModeSave.health : GameSave.WorldSave.health;
-
     private static bool isInfiniteMode => LevelController.Instance is { isInfiniteMode: true };
 
     public void PlayHealAnimation() => anim.SetTrigger("heal");
@@ -31,7 +27,7 @@ public sealed class HealthBarMenu : Menu
 
     protected override void OnEnable()
     {
-        playerHealth = CurrentHealth;
+        playerHealth = GameSave.HealthFor(isInfiniteMode);
         playerHealth.OnHealthChange += UpdateHealthGauge;
         healthGauge.maxValue = PlayerHealth.totalHealth;
         UpdateHealthGauge(playerHealth.healthPoint);

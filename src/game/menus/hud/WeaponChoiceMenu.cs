@@ -37,7 +37,7 @@ public sealed class WeaponChoiceMenu : Menu
     }
 
     /// <summary>Only moves the outline; a weapon that is in no slot leaves it where it is.</summary>
-    public void SelectWeapon(WeaponType weapon) => Array.Find(weaponSlots, slot => slot.weaponType == weapon)?.Select();
+    public void SelectWeapon(WeaponType weapon) => Array.Find(weaponSlots, slot => slot.Holds(weapon))?.Select();
 
     public void DeselectAll() => Array.ForEach(weaponSlots, slot => slot.Deselect());
 
@@ -48,7 +48,7 @@ public sealed class WeaponChoiceMenu : Menu
         tutoBkg.SetActive(true);
         foreach (var (index, slot) in weaponSlots.Index())
         {
-            var isTarget = slot.weaponType == weaponType;
+            var isTarget = slot.Holds(weaponType);
             slot.SetActiveTutorial(isTarget);
             if (index < GameSave.WorldSave.worldUnlockedWeapons2.Count)
                 slot.SetAlpha(isTarget ? 1 : DimmedInTutorial);
@@ -65,24 +65,18 @@ public sealed class WeaponChoiceMenu : Menu
 
     protected override void OnEnable()
     {
-        base.OnEnable();
         tutoBkg.SetActive(false);
         SelectWeapon(playerWeapon.Exists() ? playerWeapon.DefaultWeapon : WeaponType.Gatling);
     }
 
-    protected override void OnDisable()
-    {
-        base.OnDisable();
-        Array.ForEach(weaponSlots, slot => slot.Unsetup());
-    }
+    protected override void OnDisable() => Array.ForEach(weaponSlots, slot => slot.Unsetup());
 
     private void EndTuto()
     {
         if (IsTutoEnabled)
         {
-            var listeners = OnClickButtonOnTuto;
-            OnClickButtonOnTuto = null;
-            listeners?.Invoke();
+            (var onward, OnClickButtonOnTuto) = (OnClickButtonOnTuto, null);
+            onward?.Invoke();
             IsTutoEnabled = false;
         }
 

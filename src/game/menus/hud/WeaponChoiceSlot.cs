@@ -16,6 +16,7 @@ public sealed class WeaponChoiceSlot : Component
     private Weapon? associatedWeapon;
     private Tween? blinkTween;
     private bool hasInfiniteAmmo;
+    private bool _isFilled;
 
     /// <summary>Raised after a tap has switched the weapon. Every set-up drops its listeners.</summary>
     public event Action? onClick;
@@ -40,8 +41,9 @@ public sealed class WeaponChoiceSlot : Component
 
         // A blink left running would bring an emptied slot back into view.
         blinkTween?.Kill();
-        Show(item is not null);
-        Enable(item is not null);
+        _isFilled = item is not null;
+        Show(_isFilled);
+        Enable(_isFilled);
         SetActiveTutorial(false);
         onClick = null;
         reloadingMessage.SetActive(false);
@@ -62,6 +64,9 @@ public sealed class WeaponChoiceSlot : Component
         weapon.OnFailFiringBecauseCooldown -= BlinkReload;
         associatedWeapon = null;
     }
+
+    /// <summary>An emptied slot holds nothing, although it still names its last weapon.</summary>
+    public bool Holds(WeaponType weapon) => _isFilled && weaponType == weapon;
 
     public void OnClick()
     {

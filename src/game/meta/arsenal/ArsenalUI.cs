@@ -143,8 +143,7 @@ public sealed class ArsenalUI : WeaponGrid<ArsenalSlot>
         UpgradeRandom();
     }
 
-    public void UpgradeRandomWithRv() =>
-        Advertisement.Instance.ShowRewardedVideo(nameof(RewardVideoType.ArsenalUpgrade), UpgradeRandom, null);
+    public void UpgradeRandomWithRv() => RewardVideoType.ArsenalUpgrade.Watch(UpgradeRandom);
 
     /// <summary>The upgrade is saved before the roll, which is only a show, so that quitting cannot lose it.</summary>
     public void UpgradeRandom()
@@ -182,7 +181,7 @@ public sealed class ArsenalUI : WeaponGrid<ArsenalSlot>
     public void StartWatchRvToUnlock(ArsenalSlot slot)
     {
         (_watchingRvForSlot, _watchingRvForWeapon) = (slot, slot.WeaponType);
-        Advertisement.Instance.ShowRewardedVideo(nameof(RewardVideoType.UnlockWeapon), HasWatchedRvToUnlock, null);
+        RewardVideoType.UnlockWeapon.Watch(HasWatchedRvToUnlock);
     }
 
     public void HasWatchedRvToUnlock()
@@ -286,8 +285,8 @@ public sealed class ArsenalUI : WeaponGrid<ArsenalSlot>
 
         _isRolling = isRolling;
         if (isRolling)
-            MenuManager.Instance?.Block();
+            MenuManager.instance?.Block();
         else
-            MenuManager.Instance?.Unblock();
+            MenuManager.instance?.Unblock();
     }
 }

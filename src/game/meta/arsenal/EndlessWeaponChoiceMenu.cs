@@ -10,14 +10,12 @@ public sealed class EndlessWeaponChoiceMenu : Menu
 
     public void OnClickContinue()
     {
-        var listeners = OnContinue;
-        OnContinue = null;
-        listeners?.Invoke();
+        (var onward, OnContinue) = (OnContinue, null);
+        onward?.Invoke();
     }
 
     protected override void OnShowStart()
     {
-        base.OnShowStart();
         selectionUI.BuildList();
         selectionUI.UpdateWeaponCount();
     }

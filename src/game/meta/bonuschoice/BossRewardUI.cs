@@ -48,7 +48,7 @@ public sealed class BossRewardUI : BonusGeneratorUI
         RecordPick(slot);
         RefreshCostState();
         if (choiceReport is { } report)
-            LevelAnalytics.Instance?.SendRewardChoiceEvent(report);
+            LevelAnalytics.instance?.SendRewardChoiceEvent(report);
     }
 
     public override IEnumerator<Wait> PlayMoveToTarget(BonusSlot slot, Transform target)

@@ -6,14 +6,14 @@ namespace Parapet.Meta;
 public sealed class WorldBonusGeneratorUI : BonusGeneratorUI
 {
     private const int CardCount = 3;
-    private const int FullArmoury = 4;
     private const int OpeningBattles = 3;
     private const float HealBelowPercentage = 50;
 
     internal int minCountInFakeList = 6;
     internal HealBonus healBonus = null!;
 
-    private static bool IsArmouryFull => GameSave.WorldSave.worldUnlockedWeapons2.Count >= FullArmoury;
+    private static bool IsArmouryFull =>
+        GameSave.WorldSave.worldUnlockedWeapons2.Count >= GlobalGameSettings.MaxEquippedWeapons;
 
     public override BonusSlotData[] ChooseBonusForEachSlots()
     {

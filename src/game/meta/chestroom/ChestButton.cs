@@ -102,13 +102,8 @@ public sealed class ChestButton : Behaviour
     private void GiveCoins()
     {
         ShowFace(isOpen: true, hasCoins: true);
-        MenuList.GetMenu<CurrencyMenu>().ShowAndSpawnMoney(_amount, Canvas.CanvasToScreen(box.Transform.Position));
-
-        // The key is already gone from the store, so the coins must not wait for a later save.
-        var save = GameSave.PlayerSave;
-        save.updateCurrencyDelay = CoinFlightSeconds;
-        save.GainMoney(_amount, PlayerSave.EconomyLocation.Chestroom);
-        save.Save();
+        var onScreen = Canvas.CanvasToScreen(box.Transform.Position);
+        CurrencyMenu.Award(_amount, PlayerSave.EconomyLocation.Chestroom, onScreen, CoinFlightSeconds);
     }
 
     private IEnumerator<Wait> GiveTopPrize()

@@ -42,6 +42,8 @@ public sealed class KeysPanelController : Behaviour
             return;
 
         row.StopAllRoutines();
+        // The counter asks just before it becomes active, when no routine can begin.
+        row.cgroup.Alpha = to;
         row.Run(row.Fade(from, to));
     }
 

@@ -2,8 +2,6 @@ namespace Parapet.Screens;
 
 public sealed class ArsenalMenuAccessButton : SimpleMenuAccessButton
 {
-    private const int UnlockBattle = 3;
-
     public static bool OnBoardingTuto { get; set; }
 
     /// <summary>The badge tells of an affordable upgrade or a skin not yet seen.</summary>
@@ -12,7 +10,7 @@ public sealed class ArsenalMenuAccessButton : SimpleMenuAccessButton
     public override void SetInteractive(bool value)
     {
         base.SetInteractive(value);
-        SetUnlockReason(UnlockBattle);
+        SetUnlockReason(GlobalGameSettings.ArsenalLevel);
     }
 
     public override void OnClick()

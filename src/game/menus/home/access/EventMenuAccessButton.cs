@@ -4,7 +4,6 @@ namespace Parapet.Screens;
 public sealed class EventMenuAccessButton : SimpleMenuAccessButton
 {
     private const string notifPrefsName = "newEventAvailable";
-    private const int UnlockBattle = 10;
 
     public static bool OnBoardingTuto { get; set; }
 
@@ -13,7 +12,7 @@ public sealed class EventMenuAccessButton : SimpleMenuAccessButton
     public override void SetInteractive(bool value)
     {
         base.SetInteractive(value);
-        SetUnlockReason(UnlockBattle);
+        SetUnlockReason(GlobalGameSettings.EventsLevel);
     }
 
     public override void OnClick()

@@ -51,7 +51,7 @@ public abstract class SimpleMenuAccessButton : Behaviour
         MenuList.GetMenu<T>().Show();
     }
 
-    protected void SetUnlockReason(int battle) => unlockReasonTxt?.Text = $"UNLOCK AT BATTLE {battle}";
+    protected void SetUnlockReason(int battlesWon) => unlockReasonTxt?.Text = $"UNLOCK AT BATTLE {battlesWon + 1}";
 
     protected override void Wake() => EnableNotification(false);
 

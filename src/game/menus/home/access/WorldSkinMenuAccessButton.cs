@@ -3,7 +3,6 @@ namespace Parapet.Screens;
 public sealed class WorldSkinMenuAccessButton : SimpleMenuAccessButton
 {
     private const string notifPrefsName = "newEnviroAvailable";
-    private const int UnlockBattle = 4;
 
     /// <summary>Puts the badge on until the button is next pressed.</summary>
     public static void NewSkinAvailable() => Preferences.SetInt(notifPrefsName, 1);
@@ -11,7 +10,7 @@ public sealed class WorldSkinMenuAccessButton : SimpleMenuAccessButton
     public override void SetInteractive(bool value)
     {
         base.SetInteractive(value);
-        SetUnlockReason(UnlockBattle);
+        SetUnlockReason(GlobalGameSettings.WorldSkinLevel);
         unlockReasonTxt?.SceneObject.SetActive(true);
     }
 

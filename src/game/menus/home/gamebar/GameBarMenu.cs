@@ -5,8 +5,6 @@ namespace Menus;
 /// </summary>
 public sealed class GameBarMenu : Menu
 {
-    private const int EventUnlockLevel = 9;
-
     internal GameBarUI gameBar = null!;
     internal SceneObject bottomBar = null!;
     internal SimpleMenuAccessButton worldskinButton = null!;
@@ -32,5 +30,5 @@ public sealed class GameBarMenu : Menu
     }
 
     protected override void OnShowEnd() =>
-        eventButton.EnableNotification(GameSave.PlayerSave.CumulatedLevel == EventUnlockLevel);
+        eventButton.EnableNotification(GameSave.PlayerSave.CumulatedLevel == GlobalGameSettings.EventsLevel);
 }

@@ -17,10 +17,13 @@ public sealed class BattleBonusRvMenu : CountdownOfferMenu
 
     protected override bool IsOnOffer => Advertisement.instance is { IsRewardedVideoAvailable: true };
 
+    private static LevelController levelController => LevelController.Instance;
+
     /// <summary>With no other candidate the last offer stands.</summary>
     public void RollBattleBonus()
     {
-        var needsHealing = HealthBarMenu.CurrentHealth.GetHealthPercentage() < MIN_HEALTH_TO_HEAL;
+        var wall = GameSave.HealthFor(levelController.isInfiniteMode);
+        var needsHealing = wall.GetHealthPercentage() < MIN_HEALTH_TO_HEAL;
         var candidates = Array.FindAll(battleBonuses, offer =>
             offer != battleBonus && (needsHealing || offer.BattleBonus != BattleBonusGenerator.EBattleBonus.FullHeal));
         if (candidates.Length > 0)

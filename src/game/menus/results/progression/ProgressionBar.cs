@@ -123,7 +123,8 @@ public class ProgressionBar : Behaviour
     /// <summary>A preview: the next refresh builds the row again.</summary>
     public void BuildProgressionBarInEditor()
     {
-        Wake();
+        SetData(startingData);
+        BuildProgressionBar();
         isBuilt = false;
     }
 

@@ -43,6 +43,40 @@ public sealed class ArsenalTests
             Assert.Equal(isEquipped ? 1 : 0, news.equippedCanvasGroup.Alpha);
         });
 
+    [Fact]
+    public void Leafing_wears_the_owned_skins_first_and_only_shows_a_locked_one() => Sandbox.Run(() =>
+    {
+        using var game = AtArsenal(battle: 4);
+        var cannon = GameSave.PlayerSave.GetWeaponItemByType(WeaponType.Cannon)!;
+        var skins = View.Shown<ArsenalMenu>()!.arsenal.selectionOverview.skinSelector;
+        GameSave.PlayerSave.UnlockWeaponSkin(cannon.skins[2].skin);
+        game.Tap("CANNON");
+
+        foreach (var (worn, isLocked) in new[] { (2, false), (2, true), (0, false) })
+        {
+            game.Tap<SkinSelector>(nameof(SkinSelector.OnClickNext));
+            Assert.Equal((worn, isLocked), (cannon.currentSkinIndex, skins.lockedOverlay.IsActive));
+        }
+    });
+
+    [Fact]
+    public void Under_the_game_bar_the_tutorial_leads_in_to_an_upgrade_and_out_again() => Sandbox.Run(() =>
+    {
+        ABTest.useGameBar = true;
+        using var game = new Playthrough(new Setup { Save = Saves.AtBattle(3) + Saves.WithMoney(900) });
+        game.Tap<ArsenalMenuAccessButton>(nameof(SimpleMenuAccessButton.OnClick));
+        var arsenal = game.WaitFor<ArsenalMenu>().arsenal;
+
+        foreach (var hand in new[] { arsenal.handButtonTuto, arsenal.handReturnTuto })
+        {
+            game.WaitUntil(() => hand.IsActive, "a hand");
+            game.Hand.Tap(Canvas.CanvasToScreen(hand.Transform.Position));
+        }
+
+        game.WaitFor<LevelStartMenu>();
+        Assert.Equal(1, GameSave.PlayerSave.GetHighestWeaponLevelOf(WeaponType.Gatling));
+    });
+
     private static Playthrough AtArsenal(int battle, string? folder = null)
     {
         var game = new Playthrough(new Setup
