@@ -70,7 +70,7 @@ public sealed class ArsenalTests
         foreach (var hand in new[] { arsenal.handButtonTuto, arsenal.handReturnTuto })
         {
             game.WaitUntil(() => hand.IsActive, "a hand");
-            game.Hand.Tap(Canvas.CanvasToScreen(hand.Transform.Position));
+            game.Hand.Tap(Canvas.CanvasToScreen(hand.FindByName("Hand")!.Transform.Position));
         }
 
         game.WaitFor<LevelStartMenu>();
