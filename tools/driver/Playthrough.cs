@@ -10,8 +10,11 @@ public sealed class Playthrough : IDisposable
 
     private static readonly DateTime Start = new(2030, 1, 1, 12, 0, 0, DateTimeKind.Utc);
 
-    /// <summary>What the game says in the course of ordinary play: here, to a shot into a black hole that is still open.</summary>
-    private static readonly string[] ExpectedErrors = ["Already opened"];
+    /// <summary>
+    /// What the game says in ordinary play: to a shot into a black hole that is still open, and on the map once the
+    /// campaign has begun again.
+    /// </summary>
+    private static readonly string[] ExpectedErrors = ["Already opened", "Node index out of range, return last one"];
 
     private readonly string? _ownFolder;
     private readonly IDisposable _claim;

@@ -37,7 +37,7 @@ public sealed class MaskTests : HostedTest
         _mask.InThenOut(() => openingSeen = _mask.transformTarget.LocalScale.X, delay: 0.5f);
         if (interrupted)
             _mask.In();
-        _host.RunFor(2);
+        Game.RunFor(2);
 
         Assert.Equal((interrupted ? null : 0, interrupted), (openingSeen, _mask.display.IsActive));
     }

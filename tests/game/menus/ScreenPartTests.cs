@@ -4,17 +4,13 @@ using static Parapet.Content.Kit;
 namespace Parapet.Game.Tests;
 
 /// <summary>The parts that are there for a screen to use, whether or not one does.</summary>
-public sealed class ScreenPartTests : IDisposable
+public sealed class ScreenPartTests : HostedTest
 {
-    private readonly TestHost _host = new();
-
     public ScreenPartTests()
     {
-        _host.Host.ScreenSize = (1080, 1920);
+        Game.Host.ScreenSize = (1080, 1920);
         InterfaceResources.Install();
     }
-
-    public void Dispose() => _host.Dispose();
 
     [Theory]
     [InlineData(1080, 2340)]
@@ -23,8 +19,8 @@ public sealed class ScreenPartTests : IDisposable
     {
         var panel = Shown(Layer().With(new SafeArea())).Get<UiRect>();
 
-        _host.Host.ScreenSize = (width, height);
-        _host.Step(3);
+        Game.Host.ScreenSize = (width, height);
+        Game.Step(3);
 
         Assert.True(Vector2.Distance(Canvas.ReferenceSize, panel.Rect.Size) < 1, $"{panel.Rect.Size}");
         Assert.True(Vector2.Distance(Screen.Size / 2, Canvas.CanvasToScreen(panel.Centre)) < 1);
@@ -40,7 +36,7 @@ public sealed class ScreenPartTests : IDisposable
         foreach (var (finger, stick) in new[] { (400, 400), (500, 425) })
         {
             joystick.UpdateJoy(new Vector2(finger, 400));
-            _host.Step();
+            Game.Step();
             Assert.True(Vector2.Distance(new Vector2(stick, 400), Canvas.CanvasToScreen(joystick.stick.Position)) < 1);
         }
     }
@@ -53,10 +49,10 @@ public sealed class ScreenPartTests : IDisposable
 
         displayer.PopScore(pops[0], 0, autoOpen: true);
         displayer.PopScore(pops[1], 0, autoOpen: true);
-        _host.RunFor(0.6f);
+        Game.RunFor(0.6f);
         Assert.Equal([1], displayer.Transform.Children.ToArray().Select(pop => pop.LocalScale.X));
 
-        _host.RunFor(1.5f);
+        Game.RunFor(1.5f);
         Assert.Equal(0, displayer.Transform.Children.Length);
     }
 
@@ -72,7 +68,7 @@ public sealed class ScreenPartTests : IDisposable
 
         rider.Fill(0.1f, 1);
         rider.Fill(fill, 1);
-        _host.RunFor(3);
+        Game.RunFor(3);
 
         Assert.Equal((playing, 400 * fill), (sparks.IsPlaying, rider.Get<UiRect>().AnchoredPosition.X));
     }
@@ -97,21 +93,21 @@ public sealed class ScreenPartTests : IDisposable
         var screen = Scenes.Active.Add(BootScreens.Loading()).Get<SceneLoadingScreen>();
         var (cover, ends) = (screen.transitionFader.Get<Image>(), 0);
         screen.Run(screen.FadeInScreen(() => ends++));
-        _host.RunFor(1.1f);
+        Game.RunFor(1.1f);
         screen.Run(screen.FadeOutScreen());
-        _host.RunFor(0.5f);
+        Game.RunFor(0.5f);
 
         screen.Run(screen.FadeInScreen(() => ends++));
-        _host.Step();
+        Game.Step();
         Assert.InRange(cover.Colour.A, 0.3f, 0.7f);
-        _host.RunFor(1.1f);
+        Game.RunFor(1.1f);
         Assert.Equal((1, 2), (cover.Colour.A, ends));
     }
 
     private SceneObject Shown(SceneObject piece)
     {
         Scenes.Active.Add(Sheet("Sheet", 0, piece));
-        _host.Step(2);
+        Game.Step(2);
         return piece;
     }
 }

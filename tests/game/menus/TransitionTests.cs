@@ -4,12 +4,8 @@ using AnimatorTransition = VantorTools.Menus.Transitions.Animator;
 
 namespace Parapet.Game.Tests;
 
-public sealed class TransitionTests : IDisposable
+public sealed class TransitionTests : HostedTest
 {
-    private readonly TestHost _host = new();
-
-    public void Dispose() => _host.Dispose();
-
     [Fact]
     public void A_slide_starts_one_body_away_and_ends_only_with_its_late_fade()
     {
@@ -20,9 +16,9 @@ public sealed class TransitionTests : IDisposable
 
         menu.Show();
         Assert.Equal((1080, 0), (menu.Body.RectTransform.AnchoredPosition.X, menu.Body.CanvasGroup.Alpha));
-        _host.RunFor(0.3f);
+        Game.RunFor(0.3f);
         Assert.Equal((0, Menu.States.Show), (menu.Body.RectTransform.AnchoredPosition.X, menu.State));
-        _host.RunFor(0.1f);
+        Game.RunFor(0.1f);
         Assert.Equal((1, Menu.States.Shown), (menu.Body.CanvasGroup.Alpha, menu.State));
     }
 
@@ -40,9 +36,9 @@ public sealed class TransitionTests : IDisposable
         var menu = MenuList.GetMenu<NotingMenu>();
 
         menu.Show();
-        _host.RunFor(0.2f);
+        Game.RunFor(0.2f);
         Assert.Equal((Menu.States.Show, hasAnimator ? 2 : 1), (menu.State, menu.Body.RectTransform.LocalScale.X));
-        _host.RunFor(0.1f);
+        Game.RunFor(0.1f);
         Assert.Equal(Menu.States.Shown, menu.State);
     }
 }

@@ -1,11 +1,7 @@
 namespace Parapet.Game.Tests;
 
-public sealed class EnvironmentTests : IDisposable
+public sealed class EnvironmentTests : HostedTest
 {
-    private readonly TestHost _host = new();
-
-    public void Dispose() => _host.Dispose();
-
     [Fact]
     public void Fog_closes_a_fifth_of_the_gap_each_frame_in_whichever_mode_it_is()
     {
@@ -17,9 +13,9 @@ public sealed class EnvironmentTests : IDisposable
         FogController.SetDensity(0.05f);
         FogController.SetDensity(20, 200);
 
-        _host.Step();
+        Game.Step();
         FogController.ChangeMode(FogMode.Linear);
-        _host.Step();
+        Game.Step();
 
         Assert.Equal(0.018f, air.FogDensity, 1e-6f);
         Assert.Equal((12, 120), (air.FogStart, air.FogEnd));
