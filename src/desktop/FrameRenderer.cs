@@ -70,8 +70,7 @@ internal sealed class FrameRenderer
         DrawInterface(target);
     }
 
-    private static bool PaintsOverAll(Camera camera) =>
-        camera is { ClearMode: not ClearMode.Nothing, Viewport: { Width: 1, Height: 1 } };
+    private static bool PaintsOverAll(Camera camera) => camera.ClearMode != ClearMode.Nothing;
 
     private void DrawScenes(RenderTarget target)
     {

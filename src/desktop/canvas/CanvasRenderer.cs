@@ -70,8 +70,8 @@ internal sealed class CanvasRenderer
 
     private void Begin(Camera? camera, RenderTarget target)
     {
-        var (size, share) = (new Vector2(target.Width, target.Height), camera?.Viewport ?? new Rect(0, 0, 1, 1));
-        (_camera, _batch.TargetSize, _batch.Clip) = (camera, size, Rect.Between(share.Min * size, share.Max * size));
+        var size = new Vector2(target.Width, target.Height);
+        (_camera, _batch.TargetSize, _batch.Clip) = (camera, size, Rect.Between(default, size));
         target.Bind();
         _gl.ActiveTexture(TextureUnit.Texture0);
         _gl.Disable(EnableCap.DepthTest);

@@ -44,11 +44,9 @@ internal static class SpritePainter
         canvas.Concat(new SKMatrix(place.M11, place.M21, place.M31, place.M12, place.M22, place.M32, 0, 0, 1));
         ClipTo(canvas, shape.Within);
 
-        using var blur = shape.Blur > 0 ? SKMaskFilter.CreateBlur(SKBlurStyle.Normal, shape.Blur / 2) : null;
         using var paint = new SKPaint
         {
             IsAntialias = true,
-            MaskFilter = blur,
             StrokeWidth = shape.LineWidth,
             StrokeJoin = SKStrokeJoin.Round,
             StrokeCap = SKStrokeCap.Round,

@@ -32,20 +32,13 @@ internal sealed class RenderTarget : IDisposable
 
     public static RenderTarget Window(GL gl) => new(gl);
 
-    /// <summary>Draws go to the whole of it.</summary>
-    public void Bind() => Bind(new Rect(0, 0, 1, 1));
-
-    /// <summary>Draws go to this share of it.</summary>
-    public void Bind(Rect share)
+    public void Bind()
     {
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);
-        var size = new Vector2(Width, Height);
-        var (min, max) = (Vector2.Round(share.Min * size), Vector2.Round(share.Max * size));
-        _gl.Viewport((int)min.X, (int)min.Y, (uint)(max.X - min.X), (uint)(max.Y - min.Y));
-        _gl.Scissor((int)min.X, (int)min.Y, (uint)(max.X - min.X), (uint)(max.Y - min.Y));
+        _gl.Viewport(0, 0, (uint)Width, (uint)Height);
     }
 
-    /// <summary>Clears the depth and the stencil of the bound share, and its colour if one is given.</summary>
+    /// <summary>Clears the depth and the stencil of the bound target, and its colour if one is given.</summary>
     public void Clear(Colour? colour)
     {
         var buffers = ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit;
@@ -56,9 +49,7 @@ internal sealed class RenderTarget : IDisposable
         }
 
         _gl.DepthMask(true);
-        _gl.Enable(EnableCap.ScissorTest);
         _gl.Clear(buffers);
-        _gl.Disable(EnableCap.ScissorTest);
     }
 
     /// <summary>Stretches the colour over the other, which is then bound.</summary>

@@ -28,10 +28,10 @@ internal sealed class SceneRenderer
         _shadow = new ShaderProgram(gl, Shaders.Shadow, Shaders.Pixel);
     }
 
-    /// <summary>Leaves the camera's share of the target bound, with its depth.</summary>
+    /// <summary>Leaves the target bound, with its depth.</summary>
     public void Draw(Camera camera, RenderTarget target)
     {
-        target.Bind(camera.Viewport);
+        target.Bind();
         var clearMode = camera.IsOverlay ? ClearMode.Nothing : camera.ClearMode;
         target.Clear(clearMode == ClearMode.Nothing ? null : camera.Background);
 

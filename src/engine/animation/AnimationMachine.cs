@@ -40,13 +40,6 @@ public sealed class AnimationMachine : Asset
     public AnimationMachine GoFromAny(AnimationClip to, params If[] conditions) =>
         Go(null, to, DefaultFade, conditions);
 
-    /// <summary>The state plays at the pace that this number parameter gives.</summary>
-    public AnimationMachine Paced(AnimationClip state, string parameter)
-    {
-        Layers[^1].Paces[state] = parameter;
-        return this;
-    }
-
     /// <summary>Each animator gets a behaviour of its own for the state.</summary>
     public AnimationMachine Watched(AnimationClip state, Func<StateWatcher> make)
     {
@@ -58,8 +51,6 @@ public sealed class AnimationMachine : Asset
 internal sealed record MachineLayer(float Weight, AnimationClip[] States)
 {
     public List<MachineTransition> Transitions { get; } = [];
-
-    public Dictionary<AnimationClip, string> Paces { get; } = [];
 
     public List<(AnimationClip State, Func<StateWatcher> Make)> Watchers { get; } = [];
 }

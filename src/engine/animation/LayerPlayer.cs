@@ -25,7 +25,7 @@ internal sealed class LayerPlayer(Animator animator, Puppet puppet, MachineLayer
         TakeTransition();
 
         var (state, before) = (_state, _time);
-        _time += delta * (layer.Paces.TryGetValue(state, out var pace) ? animator.GetFloat(pace) : 1);
+        _time += delta;
         _fadingTime += delta;
         if ((_fadeLeft -= delta) <= 0)
             _fadingState = null;

@@ -5,11 +5,7 @@ public sealed class Timeline : Behaviour
 {
     private Puppet? _puppet;
 
-    public event Action? Finished;
-
     public AnimationClip Clip { get; set; } = null!;
-
-    public bool PlayOnEnable { get; set; }
 
     public bool IsPlaying { get; private set; }
 
@@ -36,12 +32,6 @@ public sealed class Timeline : Behaviour
         Puppet.Pose();
     }
 
-    protected override void OnEnable()
-    {
-        if (PlayOnEnable)
-            Play();
-    }
-
     protected override void OnDisable() => Stop();
 
     private protected override void Animate()
@@ -53,10 +43,7 @@ public sealed class Timeline : Behaviour
         Time += Clock.Delta;
         Sample();
         Puppet.RaiseEvents(Clip, before, Time);
-        if (Clip.Loops || Time <= Clip.Length)
-            return;
-
-        Stop();
-        Finished?.Invoke();
+        if (!Clip.Loops && Time > Clip.Length)
+            Stop();
     }
 }

@@ -27,7 +27,4 @@ public static class Ui
 
     /// <summary>Lays a tree out at once, for a caller that cannot wait for the end of the frame.</summary>
     public static void LayoutNow(UiRect rect) => LayoutPass.Run(rect);
-
-    /// <summary>The same for every canvas.</summary>
-    public static void LayoutNow() => Host.Current.Ui.LayOut();
 }

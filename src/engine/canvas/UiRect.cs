@@ -17,8 +17,6 @@ public sealed class UiRect : Transform
     [Stored] private Vector2 _reference;
     private Rect? _slot;
 
-    public event Action? Resized;
-
     public Vector2 AnchorMin
     {
         get => _anchorMin;
@@ -145,6 +143,5 @@ public sealed class UiRect : Transform
         LayoutPass.NoteResize();
         foreach (var child in Children)
             (child as UiRect)?.Refit();
-        Callback.Run(Resized);
     }
 }

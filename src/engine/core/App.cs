@@ -21,10 +21,6 @@ public static class App
 
     public static string Platform => RuntimeInformation.RuntimeIdentifier;
 
-    public static string OperatingSystem => RuntimeInformation.OSDescription;
-
-    public static string DeviceModel => $"{RuntimeInformation.OSArchitecture}, {Environment.ProcessorCount} cores";
-
     /// <summary>Tells machines apart in a report without naming them.</summary>
     public static string DeviceId =>
         Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(Identifier + Environment.MachineName)))[..32];

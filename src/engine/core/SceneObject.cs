@@ -1,4 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
 using System.Runtime.InteropServices;
 
 namespace Parapet.Engine;
@@ -81,8 +80,6 @@ public sealed class SceneObject : IDestroyable
 
         return null;
     }
-
-    public bool TryGet<T>([NotNullWhen(true)] out T? component) where T : class => (component = Find<T>()) is not null;
 
     public void SetActive(bool active)
     {

@@ -154,8 +154,6 @@ public class Transform : Component
         Rotation = rotation;
     }
 
-    public void LookAt(Vector3 point) => Rotation = Rotations.Look(point - Position);
-
     /// <summary>Turns by these degrees about its own axes.</summary>
     public void Turn(Vector3 euler) => LocalRotation = Quaternion.Normalize(_localRotation * Rotations.Euler(euler));
 

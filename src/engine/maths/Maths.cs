@@ -17,8 +17,6 @@ public static class Maths
     /// <summary>Wraps into 0 to <paramref name="length"/>, negative values too.</summary>
     public static float Repeat(float value, float length) => value - MathF.Floor(value / length) * length;
 
-    public static float PingPong(float value, float length) => length - Math.Abs(Repeat(value, 2 * length) - length);
-
     /// <summary>The shortest signed turn between two angles, in degrees.</summary>
     public static float ShortestTurn(float from, float to) => 180 - Repeat(180 - (to - from), 360);
 

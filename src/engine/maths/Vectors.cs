@@ -26,12 +26,4 @@ public static class Vectors
     /// <summary>In degrees from 0 to 180; 0 when either has no direction.</summary>
     public static float Angle(Vector3 a, Vector3 b) =>
         float.RadiansToDegrees(MathF.Atan2(Vector3.Cross(a, b).Length(), Vector3.Dot(a, b)));
-
-    /// <inheritdoc cref="Maths.Approach"/>
-    public static Vector3 Approach(
-        Vector3 current, Vector3 target, ref Vector3 velocity, float smoothTime, float delta) =>
-        new(
-            Maths.Approach(current.X, target.X, ref velocity.X, smoothTime, delta),
-            Maths.Approach(current.Y, target.Y, ref velocity.Y, smoothTime, delta),
-            Maths.Approach(current.Z, target.Z, ref velocity.Z, smoothTime, delta));
 }

@@ -32,13 +32,6 @@ public abstract class Collider : Component
 
     internal ColliderGrid.Entry Entry => field ??= new ColliderGrid.Entry(this);
 
-    /// <summary>The point itself when it is inside.</summary>
-    public Vector3 ClosestPoint(Vector3 point)
-    {
-        var distance = Measure().DistanceTo(point, out var normal);
-        return point - normal * Math.Max(distance, 0);
-    }
-
     /// <summary>Parts of one object or one body never meet each other.</summary>
     internal bool IsKinOf(Collider other) =>
         SceneObject == other.SceneObject || (_body is not null && _body == other._body);

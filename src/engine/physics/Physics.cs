@@ -26,8 +26,6 @@ public static class Physics
     /// <summary>Whether colliders on these layers collide and enter each other's triggers. At first all do.</summary>
     public static void SetLayersMeet(int a, int b, bool meet) => World.Layers.Set(a, b, meet);
 
-    public static bool LayersMeet(int a, int b) => (World.Layers.MetBy(a) & (1 << b)) != 0;
-
     /// <summary>Finds the first surface along the ray. A collider that the ray begins in is not seen.</summary>
     public static bool Raycast(
         Ray ray, out RayHit hit, float maxDistance = float.PositiveInfinity, int mask = AllLayers)

@@ -40,12 +40,6 @@ public static class Preferences
             Write();
     }
 
-    public static void DeleteAll()
-    {
-        Values.Clear();
-        Write();
-    }
-
     private static T Get<T>(string key, T fallback)
     {
         if (Values[key] is JsonValue stored && stored.TryGetValue(out T? value))

@@ -5,9 +5,6 @@ public static class TransformTweens
     public static ValueTween<Vector3> TweenMove(this Transform target, Vector3 to, float seconds) =>
         Tween.To(() => target.Position, value => target.Position = value, to, seconds).BoundTo(target);
 
-    public static ValueTween<Vector3> TweenLocalMove(this Transform target, Vector3 to, float seconds) =>
-        Tween.To(() => target.LocalPosition, value => target.LocalPosition = value, to, seconds).BoundTo(target);
-
     public static ValueTween<Vector3> TweenScale(this Transform target, Vector3 to, float seconds) =>
         Tween.To(() => target.LocalScale, value => target.LocalScale = value, to, seconds).BoundTo(target);
 
@@ -17,14 +14,6 @@ public static class TransformTweens
     /// <summary>By the shortest way.</summary>
     public static ValueTween<Quaternion> TweenRotate(this Transform target, Quaternion to, float seconds) =>
         Tween.To(() => target.Rotation, value => target.Rotation = value, to, seconds).BoundTo(target);
-
-    /// <inheritdoc cref="TweenRotate"/>
-    public static ValueTween<Quaternion> TweenLocalRotate(this Transform target, Quaternion to, float seconds) =>
-        Tween.To(() => target.LocalRotation, value => target.LocalRotation = value, to, seconds).BoundTo(target);
-
-    /// <summary>Angle by angle, so that it can turn further than half a circle.</summary>
-    public static ValueTween<Vector3> TweenLocalRotate(this Transform target, Vector3 toEuler, float seconds) =>
-        Tween.To(() => target.LocalEuler, value => target.LocalEuler = value, toEuler, seconds).BoundTo(target);
 
     /// <summary>At an even pace over the ground, in arcs of that height.</summary>
     public static ValueTween<Vector3> TweenJump(

@@ -50,8 +50,6 @@ public abstract class Tween
 
     internal Component? Target { get; set; }
 
-    internal Action? Started { get; set; }
-
     internal Action? Updated { get; set; }
 
     internal Action? Completed { get; set; }
@@ -85,18 +83,8 @@ public abstract class Tween
 
     public static TweenSequence Sequence() => new();
 
-    /// <summary>Kills every tween that is bound to the component.</summary>
-    public static void KillAllOn(Component target) => Host.Current.Tweens.KillAllOn(target);
-
     /// <summary>Stops where it is, without completing.</summary>
     public void Kill() => IsActive = false;
-
-    /// <summary>Jumps to the end and completes. An endless tween has none and goes on.</summary>
-    public void Complete()
-    {
-        if (IsActive && double.IsFinite(TotalSeconds))
-            Advance(TotalSeconds);
-    }
 
     public void Pause() => _isPaused = true;
 
@@ -120,7 +108,6 @@ public abstract class Tween
                 return false;
             _hasBegun = true;
             Begin();
-            Started?.Invoke();
         }
 
         var isOver = time >= TotalSeconds - Clock.Tolerance;

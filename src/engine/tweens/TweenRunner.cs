@@ -13,15 +13,6 @@ internal sealed class TweenRunner
             _tweens[index] = null;
     }
 
-    public void KillAllOn(Component target)
-    {
-        foreach (var tween in _tweens)
-        {
-            if (tween?.Target == target)
-                tween.Kill();
-        }
-    }
-
     public void Advance()
     {
         for (int i = 0, count = _tweens.Count; i < count; i++)

@@ -42,12 +42,6 @@ public static class TweenSettings
         return tween;
     }
 
-    public static T OnStart<T>(this T tween, Action? action) where T : Tween
-    {
-        tween.Started += action;
-        return tween;
-    }
-
     public static T OnUpdate<T>(this T tween, Action? action) where T : Tween
     {
         tween.Updated += action;

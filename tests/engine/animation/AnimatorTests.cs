@@ -12,7 +12,8 @@ public sealed class AnimatorTests : HostedTest
             .Event<Counter>(0.5f, counter => counter.Blows++);
         var dead = new AnimationClip("dead").Move("arm", (0, Axes.Down));
         var machine = new AnimationMachine(idle, swing, dead)
-            .GoFromAny(dead, If.True("dead")).Go(idle, swing, If.Trigger("attack")).Go(swing, idle, If.Ended);
+            .GoFromAny(dead, If.True("dead")).Go(idle, swing, If.Trigger("attack")).Go(swing, idle, If.Ended)
+            .Watched(swing, () => new Diary());
         var arm = new SceneObject("arm").At(0, 5, 0);
         Scenes.Active.Add(
             new SceneObject("giant", _animator = new Animator { Machine = machine }, new Counter()).Holding(arm));
@@ -27,6 +28,7 @@ public sealed class AnimatorTests : HostedTest
         Assert.Equal(6, _arm.LocalPosition.Y, 0.01f);
         Game.RunFor(3);
         Assert.Equal((1, "idle", 5), (_animator.Get<Counter>().Blows, _animator.GetState().Name, _arm.LocalPosition.Y));
+        Assert.Equal(["in", "out"], _animator.WatchersOf<Diary>().Single().Entries);
     }
 
     [Fact]
@@ -39,6 +41,15 @@ public sealed class AnimatorTests : HostedTest
         _animator.SceneObject.SetActive(true);
         Game.Step();
         Assert.Equal(("idle", 5), (_animator.GetState().Name, _arm.LocalPosition.Y));
+    }
+
+    private sealed class Diary : StateWatcher
+    {
+        public List<string> Entries { get; } = [];
+
+        public override void OnStateEnter(Animator animator, StateInfo state, int layer) => Entries.Add("in");
+
+        public override void OnStateExit(Animator animator, StateInfo state, int layer) => Entries.Add("out");
     }
 
     private sealed class Counter : Component

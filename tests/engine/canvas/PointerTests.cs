@@ -87,11 +87,11 @@ public sealed class PointerTests : HostedTest
     public void A_focused_field_takes_the_keyboard_until_it_is_submitted_or_left()
     {
         List<string> submitted = [];
-        var field = new TextField { Kind = TextKind.Integer, OnSubmit = submitted.Add };
+        var field = new TextField { OnSubmit = submitted.Add };
         _sheet.Holding(Box(100, 100, new Image(), field));
 
         Drag(default, default);
-        Feed.Type("1x29");
+        Feed.Type("1\t29");
         Feed.PressKey(Key.Left);
         Feed.PressKey(Key.Backspace);
         Feed.PressKey(Key.P);
@@ -123,6 +123,16 @@ public sealed class PointerTests : HostedTest
         Drag(new Vector2(0, -100), new Vector2(0, -100));
 
         Assert.Equal((2, false), (choice.Value, choice.IsOpen));
+    }
+
+    [Fact]
+    public void Everything_under_a_point_is_listed_from_the_top_down()
+    {
+        var (lower, upper) = (Box(100, 100, new Image()), Box(100, 100, new Image()));
+        _sheet.Holding(lower, Box(100, 100, new Image { TakesTouches = false }), upper);
+        List<SceneObject> hits = [];
+        Ui.HitTest(Pixels(default), hits);
+        Assert.Equal([upper, lower], hits);
     }
 
     private static SceneObject Box(float width, float height, params Component[] components) =>

@@ -50,4 +50,22 @@ public sealed class CameraTests
         Assert.False(ball.At(10, 0, 10).Get<Renderer>().IsVisible);
         Assert.False(ball.At(0, 0, 10).OnLayer(3).Get<Renderer>().IsVisible);
     }
+
+    [Fact]
+    public void A_view_cuts_to_what_it_follows_then_lags_by_its_damping_and_keeps_looking_at_it()
+    {
+        using var host = new TestHost();
+        var hero = SceneObject.Spawn("Hero").At(5, 0, 0).Transform;
+        var eye = SceneObject.Spawn("Eye", new Camera(), new CameraOperator()).Transform;
+        SceneObject.Spawn(
+            "Chase",
+            new VirtualCamera { Follow = hero, LookAt = hero, FollowOffset = Axes.Back, FollowDamping = new(1) });
+        host.Step();
+        Assert.Equal(new Vector3(5, 0, -1), eye.Position);
+
+        hero.Position += Axes.Right * 10;
+        host.RunFor(0.5f);
+        Assert.Equal(14, eye.Position.X, 0.01f);
+        Assert.Equal(45, eye.Euler.Y, 0.5f);
+    }
 }

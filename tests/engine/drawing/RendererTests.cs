@@ -69,4 +69,19 @@ public sealed class RendererTests
 
         Assert.Equal(heightAfterASecond, particle.PlacementAt(style, 1, Quaternion.Identity).Translation.Y, 0.01f);
     }
+
+    [Fact]
+    public void A_baked_pose_has_each_part_where_its_bone_stands()
+    {
+        using var host = new TestHost();
+        var figure = Mesh.Make(m =>
+        {
+            m.Box(default, Vector3.One, Coat.Tint);
+            using (m.OnBone(1))
+                m.Box(default, Vector3.One, Coat.Tint);
+        });
+        var hand = SceneObject.Spawn("Hand").At(0, 3, 0).Transform;
+        var skin = SceneObject.Spawn("Figure").Add(new SkinnedRenderer { Mesh = figure, Bones = [null, hand] });
+        Assert.Equal(new Bounds(new(-0.5f), new(0.5f, 3.5f, 0.5f)), skin.BakeMesh().Bounds);
+    }
 }

@@ -57,4 +57,23 @@ public sealed class TweenTests : HostedTest
 
         Tween Step(float to) => Tween.To(() => _value, v => _value = v, to, 1).Eased(Ease.Linear);
     }
+
+    [Fact]
+    public void A_path_is_travelled_by_distance_and_not_by_corner()
+    {
+        var walker = SceneObject.Spawn("walker").Transform;
+        walker.TweenPath([new(1, 0, 0), new(1, 0, 3)], seconds: 4).Eased(Ease.Linear);
+        Game.RunFor(2);
+        Assert.Equal(0, Vector3.Distance(new(1, 0, 1), walker.Position), 0.01f);
+    }
+
+    [Fact]
+    public void A_fade_after_a_change_of_colour_keeps_that_colour_and_reports_each_frame()
+    {
+        var image = Spawn(new Image());
+        Tween.Sequence().Then(image.TweenColour(Colour.Black, 0.5f)).Then(image.TweenFade(0.25f, 0.5f))
+            .OnUpdate(Note("frame"));
+        Game.RunFor(2);
+        Assert.Equal((Colour.Black.WithAlpha(0.25f), Clock.FramesPerSecond), (image.Colour, Heard.Count));
+    }
 }

@@ -23,14 +23,12 @@ public sealed class ScrollView : Behaviour, IPointerDrag, IPointerWheel
     public float VerticalPosition
     {
         get => Travel.Y > 0 ? Offset.Y / Travel.Y : 1;
-        set => JumpTo(1, value);
-    }
-
-    /// <summary>0 shows the left end of the content, 1 its right.</summary>
-    public float HorizontalPosition
-    {
-        get => Travel.X > 0 ? Offset.X / Travel.X : 0;
-        set => JumpTo(0, value);
+        set
+        {
+            Ui.LayoutNow(Content);
+            _velocity = default;
+            Show(Offset with { Y = Travel.Y * value }, Vector2.UnitY);
+        }
     }
 
     private UiRect View => (UiRect)Content.Parent!;
@@ -65,15 +63,6 @@ public sealed class ScrollView : Behaviour, IPointerDrag, IPointerWheel
         if (_velocity.Length() < SlowestGlide)
             _velocity = default;
         Slide(_grip is null ? _velocity * Clock.FrameSeconds : default);
-    }
-
-    private void JumpTo(int axis, float position)
-    {
-        Ui.LayoutNow(Content);
-        var offset = Offset;
-        offset[axis] = Travel[axis] * position;
-        _velocity = default;
-        Show(offset, axis == 0 ? Vector2.UnitX : Vector2.UnitY);
     }
 
     private void Slide(Vector2 step) => Show(Offset - step, Freedom);

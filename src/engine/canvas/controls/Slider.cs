@@ -11,8 +11,6 @@ public sealed class Slider : Control, IPointerDrag
 
     public float Max { get; set; } = 1;
 
-    public bool WholeNumbers { get; set; }
-
     /// <summary>Filled as far as the value.</summary>
     public Image? Bar { get; set; }
 
@@ -60,5 +58,5 @@ public sealed class Slider : Control, IPointerDrag
         Share = Maths.InverseLerp(track.Rect.X, track.Rect.Max.X, pointer.In(track).X);
     }
 
-    private float Allowed(float value) => Math.Max(Min, Math.Min(Max, WholeNumbers ? MathF.Round(value) : value));
+    private float Allowed(float value) => Math.Max(Min, Math.Min(Max, value));
 }

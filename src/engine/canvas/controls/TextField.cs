@@ -1,15 +1,9 @@
 namespace Parapet.Engine;
 
-public enum TextKind
-{
-    Any,
-    Integer,
-    Decimal,
-}
-
 /// <summary>One line of text that the player types. While it has the focus the keyboard reaches nothing else.</summary>
 public sealed class TextField : Control
 {
+    private const int MaxLength = 1000;
     private const float BlinkSeconds = 0.5f;
 
     public Action<string>? OnChanged;
@@ -34,11 +28,6 @@ public sealed class TextField : Control
 
     /// <summary>Shown while there is no text.</summary>
     public Label? Placeholder { get; set; }
-
-    /// <summary>What can be typed; <see cref="Text"/> can be set to anything.</summary>
-    public TextKind Kind { get; set; }
-
-    public int MaxLength { get; set; } = 1000;
 
     public string Text
     {
@@ -101,11 +90,13 @@ public sealed class TextField : Control
             if (stroke.Key is { } key)
                 Obey(key);
             else
-                Insert(string.Concat(stroke.Text!.Where(Accepts)));
+                Insert(string.Concat(stroke.Text!.Where(IsPrintable)));
         }
     }
 
     private protected override void Click() => Focus();
+
+    private static bool IsPrintable(char character) => !char.IsControl(character) && !char.IsSurrogate(character);
 
     private void SetFocus(bool focused)
     {
@@ -113,13 +104,6 @@ public sealed class TextField : Control
         Host.Current.Input.KeyboardIsTaken = focused;
         Callback.Run(focused, OnFocusChanged);
     }
-
-    private bool Accepts(char character) => Kind switch
-    {
-        TextKind.Integer => char.IsAsciiDigit(character) || character == '-',
-        TextKind.Decimal => char.IsAsciiDigit(character) || character is '-' or '.',
-        _ => !char.IsControl(character) && !char.IsSurrogate(character),
-    };
 
     private void Insert(string typed)
     {

@@ -20,9 +20,6 @@ public sealed record Shape(string Path) : SpriteLayer
     /// <summary>The line runs along the path and under the fill, so half of it shows around a filled shape.</summary>
     public float LineWidth { get; init; }
 
-    /// <summary>Softens the edge over about this distance.</summary>
-    public float Blur { get; init; }
-
     public Matrix3x2 Placement { get; init; } = Matrix3x2.Identity;
 
     /// <summary>A path outside which nothing of this shape is painted.</summary>
@@ -46,8 +43,6 @@ public sealed record Shape(string Path) : SpriteLayer
     public Shape Filled(Shading shading, params Colour[] colours) => this with { Fill = colours, Shading = shading };
 
     public Shape Lined(Colour colour, float width) => this with { LineColour = colour, LineWidth = width };
-
-    public Shape Blurred(float distance) => this with { Blur = distance };
 
     public Shape Inside(Shape bounds) => this with { Within = bounds.Path };
 

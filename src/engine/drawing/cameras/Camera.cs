@@ -52,32 +52,26 @@ public sealed class Camera : Component
 
     public List<Camera> Overlays { get; } = [];
 
-    /// <summary>The share of the screen that it fills.</summary>
-    public Rect Viewport { get; set; } = new(0, 0, 1, 1);
-
     public Matrix4x4 ViewProjection =>
         Matrix4x4.CreateTranslation(-Transform.Position)
         * Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(Transform.Rotation))
         * Perspective(HalfView, Near, Far);
 
-    internal Rect PixelRect => Rect.Between(Viewport.Min * Screen.Size, Viewport.Max * Screen.Size);
-
     /// <summary>Half the width and height of what it sees at a distance of 1.</summary>
-    internal Vector2 HalfView =>
-        PixelRect.Size / (Screen.SafeArea.Height * Viewport.Height) * float.TanPi(FieldOfView / 360);
+    internal Vector2 HalfView => Screen.Size / Screen.SafeArea.Height * float.TanPi(FieldOfView / 360);
 
     /// <summary>Pixels in x and y, and in z the distance ahead of the camera, which is below 0 behind it.</summary>
     public Vector3 WorldToScreen(Vector3 world)
     {
         var seen = Quaternion.Inverse(Transform.Rotation).Rotate(world - Transform.Position);
         var depth = Math.Abs(seen.Z) < 1e-6f ? 1e-6f : seen.Z;
-        return new Vector3(PixelRect.Centre + seen.XY() / depth / HalfView * PixelRect.Size / 2, seen.Z);
+        return new Vector3(Screen.Size / 2 + seen.XY() / depth / HalfView * Screen.Size / 2, seen.Z);
     }
 
     /// <summary>The reverse of <see cref="WorldToScreen"/>.</summary>
     public Vector3 ScreenToWorld(Vector3 screen)
     {
-        var slope = (screen.XY() - PixelRect.Centre) / (PixelRect.Size / 2) * HalfView;
+        var slope = (screen.XY() - Screen.Size / 2) / (Screen.Size / 2) * HalfView;
         return Transform.Position + Transform.Rotation.Rotate(new Vector3(slope, 1) * screen.Z);
     }
 

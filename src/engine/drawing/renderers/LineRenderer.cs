@@ -23,15 +23,7 @@ public sealed class LineRenderer : RibbonRenderer
 
     internal override int Length => Points.Count;
 
-    public Vector3 GetPoint(int index) => Points[index];
-
     public void SetPoint(int index, Vector3 point) => Points[index] = point;
-
-    public void SetPoints(ReadOnlySpan<Vector3> points)
-    {
-        Points.Clear();
-        Points.AddRange(points);
-    }
 
     internal override Vector3 WorldPoint(int index) => IsLocal ? Transform.PointToWorld(Points[index]) : Points[index];
 }

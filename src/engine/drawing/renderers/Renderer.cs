@@ -80,9 +80,6 @@ public abstract class Renderer : Component
             OwnMaterial.SetFloat(name, value);
     }
 
-    public float GetFloat(string name) =>
-        name is MaterialProperty.AnimationProgress ? AnimationProgress : Material.GetFloat(name);
-
     internal Colour ColourWith(Material material) => (_colour ?? material.Colour) * Tint;
 
     internal Colour EmissionWith(Material material) => _emission ?? material.Emission;

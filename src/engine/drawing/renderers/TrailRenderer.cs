@@ -16,8 +16,6 @@ public sealed class TrailRenderer : RibbonRenderer, IMovingPicture
     /// <summary>How long a point lasts, in game time.</summary>
     public float Seconds { get; set; } = 0.3f;
 
-    public bool Emitting { get; set; } = true;
-
     internal override int Length => _marks.Count;
 
     public void Clear() => _marks.Clear();
@@ -30,7 +28,7 @@ public sealed class TrailRenderer : RibbonRenderer, IMovingPicture
         _marks.RemoveRange(0, expired);
 
         var here = Transform.Position;
-        if (Emitting && (_marks.Count == 0 || Vector3.Distance(_marks[^1].Position, here) > ShortestStep))
+        if (_marks.Count == 0 || Vector3.Distance(_marks[^1].Position, here) > ShortestStep)
             _marks.Add((here, Clock.PreciseTime));
     }
 
