@@ -60,11 +60,11 @@ public sealed class WeaponCycleTests : HostedTest
         weapon.AtCooldownStart += () => heard.Add("reloading");
         weapon.AtCooldownEnd += () => heard.Add("ready");
         weapon.magazineCount = 0;
-        _host.RunFor(0.8f);
+        Game.RunFor(0.8f);
 
         weapon.magazineCount = 1;
         weapon.Fire();
-        _host.RunFor(0.8f);
+        Game.RunFor(0.8f);
 
         Assert.Equal(["reloading", "ready", "reloading"], heard);
     }

@@ -47,7 +47,7 @@ public sealed class DebuggerTests : HostedTest
         SceneObject.Spawn("Time", new SlowMotion(), new PauseManager());
         SlowMotion.INSTANCE.AnimTimeScale(duration: 1, to: 1, from: 0.5f);
         test._panel.Show();
-        test._host.RunFor(3);
+        test.Game.RunFor(3);
         test._panel.Hide();
         Assert.Equal((0, 0.5f), (Clock.Time, Clock.Scale));
 
