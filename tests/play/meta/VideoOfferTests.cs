@@ -94,7 +94,8 @@ public sealed class VideoOfferTests
                 return ("FREE", () => Save.GetHighestWeaponLevelOf(WeaponType.Gatling), Back);
             case RewardVideoType.UnlockWeapon:
                 game.Tap("ARSENAL");
-                return ("0 / ", () => Save.UnlockedWeapons.Sum(item => item.watchedRvsToUnlock), Back);
+                var gauge = Ui.ControlAt(game.WaitFor("0 / ")) as Button;
+                return (gauge!, () => Save.UnlockedWeapons.Sum(item => item.watchedRvsToUnlock), Back);
             case RewardVideoType.Chestroom:
                 player.PlayUntil(() => View.Find("GET +3") is not null);
                 return ("GET +3", () => ChestroomManager.NbKeys, "No thanks");

@@ -63,6 +63,9 @@ public sealed class ArsenalSlot : WeaponSlotUI
         OnWatchRv?.Invoke(this);
     }
 
+    /// <summary>The video was closed early, which must not leave its button dead.</summary>
+    public void OfferRvAgain() => rvWatchButton.Interactable = true;
+
     public void Highlight(bool value) => anim.SetBool("Highlight", value);
 
     public void HighlightBrievly(float duration)

@@ -181,7 +181,7 @@ public sealed class ArsenalUI : WeaponGrid<ArsenalSlot>
     public void StartWatchRvToUnlock(ArsenalSlot slot)
     {
         (_watchingRvForSlot, _watchingRvForWeapon) = (slot, slot.WeaponType);
-        RewardVideoType.UnlockWeapon.Watch(HasWatchedRvToUnlock);
+        RewardVideoType.UnlockWeapon.Watch(HasWatchedRvToUnlock, slot.OfferRvAgain);
     }
 
     public void HasWatchedRvToUnlock()
