@@ -49,8 +49,8 @@ internal static class Bosses
 
         var rig = Giants.Rig(model, model.Get<Animator>());
         return giant.Massive(model.Get<Animator>(), rig, barHeight: height * 1.22f, barWidth: 3 + height * 0.45f)
-            .With(new BalloonTarget { ragdollControl = rig }, new ZombieForm { _zombieForm = Deaths.GiantZombie })
-            .With(new SinkOnceSwallowed { ragdollControl = rig })
+            .With(new BalloonTarget { ragdollControl = rig, probabilityToAttach = 0.15f })
+            .With(new ZombieForm { _zombieForm = Deaths.GiantZombie }, new SinkOnceSwallowed { ragdollControl = rig })
             .KeyBearing(keyHeight: height * 1.22f + 3);
     }
 }

@@ -7,7 +7,7 @@ internal static class Deaths
 
     private const float SwallowSeconds = 1.3f;
 
-    private static readonly Material Ashen = new() { Name = "Dead", Colour = Colour.Hex(0xB4B6CC), Glow = 0.15f };
+    private static readonly Material Ashen = new() { Name = "Dead", Colour = Colour.Hex(0xC2C4D8), Glow = 0.25f };
     private static readonly Material FallenBlue = new() { Name = "Dead ally", Colour = Colour.Hex(0x93AEDB) };
     private static readonly Colour[] PartyColours =
         [Palette.Gold, Palette.Green, Palette.Sky, Palette.Violet, Colour.Hex(0xFF6FB5)];
@@ -17,12 +17,15 @@ internal static class Deaths
     /// </summary>
     private static readonly BakedMotion[] Throws =
     [
-        Flights.Flung(height: 19, distance: 6, new(810, 40, 0)),
-        Flights.Flung(height: 14, distance: 11, new(-630, 0, 360)),
-        Flights.Flung(height: 11, distance: 4, new(450, 300, 0)),
-        Flights.Flung(height: 8.5f, distance: 13, new(450, -60, -360)),
-        Flights.Flung(height: 6, distance: 8, new(-450, 120, 0)),
-        Flights.Flung(height: 3.5f, distance: 10, new(270, 200, 0)),
+        Flights.Flung(height: 20, distance: 9, new(810, 40, 0), aside: 7),
+        Flights.Flung(height: 17, distance: 7, new(-810, 0, 0), aside: -13),
+        Flights.Flung(height: 14.5f, distance: 11, new(-630, 0, 360), aside: 15),
+        Flights.Flung(height: 12.5f, distance: 4, new(630, -140, 0), aside: -6),
+        Flights.Flung(height: 11, distance: 8, new(450, 300, 0), aside: -16),
+        Flights.Flung(height: 9, distance: 13, new(450, -60, -360), aside: 9),
+        Flights.Flung(height: 7.5f, distance: 6, new(-450, 70, 360), aside: 13),
+        Flights.Flung(height: 6, distance: 8, new(-450, 120, 0), aside: -8),
+        Flights.Flung(height: 3.5f, distance: 10, new(270, 200, 0), aside: 3),
     ];
 
     public static SceneObject GiantZombie => field ??= AllyTemplates
@@ -47,7 +50,7 @@ internal static class Deaths
         var root = new SceneObject("Deaths");
         return root.With(new KillFeedbacks
         {
-            _enemyRagdollPooler = Ragdolls(Throws, Ashen, 110),
+            _enemyRagdollPooler = Ragdolls(Throws, Ashen, 74),
             _allyRagdollPooler = Ragdolls(Throws[^2..], FallenBlue, 25),
             _ragdollHorsePooler = Pool(new RagdollPooler { template = Horse(), poolSize = 30 }),
             _burningEnemyPooler = Pool(
@@ -178,16 +181,16 @@ internal static class Deaths
         return new SceneObject("Ballooned", body, flight).Holding(balloons).AsTemplate();
     }
 
-    /// <summary>Three of them outweigh a giant.</summary>
+    /// <summary>One of them just outweighs a giant.</summary>
     private static SceneObject TiedBalloon()
     {
         var balloon = new Balloon
         {
-            continuousFlyingForceAmplitude = 22,
+            continuousFlyingForceAmplitude = 58,
             stringLength = 0,
             magnitudeMax = 16,
             stringLine = new LineRenderer { Width = 0.12f },
-            attachJoint = new SpringJoint { Spring = 30, Damper = 2, MaxDistance = 8 },
+            attachJoint = new SpringJoint { Spring = 45, Damper = 3, MaxDistance = 8 },
             rnd = new MeshRenderer(PartyBalloon),
             possibleColors = PartyColours,
         };

@@ -7,7 +7,7 @@ internal static class FieldScenarios
 {
     private const int CrowdedBattle = 5;
     private const int GiantsBattle = 4;
-    private const int BattleOfAWorld = 3;
+    private const int BattleOfAWorld = 7;
     private const int PerWorld = GlobalGameSettings.LevelPerWorld;
 
     /// <summary>How long after its first kill a weapon looks most like itself.</summary>
@@ -43,8 +43,8 @@ internal static class FieldScenarios
         .. Moments.Select(moment => Weapon(moment.Weapon, moment.Seconds)),
         .. Enum.GetValues<EnemyType>().Select(Enemy),
         .. Allies.Select(ally => Ally(ally.Name, ally.Card, ally.Distance)),
-        Felling("swallowed", WeaponType.BlackHoleGun, seconds: 0.7f),
-        Felling("ballooned", WeaponType.BalloonGun, seconds: 1),
+        Felling("swallowed", WeaponType.BlackHoleGun, seconds: 0.9f),
+        Felling("ballooned", WeaponType.BalloonGun, seconds: 1.2f),
         Felling("zombie", WeaponType.Zombinator, seconds: 1.5f),
         new("desolated", InBattle(CrowdedBattle), visit =>
         {
@@ -97,9 +97,9 @@ internal static class FieldScenarios
 
     private static Scenario[] World(int world) =>
     [
-        new($"world-{world}-battle", InBattle(PerWorld * (world - 1) + BattleOfAWorld, WeaponType.Gatling), visit =>
+        new($"world-{world}-battle", Armed(PerWorld * (world - 1) + BattleOfAWorld) + WithCards(SkillBonusType.ArcherAlly), visit =>
         {
-            visit.Snap<LevelStartMenu>($"world-{world}-island", after: 3);
+            visit.Snap<LevelStartMenu>($"world-{world}-island", after: 3.5f);
             Skirmish(visit, $"world-{world}-battle");
         }),
         new($"world-{world}-boss", Armed(PerWorld * world), visit => Meet(visit, EnemyType.Boss, $"world-{world}-boss", within: 80)),
@@ -114,7 +114,7 @@ internal static class FieldScenarios
     {
         visit.GoToWar();
         visit.Strike(WeaponType.Cannon, within: 40);
-        visit.Snap(picture, after: 0.25f);
+        visit.Snap(picture, after: 0.35f);
     }
 
     private static void Meet(Visit visit, EnemyType kind, string picture, float within)

@@ -40,7 +40,7 @@ internal static class ScreenScenarios
     private static void FirstBattle(Visit visit)
     {
         visit.Game.WaitUntil(() => View.OnCanvases<SceneLoadingScreen>().Any(), "the loading screen");
-        visit.Snap("loading", after: 0.25f);
+        visit.Snap("loading", after: 0.5f);
         visit.Snap<TapToStartMenu>("tap-to-start");
         visit.GoToWar();
         visit.Snap<IntroMenu>("battle-intro");
@@ -49,6 +49,7 @@ internal static class ScreenScenarios
         visit.Snap("starting-weapon-taken");
         visit.Reach<VictoryMenu>("victory", after: 2.5f);
         visit.Tap("CLAIM", "victory-claimed", after: 0.6f);
+        visit.Tap("CONTINUE", "victory-paid", after: 0.6f);
         visit.Reach<LevelStartMenu>("home-first", after: 3);
     }
 

@@ -9,6 +9,7 @@ internal sealed class Visit
     /// <summary>Enemies nearer to the wall than this cannot be left alone while something else is awaited.</summary>
     private const float DangerDistance = 22;
 
+    private const float LongestFlightSeconds = 3.5f;
     private const int CrowdAimedAt = 200;
     private const int KillsOfAHit = 10;
 
@@ -96,12 +97,22 @@ internal sealed class Visit
     public void Strike(WeaponType weapon, float within)
     {
         Await(EnemyType.Basic, within);
-        var front = View.Enemies.OrderBy(enemy => enemy.Position.Z).Take(CrowdAimedAt).ToList();
-        var kills = KillCounter.KillCount;
-        Aim(() => front.Aggregate(Vector3.Zero, (sum, enemy) => sum + enemy.Position) / front.Count);
-        if (!GamePlayerHandler.Instance.playerWeapon.GetWeapon(weapon)!.useContinuousShootingMode)
-            Game.Hand.Release();
-        Game.WaitUntil(() => KillCounter.KillCount >= kills + KillsOfAHit, $"the {weapon} to kill");
+        var wanted = KillCounter.KillCount + KillsOfAHit;
+        var isHeld = GamePlayerHandler.Instance.playerWeapon.GetWeapon(weapon)!.useContinuousShootingMode;
+
+        // A shield may swallow a shot; the next one goes further in.
+        for (var shot = 0; KillCounter.KillCount < wanted; shot++)
+        {
+            var ranks = View.Enemies.OrderBy(enemy => enemy.Position.Z).Take(CrowdAimedAt << shot).ToList();
+            if (!View.IsFighting)
+                throw Game.Stuck($"The battle stopped before the {weapon} had killed");
+
+            Aim(() => ranks.Aggregate(Vector3.Zero, (sum, enemy) => sum + enemy.Position) / ranks.Count);
+            if (!isHeld)
+                Game.Hand.Release();
+            var givenUpAt = Game.Seconds + LongestFlightSeconds;
+            Game.WaitUntil(() => KillCounter.KillCount >= wanted || Game.Seconds > givenUpAt, "the shot");
+        }
     }
 
     private void Film(string scenario)

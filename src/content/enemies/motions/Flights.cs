@@ -17,7 +17,9 @@ internal static class Flights
     /// <param name="distance">To where it comes to rest.</param>
     /// <param name="tumble">Pitch, yaw and roll at rest, in degrees; it gets there by turning all the way.</param>
     /// <param name="thickness">How high its middle is when it lies.</param>
-    public static BakedMotion Flung(float height, float distance, Vector3 tumble, float thickness = 0.35f)
+    /// <param name="aside">How far it strays to its right, so that bodies which are thrown together fan out.</param>
+    public static BakedMotion Flung(
+        float height, float distance, Vector3 tumble, float thickness = 0.35f, float aside = 0)
     {
         var flight = 2 * MathF.Sqrt(2 * height / Gravity);
         var landed = flight * (1 + BounceShare);
@@ -30,7 +32,7 @@ internal static class Flights
             var y = float.Lerp(StartHeight, thickness, arc) + lift;
             var way = 0.88f * arc + 0.12f * Ease.OutQuad.Evaluate(hop);
             return new MotionPose(
-                new Vector3(0, y - sunk * thickness * 2, way * distance),
+                new Vector3(way * aside, y - sunk * thickness * 2, way * distance),
                 Rotations.Euler(tumble * way),
                 Scale: 1 - sunk * sunk,
                 Stride: MathF.Sin(time * 22) * (1 - hop));

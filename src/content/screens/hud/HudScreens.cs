@@ -79,8 +79,8 @@ internal static class HudScreens
         var menu = Fixture<TapToStartMenu>(SortOrders.Hud, _ => Layer(
             Title("TAP TO START").At(0, HeadlineY + 100).Throbbing(),
             Well(760, 84, Text("Drag to aim, release to fire", 46)).At(0, HeadlineY - 20),
-            Well(440, 36, Picture(Icons.Back, 80).At(-250, 0), Picture(Icons.Next, 80).At(250, 0)).At(0, -250),
-            Picture(Icons.Hand, 190).Set<UiRect>(rect => rect.Pivot = Icons.HandTip).At(-190, -245)
+            Well(440, 36, Picture(Icons.Back, 80).At(-250, 0), Picture(Icons.Next, 80).At(250, 0)).At(0, -140),
+            Picture(Icons.Hand, 190).Set<UiRect>(rect => rect.Pivot = Icons.HandTip).At(-190, -135)
                 .With(new IdleMotion { Travel = new Vector2(380, 0), Rock = 8, BeatSeconds = 2 })));
         menu.SceneObject.Add<CloseMenuOnTouch>();
         return menu;

@@ -18,10 +18,10 @@ internal static class CardFaces
 
     /// <summary>The playing card of the bonus choice and the boss reward.</summary>
     public static SceneObject Tall(out BonusCard card) => Face(card = new BonusCard(), Width, Height,
-        Halo(card, 250).At(0, 12),
+        Halo(card, 250).At(0, 38),
         Heading(card, 272, 80, 48).At(0, 216),
-        Widgets.Grading(68, out card.grading).At(0, -132),
-        Paragraph("", 280, 37).Out(out card.description).Set<Label>(label => label.LineHeight = 1.1f).At(0, -212));
+        Widgets.Grading(68, out card.grading).At(0, -114),
+        Paragraph("", 280, 37).Out(out card.description).Set<Label>(label => label.LineHeight = 1.1f).At(0, -204));
 
     /// <summary>Lying on its side, with the picture at the left.</summary>
     public static SceneObject Wide(out BonusCard card) => Face(card = new BonusCard(), 660, 270,
