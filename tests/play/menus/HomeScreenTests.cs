@@ -27,6 +27,18 @@ public sealed class HomeScreenTests
     });
 
     [Fact]
+    public void A_game_bar_switched_on_late_covers_no_button() => Sandbox.Run(() =>
+    {
+        using var game = AtHome();
+        ABTest.useGameBar = true;
+        ABTest.RefreshGameBar();
+
+        game.WaitFor(Sought.Calling<LevelStartMenu>(nameof(LevelStartMenu.OnClickStart)));
+        Press(game, "ARSENAL tab");
+        game.WaitFor(Sought.Calling<ArsenalUI>(nameof(ArsenalUI.UpgradeRandomWithRv)));
+    });
+
+    [Fact]
     public void Muting_and_a_chosen_scenery_outlast_a_restart()
     {
         using var temp = new TempFolder();
