@@ -10,12 +10,6 @@ public sealed class Playthrough : IDisposable
 
     private static readonly DateTime Start = new(2030, 1, 1, 12, 0, 0, DateTimeKind.Utc);
 
-    /// <summary>
-    /// What the game says in ordinary play: to a shot into a black hole that is still open, and on the map once the
-    /// campaign has begun again.
-    /// </summary>
-    private static readonly string[] ExpectedErrors = ["Already opened", "Node index out of range, return last one"];
-
     private readonly string? _ownFolder;
     private readonly IDisposable _claim;
     private readonly IDisposable? _watcher;
@@ -135,9 +129,19 @@ public sealed class Playthrough : IDisposable
             Directory.Delete(_ownFolder, recursive: true);
     }
 
+    /// <summary>What the game says in the course of ordinary play.</summary>
+    private static bool IsExpected(string error) => error switch
+    {
+        // To a shot into a black hole that is still open.
+        "Already opened" => true,
+        // The map first looks for the battle's running number, which in a later loop is past its last node.
+        "Node index out of range, return last one" => GameSave.PlayerSave.WorldLoop > 0,
+        _ => false,
+    };
+
     private void Note(LogEntry line)
     {
-        if (line.Level >= LogLevel.Error && !ExpectedErrors.Contains(line.Message))
+        if (line.Level >= LogLevel.Error && !IsExpected(line.Message))
             Errors.Add(line);
     }
 }

@@ -1,6 +1,4 @@
 using System.CommandLine;
-using System.Diagnostics;
-using System.Threading.Tasks;
 
 namespace Parapet.Playtest;
 
@@ -55,25 +53,16 @@ internal static class TourVerb
             game => scenario.Play(new Visit(game, window!, album, scenario.Name)));
     }
 
-    /// <summary>A process has room for one game, so this program is started again for each scenario.</summary>
     private static int PlayApart(Scenario[] scenarios, Album album, int jobs)
     {
-        var failed = new bool[scenarios.Length];
-        Parallel.For(0, scenarios.Length, new ParallelOptions { MaxDegreeOfParallelism = Math.Max(jobs, 1) }, i =>
-        {
-            using var child = Process.Start(Environment.ProcessPath!, [
-                .. IsHosted ? [typeof(TourVerb).Assembly.Location] : Array.Empty<string>(),
-                "tour", "--only", scenarios[i].Name, "--out", album.Folder,
-                "--size", $"{album.Size.Width}x{album.Size.Height}", "--film", $"{album.FramesPerStill}",
-            ]);
-            child.WaitForExit();
-            failed[i] = child.ExitCode != 0;
-        });
-
-        var failures = scenarios.Where((_, i) => failed[i]).Select(scenario => scenario.Name).ToList();
+        var printed = Apart.Run(Array.ConvertAll(scenarios, CommandLine), jobs, heard: System.Console.Write);
+        var failures = scenarios.Where((_, i) => printed[i] is null).Select(scenario => scenario.Name).ToList();
         return failures is [] ? 0 : Verb.Complain($"Failed: {string.Join(' ', failures)}");
-    }
 
-    /// <summary>Started as <c>dotnet Parapet.Playtest.dll</c>, and not by its own launcher.</summary>
-    private static bool IsHosted => Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet";
+        string[] CommandLine(Scenario scenario) =>
+        [
+            "tour", "--only", scenario.Name, "--out", album.Folder,
+            "--size", $"{album.Size.Width}x{album.Size.Height}", "--film", $"{album.FramesPerStill}",
+        ];
+    }
 }

@@ -75,7 +75,7 @@ internal static class AllyPosts
     /// <summary>The round that the giant walks while there is nobody of its size.</summary>
     public static SceneObject Patrol()
     {
-        Vector3[] stops = [new(-12, 0, 68), new(16, 0, 56), new(-16, 0, 42), new(14, 0, 72)];
+        Vector3[] stops = [new(-12, 0, 46), new(14, 0, 38), new(-14, 0, 30), new(12, 0, 48)];
         return new SceneObject("Patrol").Holding(
             stops.Select((stop, i) => new SceneObject("Stop", new SingleAllyKeyLocation { order = i }).At(stop)));
     }

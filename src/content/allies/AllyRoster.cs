@@ -3,12 +3,12 @@ namespace Parapet.Content;
 /// <summary>Where the player's units stand when a battle begins, and the spawners that put them there.</summary>
 internal static class AllyRoster
 {
-    private static EnemyWave Knights => field ??= Ranks("Knights", files: 10, ranks: 4, width: 28, front: 36);
+    private static EnemyWave Knights => field ??= Ranks("Knights", files: 12, ranks: 5, width: 30, front: 29);
 
-    private static EnemyWave Archers => field ??= Ranks("Archers", files: 7, ranks: 2, width: 22, front: 15);
+    private static EnemyWave Archers => field ??= Ranks("Archers", files: 7, ranks: 2, width: 22, front: 13);
 
     private static EnemyWave Giant =>
-        field ??= new RandomWave { Name = "Giant", count = 1, bakedPositions = [new(-11, 0, 42)] };
+        field ??= new RandomWave { Name = "Giant", count = 1, bakedPositions = [new(-11, 0, 32)] };
 
     /// <summary>For the player rig.</summary>
     public static PlayerAllies Build() => new() { knightWave = Knights, archerWave = Archers, giantWave = Giant };

@@ -26,7 +26,7 @@ internal static class AllyShots
             persistentArrow = new SceneObject("Spent arrow", new MeshRenderer(mesh), new PoolableSceneObject())
                 .AsTemplate(),
             colorGradient = Gradient.Even(Palette.Blue, Palette.Sky),
-            _explosionRadius = 1,
+            _explosionRadius = 1.6f,
             trail = new TrailRenderer { Width = 0.22f, Seconds = 0.22f },
         };
         var shot = Thrown(

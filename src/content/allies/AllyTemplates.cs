@@ -8,7 +8,7 @@ internal static class AllyTemplates
     private static readonly Material Livery = new() { Name = "Livery", Colour = Palette.Blue, Glow = 0.2f };
 
     public static SceneObject Knight => field ??=
-        Unit("Knight", hitPoints: 3, damage: 3, speed: 3.5f, reach: new(2.6f, 2.4f, 1.2f), inCrowd: true)
+        Unit("Knight", hitPoints: 3, damage: 3, speed: 2.5f, reach: new(2.6f, 2.4f, 1.2f), inCrowd: true)
             .With(new MeshRenderer(Figures.Knight, Livery) { StrideRate = 1.6f, StrideBounce = 0.12f, Shadow = 0.65f })
             .AsTemplate();
 
@@ -23,7 +23,7 @@ internal static class AllyTemplates
                     shootFrequency = 0.55f,
                     shootAngle = 36,
                     shootAngleVariance = 9,
-                    shootVelocity = 24,
+                    shootVelocity = 21,
                     shootVelocityVariance = 4,
                     shootOriginOffset = new(0, 2, 1),
                 })

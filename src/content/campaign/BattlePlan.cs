@@ -16,8 +16,8 @@ internal enum Extras
 }
 
 /// <summary>
-/// A battle as one column of groups. The timing follows from the march: each group leaves the gate on the heels of the
-/// one before, and the wall must hold until the last soldier has had the time to reach it.
+/// A battle as a series of groups, which all rush up to the same line. Each comes about when a fair shot has dealt with
+/// the one before, and the wall must hold until the last soldier has had the time to reach it.
 /// </summary>
 /// <remarks>
 /// A battle is won when all enemies created so far are gone. The first clip of each kind is created at load, so the
@@ -25,19 +25,20 @@ internal enum Extras
 /// </remarks>
 internal sealed record BattlePlan(string Idea, int Money, Extras Extras, Formation[][] Groups)
 {
-    private const float GapBetweenGroups = 3;
-    private const float LeastGroupSeconds = 3;
+    /// <summary>What a player with a few weapons gets through while the crowd is thick.</summary>
+    private const float KillsPerSecond = 90;
+
+    /// <summary>Any longer, and whoever wipes out a group at a stroke is left waiting.</summary>
+    private const float LongestWait = 11;
+
     private const int WinTimeStep = 5;
 
-    /// <summary>
-    /// The next group comes after this many seconds at the latest, so that a quick shot is not left waiting. It then
-    /// stops its rush further from the wall, behind the one before.
-    /// </summary>
-    public float LongestWait { get; init; } = 8;
+    /// <summary>The seconds that each group is given beyond those for its numbers: time for the stragglers.</summary>
+    public float Breather { get; init; } = 3.5f;
 
     public LevelData Build()
     {
-        var script = new WaveSequence { Name = Idea, announceDelay = 0.5f, groups = [.. BuildGroups()] };
+        var script = new WaveSequence { Name = Idea, announceDelay = 0.5f, groups = [.. Groups.Select(Muster)] };
         script.winTime = MathF.Ceiling(LastArrival(script) / WinTimeStep) * WinTimeStep;
 
         var battle = new LevelData
@@ -67,19 +68,12 @@ internal sealed record BattlePlan(string Idea, int Money, Extras Extras, Formati
         return last;
     }
 
-    private IEnumerable<WaveSequence.WaveGroup> BuildGroups()
+    private WaveSequence.WaveGroup Muster(Formation[] formations)
     {
-        var pace = March.SpeedOf(EnemyType.Basic);
-        var setBack = 0f;
-        foreach (var formations in Groups)
-        {
-            var depth = 0f;
-            var clips = Array.ConvertAll(formations, formation =>
-                new WaveSequence.WaveClip { type = formation.Kind, wave = formation.Bake(setBack, ref depth) });
-            var length = setBack + depth + GapBetweenGroups;
-            var seconds = Math.Clamp(length / pace, LeastGroupSeconds, LongestWait);
-            setBack = Math.Max(length - seconds * pace, 0);
-            yield return new WaveSequence.WaveGroup { clips = clips, waveDuration = seconds };
-        }
+        var depth = 0f;
+        var clips = Array.ConvertAll(
+            formations, formation => new WaveSequence.WaveClip { type = formation.Kind, wave = formation.Bake(ref depth) });
+        var seconds = Breather + clips.Sum(clip => clip.wave.c) / KillsPerSecond;
+        return new() { clips = clips, waveDuration = Math.Min(seconds, LongestWait) };
     }
 }

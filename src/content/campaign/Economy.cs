@@ -11,6 +11,6 @@ internal static class Economy
     {
         Name = ArsenalUI.PriceResource,
         saveLevelInPreferences = false,
-        costFormula = "400 + 200 * Level",
+        costFormula = "400 + 300 * Level",
     };
 }

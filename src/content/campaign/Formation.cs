@@ -11,6 +11,9 @@ internal sealed record Formation(EnemyType Kind, int Count, Footprint? Footprint
     /// <summary>How far off its place a soldier may stand, in places: enough to be a crowd and not a grid.</summary>
     private const float Untidiness = 0.55f;
 
+    /// <summary>Ranks stand this much further apart than files: seen from the wall they still hide the road.</summary>
+    private const float RankStretch = 1.3f;
+
     private const float MobAspect = 0.7f;
 
     /// <summary>Left to the shape when not given.</summary>
@@ -45,16 +48,17 @@ internal sealed record Formation(EnemyType Kind, int Count, Footprint? Footprint
     public Formation Right() => OnFlank(1);
 
     /// <summary>With stored positions, which are the same in every run and leave the game's dice alone.</summary>
-    /// <param name="setBack">How far behind the usual front its group begins.</param>
     /// <param name="groupDepth">How deep its group is before it, and then with it.</param>
-    public EnemyWave Bake(float setBack, ref float groupDepth)
+    public EnemyWave Bake(ref float groupDepth)
     {
         var dice = new Dice(Count * 31 + (int)Kind);
         var (wave, size) = Footprint is null ? Scatter(dice) : Draw(Footprint, dice);
         var start = IsAmongOthers ? Math.Max(groupDepth - size.Z, 0) / 2 : groupDepth + Gap ?? 0;
+        if (Footprint is { IsPicture: true })
+            start = Footprint.PictureFront - March.RushEnd - Front;
         groupDepth = Math.Max(groupDepth, start + size.Z);
 
-        var centre = new Vector3(Side, 0, Front + setBack + start + size.Z / 2);
+        var centre = new Vector3(Side, 0, Front + start + size.Z / 2);
         wave.Name = $"{Count} {Kind}";
         wave.bakedPositions = [.. wave.bakedPositions.Select(position => centre + position)];
         return wave;
@@ -75,7 +79,7 @@ internal sealed record Formation(EnemyType Kind, int Count, Footprint? Footprint
 
     private (EnemyWave Wave, Vector3 Size) Scatter(Dice dice)
     {
-        var area = Count * Spacing * Spacing * 1.2f;
+        var area = Count * Spacing * Spacing * RankStretch * 1.2f;
         var width = WidthFor(area, MobAspect);
         var box = new Vector3(width, 0, area / width);
         var wave = new RandomWave { count = Count, spawnBoxSize = box };
@@ -88,9 +92,9 @@ internal sealed record Formation(EnemyType Kind, int Count, Footprint? Footprint
     private (EnemyWave Wave, Vector3 Size) Draw(Footprint footprint, Dice dice)
     {
         var fill = footprint.Fill;
-        var spacing = Math.Max(Spacing, MathF.Sqrt(footprint.LeastArea * fill / Count));
-        var width = WidthFor(Count * spacing * spacing / fill, footprint.Aspect);
-        var columns = Math.Clamp(Maths.RoundToInt(width / spacing), 1, Count);
+        var area = Count * Spacing * Spacing * RankStretch / fill;
+        var width = footprint.IsPicture ? RoadWidth : WidthFor(area, footprint.Aspect);
+        var columns = Math.Clamp(Maths.RoundToInt(width / Spacing), 1, Count);
         var aboutRows = Math.Max(Maths.RoundToInt(Count / fill / columns), 1);
         var rows = Enumerable.Range(Math.Max(aboutRows - 1, 1), 3)
             .MinBy(tried => Math.Abs(footprint.CountCovered(columns, tried) - Count));
@@ -106,7 +110,8 @@ internal sealed record Formation(EnemyType Kind, int Count, Footprint? Footprint
         wave.BakePositions();
         wave.estimatedCount = wave.c;
 
-        var cell = new Vector3(width / columns, 0, spacing);
+        var rank = footprint.IsPicture ? (Footprint.PictureRear - Footprint.PictureFront) / rows : Spacing * RankStretch;
+        var cell = new Vector3(width / columns, 0, rank);
         wave.bakedPositions = [.. wave.bakedPositions.Select(position => position * cell)];
         return (wave, wave.spawnBoxSize * cell);
     }

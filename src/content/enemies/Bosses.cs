@@ -6,7 +6,7 @@ namespace Parapet.Content;
 internal static class Bosses
 {
     /// <summary>The second world's boss comes before any difficulty tier, and must still be the tougher.</summary>
-    private const float ToughnessPerWorld = 0.35f;
+    private const float ToughnessPerWorld = 0.04f;
 
     private static readonly Cache<int, SceneObject> Templates = new(world => Boss(world).AsTemplate());
     private static readonly Cache<int, Sprite> Portraits = new(HeadAndShoulders);

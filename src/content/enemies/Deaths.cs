@@ -148,7 +148,7 @@ internal static class Deaths
             Shadow = 0.62f,
         };
         return AllyTemplates.Unit(
-            "Zombie", hitPoints: 2, damage: 1, speed: 3.5f, reach: new(0.9f, 2.4f, 0.9f), waits: false, inCrowd: true)
+            "Zombie", hitPoints: 1, damage: 2, speed: 3.5f, reach: new(0.9f, 2.4f, 0.9f), waits: false, inCrowd: true)
             .With(new Zombie(), figure).Scaled(1.15f).AsTemplate();
 
         static MeshBuilder Shambler(MeshBuilder m, bool far) =>

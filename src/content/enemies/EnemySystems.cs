@@ -14,8 +14,8 @@ internal sealed record EnemySystems(SceneObject Root, WaveSequencePlayer WavePla
     public const float SpawnDistance = 235;
 
     /// <summary>The same for every kind, so that a mixed group keeps its shape until it can be hurt.</summary>
-    public const float RushSpeed = 75;
-    public const float RushSeconds = 1.8f;
+    public const float RushSpeed = 115;
+    public const float RushSeconds = 1.35f;
 
     public static EnemySystems Build()
     {

@@ -17,22 +17,22 @@ internal sealed record TroopStats(
 internal static class Troops
 {
     /// <summary>The share of its damage that each tier adds.</summary>
-    private const float DamageGrowth = 0.04f;
+    private const float DamageGrowth = 0.01f;
 
     /// <summary>Hardly felt in the campaign's thirteen tiers, this is what ends an endless run.</summary>
-    private const float Escalation = 0.003f;
+    private const float Escalation = 0.00008f;
 
     public static IReadOnlyList<TroopStats> All { get; } =
     [
-        new(Basic, Health: 1, Damage: 7, Speed: 5, Height: Figures.Height, Growth: 0.1f, Spares: 1200),
-        new(Medium, Health: 12, Damage: 30, Speed: 5, Height: 4.2f, Growth: 0.12f, Spares: 20),
-        new(HalfBoss, Health: 160, Damage: 70, Speed: 5, Height: 9.5f, Growth: 0.15f, Spares: 4),
-        new(Boss, Health: 600, Damage: 160, Speed: 4, Height: 16, Growth: 0.3f, Spares: 1),
-        new(Kamikaze, Health: 3, Damage: 60, Speed: 9, Height: 4.4f, Growth: 0.1f, Spares: 20),
-        new(Flying, Health: 4, Damage: 35, Speed: 5, Height: 8, Growth: 0.1f, Spares: 16),
-        new(Horseman, Health: 6, Damage: 25, Speed: 11, Height: 4.8f, Growth: 0.1f, Spares: 30),
+        new(Basic, Health: 1, Damage: 9, Speed: 5, Height: Figures.Height, Growth: 0.1f, Spares: 1500),
+        new(Medium, Health: 18, Damage: 30, Speed: 5, Height: 4.2f, Growth: 0.12f, Spares: 20),
+        new(HalfBoss, Health: 160, Damage: 70, Speed: 5, Height: 9.5f, Growth: 0.08f, Spares: 4),
+        new(Boss, Health: 1250, Damage: 160, Speed: 4.6f, Height: 16, Growth: 0.035f, Spares: 1),
+        new(Kamikaze, Health: 3, Damage: 75, Speed: 9, Height: 4.4f, Growth: 0.1f, Spares: 20),
+        new(Flying, Health: 4, Damage: 28, Speed: 5, Height: 8, Growth: 0.1f, Spares: 16),
+        new(Horseman, Health: 6, Damage: 40, Speed: 11, Height: 4.8f, Growth: 0.1f, Spares: 30),
         new(Shieldman, Health: 8, Damage: 20, Speed: 5, Height: 3.6f, Growth: 0.1f, Spares: 30),
-        new(Catapult, Health: 100, Damage: 110, Speed: 3.5f, Height: 6.5f, Growth: 0.12f, Spares: 3),
+        new(Catapult, Health: 100, Damage: 110, Speed: 3.5f, Height: 6.5f, Growth: 0.08f, Spares: 3),
     ];
 
     public static EnemyDifficultyConfig Difficulty => field ??= new EnemyDifficultyConfig
@@ -50,6 +50,6 @@ internal static class Troops
     private static IncrementalStat Rising(int start, float growth) => new()
     {
         saveLevelInPreferences = false,
-        valueFormula = FormattableString.Invariant($"{start} * (1 + {growth} * Level + {Escalation} * Level ^ 2)"),
+        valueFormula = FormattableString.Invariant($"{start} * (1 + {growth} * Level + {Escalation} * Level ^ 3)"),
     };
 }

@@ -8,7 +8,7 @@ internal static class Shots
     public const float ArrowRadius = 3.5f;
     public const float GrenadeRadius = 9;
     public const float TrapRadius = 9;
-    public const float GasRadius = 10;
+    public const float GasRadius = 9;
 
     /// <summary>A shot leaves just before the eye, where at its full size it would fill the view.</summary>
     private const float SizeAtMuzzle = 0.07f;

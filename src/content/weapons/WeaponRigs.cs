@@ -5,7 +5,7 @@ namespace Parapet.Content;
 /// <summary>The working parts of each weapon: how its shots are resolved, how it is aimed and how it sounds.</summary>
 internal static class WeaponRigs
 {
-    private const float FlameRadius = 3.4f;
+    private const float FlameRadius = 3.1f;
     private const float FlameSeconds = 2.4f;
     private const float HoleSeconds = 4;
     private const float VolleyRadius = 9;
@@ -36,7 +36,7 @@ internal static class WeaponRigs
                 .Lobbed(Lob, Sights.Arc(Palette.Blue, Shots.TrapRadius, ticks: 6)).Sounding(WeaponSounds.Trap),
             WeaponType.Zombinator => Thrower(shots: 8)
                 .Lobbed(Lob, Sights.Arc(Palette.Green, Shots.GasRadius, ticks: 5)).Sounding(WeaponSounds.Gloop),
-            WeaponType.BalloonGun => Rig(new(), HitScan(new(), Damage.DamageType.Balloon, radius: 2.4f))
+            WeaponType.BalloonGun => Rig(new(), HitScan(new(), Damage.DamageType.Balloon, radius: 3.4f))
                 .Aimed(Sights.Balloon).Sounding(WeaponSounds.Squeak),
             _ => BlackHoleGun().Aimed(Sights.Spiral).Sounding(WeaponSounds.Warp),
         };
@@ -53,11 +53,11 @@ internal static class WeaponRigs
 
     private static Weapon Cannon() => Rig(
         new() { velocity = 420 },
-        HitScan(new() { _bigSplash = true }, Physic, radius: 6, ExplosionImpactType.Fireball),
+        HitScan(new() { _bigSplash = true }, Physic, radius: 6.8f, ExplosionImpactType.Fireball),
         shots: 6);
 
     private static Weapon Gatling() =>
-        Rig(new() { velocity = 500 }, HitScan(new(), Physic, radius: 1.5f, ExplosionImpactType.Bullet), shots: 10);
+        Rig(new() { velocity = 500 }, HitScan(new(), Physic, radius: 2, ExplosionImpactType.Bullet), shots: 10);
 
     private static Weapon Thrower(int shots) => Rig(new(), new BalisticFiring(), shots);
 
@@ -89,7 +89,7 @@ internal static class WeaponRigs
             _ultimateLaserFx = Flare(WeaponSkin.Laser02),
             _blastFxPooler = new() { template = red, poolSize = 10, _parentAtSceneRoot = true },
         };
-        return Rig(new(), HitScan(firing, Physic, radius: 1.35f), shots: 0, firing._blastFxPooler);
+        return Rig(new(), HitScan(firing, Physic, radius: 2.1f), shots: 0, firing._blastFxPooler);
 
         static SceneObject Flare(WeaponSkin skin) => MuzzleEffects.LaserBlast(Armoury.Look(skin).Accent);
     }

@@ -10,7 +10,7 @@ internal static class WeaponTable
     [
         new(WeaponType.Cannon, "Cannon")
         {
-            Damage = (20, 83), Magazine = (3, 6), Reload = (1.7f, 1.1f), SecondsBetweenShots = 0.25f,
+            Damage = (20, 83), Magazine = (3, 6), Reload = (1.6f, 1.15f), SecondsBetweenShots = 0.25f,
             FirstSkin = WeaponSkin.CannonBase, Looks = [CannonLooks.Plain, CannonLooks.Royal, CannonLooks.Dragon],
             Flash = (accent, _) => Blast(accent), Shot = look => Shots.Tracer(look, 0.45f),
         },
@@ -23,7 +23,7 @@ internal static class WeaponTable
         },
         new(WeaponType.Nuke, "Nuke")
         {
-            Damage = (150, 600), Magazine = (1, 1), Reload = (12, 6.6f), SecondsBetweenShots = 1.5f,
+            Damage = (150, 600), Magazine = (1, 1), Reload = (9.5f, 5), SecondsBetweenShots = 1.5f,
             FirstSkin = WeaponSkin.NukeBase, Looks = [NukeLooks.Plain, NukeLooks.Rocket, NukeLooks.Shark],
             Flash = (accent, _) => Blast(accent), Shot = Shots.Nuke,
         },
@@ -36,7 +36,7 @@ internal static class WeaponTable
         },
         new(WeaponType.AirBombing, "Air Raid")
         {
-            Damage = (40, 148), Magazine = (1, 1), Reload = (16, 11.5f), SecondsBetweenShots = AirRaid.Seconds,
+            Damage = (40, 148), Magazine = (1, 1), Reload = (13, 10.3f), SecondsBetweenShots = AirRaid.Seconds,
             VideosToUnlock = 2,
             FirstSkin = WeaponSkin.AirBombingBase, Looks = [PlaneLooks.Biplane, PlaneLooks.Bomber, PlaneLooks.Jet],
             Flash = (accent, _) => Pop(accent), Shot = Shots.Bomb,
@@ -65,14 +65,14 @@ internal static class WeaponTable
         },
         new(WeaponType.TrapGun, "Trap Gun")
         {
-            Damage = (35, 143), Magazine = (3, 6), Reload = (5, 3.2f), SecondsBetweenShots = 0.4f,
+            Damage = (35, 143), Magazine = (3, 6), Reload = (4, 3.1f), SecondsBetweenShots = 0.4f,
             VideosToUnlock = 3,
             FirstSkin = WeaponSkin.TrapGunBase, Looks = [TrapLooks.Mines, TrapLooks.Jaws, TrapLooks.Urchin],
             Flash = (accent, _) => Pop(accent), Shot = Shots.Trap,
         },
         new(WeaponType.Zombinator, "Zombinator")
         {
-            Damage = (30, 120), Magazine = (1, 3), Reload = (4.2f, 3.3f), SecondsBetweenShots = 0.5f,
+            Damage = (30, 120), Magazine = (1, 3), Reload = (3.4f, 2.95f), SecondsBetweenShots = 0.5f,
             VideosToUnlock = 3, IsExtra = true,
             FirstSkin = WeaponSkin.ZombinatorBase, Looks = [OddityLooks.Zombinator],
             Flash = (accent, _) => Pop(accent), Shot = Shots.Canister,

@@ -2,6 +2,12 @@ namespace Parapet.Game.Tests;
 
 public sealed class CampaignTests
 {
+    /// <summary>The clock starts two seconds after the first touch, and a battle is to be over within a minute.</summary>
+    private const float LongestClock = 55;
+
+    /// <summary>So that even the best shot has a battle of some length.</summary>
+    private const float EarliestLastGroup = 16;
+
     private static readonly LevelData[][] Worlds =
         Array.ConvertAll(Battles.Worlds, plans => Array.ConvertAll(plans, plan => plan.Build()));
 
@@ -23,7 +29,8 @@ public sealed class CampaignTests
     [Fact]
     public void Every_battle_lasts_a_fair_time_and_keeps_to_the_road() => Assert.All(AllBattles, battle =>
     {
-        Assert.InRange(battle.waveSequence.winTime, 25, 60);
+        Assert.InRange(battle.waveSequence.winTime, 25, LongestClock);
+        Assert.InRange(battle.waveSequence.groups.SkipLast(1).Sum(group => group.waveDuration), EarliestLastGroup, 35);
         Assert.All(battle.waveSequence.Clips, clip =>
         {
             Assert.NotEmpty(clip.wave.bakedPositions);
@@ -42,7 +49,7 @@ public sealed class CampaignTests
     [Fact]
     public void The_nine_kinds_come_in_one_at_a_time()
     {
-        HashSet<EnemyType> met = [];
+        HashSet<EnemyType> met = [EnemyType.Basic];
         Assert.All(AllBattles, battle => Assert.InRange(KindsIn(battle).Count(met.Add), 0, 1));
         Assert.Equal(Enum.GetValues<EnemyType>().Length, met.Count);
     }

@@ -71,7 +71,8 @@ public class Player(Playthrough game)
 
     private void NoticeProgress()
     {
-        var screens = View.IsFighting ? "a battle" : string.Join(' ', View.Screens());
+        // Someone who is still spending is not stuck, however long the shop keeps them.
+        var screens = View.IsFighting ? "a battle" : $"{string.Join(' ', View.Screens())} {GameSave.PlayerSave.Money}";
         if (screens != _lastScreens)
             (_lastScreens, _lastChangeAt) = (screens, game.Seconds);
         else if (game.Seconds - _lastChangeAt > (View.IsFighting ? LongestBattleSeconds : LongestMenuSeconds))
