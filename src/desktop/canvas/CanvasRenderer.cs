@@ -14,6 +14,7 @@ internal sealed class CanvasRenderer
     private readonly LabelQuads _labels;
     private readonly ParticleQuads _particles;
     private readonly List<Scene> _preparedScenes = [];
+    private Vector2 _preparedSize;
     private Camera? _camera;
 
     public CanvasRenderer(GL gl)
@@ -27,15 +28,18 @@ internal sealed class CanvasRenderer
     }
 
     /// <summary>
-    /// Once before each drawing. After a scene has loaded it paints all that the screens hold, shown or not,
-    /// so that nothing is painted in the middle of a fight.
+    /// Once before each drawing. After a scene has loaded or the window was resized it paints all that the screens hold,
+    /// shown or not, so that nothing is painted in the middle of a fight.
     /// </summary>
     public void Warm()
     {
         _gl.ActiveTexture(TextureUnit.Texture0);
         _preparedScenes.RemoveAll(static scene => !scene.IsLoaded);
-        if (!_pictures.Tidy() && _preparedScenes.Count == Scenes.Loaded.Count)
+        if (_preparedScenes.Count == Scenes.Loaded.Count && _preparedSize == Screen.Size)
             return;
+
+        _preparedSize = Screen.Size;
+        _pictures.Tidy();
 
         // In every scene, because a new one may have handed some of its objects to another.
         _pictures.Prepare(Typeface.Heavy);

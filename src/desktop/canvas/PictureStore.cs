@@ -58,18 +58,17 @@ internal sealed class PictureStore(GL gl)
     /// Pictures are never taken out singly, so resizes and scenes that come and go leave dead ones behind. The limit is
     /// counted from what a fresh start needed, or a large window would be painted again in every frame.
     /// </summary>
-    /// <returns>True if everything was forgotten, to be painted again as it is needed.</returns>
-    public bool Tidy()
+    /// <remarks>It may forget everything, so call it only ahead of preparing.</remarks>
+    public void Tidy()
     {
         _pagesWhenFresh ??= _atlas.PageCount;
         if (_atlas.PageCount <= _pagesWhenFresh + SparePages)
-            return false;
+            return;
 
         _pagesWhenFresh = null;
         _atlas.Clear();
         _sprites.Clear();
         _glyphs.Clear();
-        return true;
     }
 
     /// <summary>Sprites come in sizes that double, so none is drawn at less than half its painted size.</summary>

@@ -13,7 +13,7 @@ internal sealed class Batches(GL gl)
     private readonly Dictionary<Look, LooseBatch> _loose = [];
     private readonly GpuMesh _looseMesh = new(gl);
     private readonly List<Batch> _filled = [];
-    private int _frames;
+    private int _sweptAt;
 
     public void Add(Mesh mesh, in Look look, in Instance instance, float depth)
     {
@@ -45,9 +45,10 @@ internal sealed class Batches(GL gl)
 
     public void EndFrame()
     {
-        if (++_frames % FramesBetweenSweeps != 0)
+        if (Clock.Frame - _sweptAt < FramesBetweenSweeps)
             return;
 
+        _sweptAt = Clock.Frame;
         _loose.Clear();
         foreach (var (mesh, resident) in _residents)
         {
