@@ -52,6 +52,7 @@ public sealed class RecordTests : IDisposable
     [InlineData("player.save", """{"money":77,"unlockedWeapons":[{"weapon":1,"skins":[{"skin":0}]}]}""", "skins")]
     [InlineData("world.save", """{"health":{"health":-5}}""", "health")]
     [InlineData("world.save", """{"worldUnlockedBonus":[1,99]}""", "worldUnlockedBonus")]
+    [InlineData("world.save", """{"worldUnlockedBonus":[1,4]}""", "worldUnlockedBonus")]
     [InlineData("world.save", """{"worldUnlockedWeapons2":[0,0,12]}""", "worldUnlockedWeapons2")]
     [InlineData("endless.save", """{"chosenWeapons":[-1]}""", "chosenWeapons")]
     [InlineData("endless.save", """{"bestKillScore":{"killCount":-4}}""", "bestKillScore")]

@@ -68,6 +68,25 @@ public sealed class InterruptionTests : IDisposable
         });
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void An_offer_a_win_and_a_fall_in_one_frame_have_one_outcome(bool winsFirst) => Sandbox.Run(() =>
+    {
+        using var game = Fighting(battle: 2);
+        using var auditor = new Auditor(game);
+        PauseManager.INSTANCE.PauseGame();
+        MenuList.GetMenu<MoneyBonusRvMenu>().Show();
+        if (winsFirst)
+            DeclareWon();
+        LevelController.Instance.CurrentLD.PlayerProtectedZone.DamageOnEnter(PlayerHealth.totalHealth);
+        DeclareWon();
+
+        new Player(game).PlayUntil(() => View.IsFighting);
+        Assert.Equal((winsFirst ? 2 : 1, PlayerHealth.totalHealth), (Standing.Now.Battles, GameSave.WorldSave.health.healthPoint));
+        Assert.Empty(game.Errors);
+    });
+
     [Fact]
     public void A_touch_during_a_pause_leaves_the_prompt_to_start() => Sandbox.Run(() =>
     {

@@ -35,7 +35,7 @@ public sealed class Monkey
     /// <exception cref="PlaytestException">A screen could not be left, or a reward was not earned.</exception>
     public void PlayFor(float seconds)
     {
-        _game.WaitUntil(() => Advertisement.instance is not null, "the services");
+        _game.WaitUntil(() => MenuManager.instance is not null, "the menus");
         // The development build's cheats give without being earned.
         using var auditor = _game.Host.Options.Development ? null : new Auditor(_game);
         for (var end = _game.Seconds + seconds; _game.Seconds < end;)

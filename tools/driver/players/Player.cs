@@ -7,7 +7,7 @@ public class Player(Playthrough game)
     private const float LongestMenuSeconds = 60;
     private const float LongestBattleSeconds = 1800;
 
-    private string _lastScreens = "";
+    private (bool IsFighting, Standing Standing) _lastProgress;
     private float _lastChangeAt;
 
     protected Playthrough Game => game;
@@ -71,10 +71,10 @@ public class Player(Playthrough game)
 
     private void NoticeProgress()
     {
-        // Someone who is still spending is not stuck, however long the shop keeps them.
-        var screens = View.IsFighting ? "a battle" : $"{string.Join(' ', View.Screens())} {GameSave.PlayerSave.Money}";
-        if (screens != _lastScreens)
-            (_lastScreens, _lastChangeAt) = (screens, game.Seconds);
+        // Someone who is still spending is not stuck, and someone who only goes from screen to screen is.
+        var progress = (View.IsFighting, Standing.Now);
+        if (progress != _lastProgress)
+            (_lastProgress, _lastChangeAt) = (progress, game.Seconds);
         else if (game.Seconds - _lastChangeAt > (View.IsFighting ? LongestBattleSeconds : LongestMenuSeconds))
             throw game.Stuck("This screen cannot be left");
     }
