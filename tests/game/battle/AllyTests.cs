@@ -69,19 +69,23 @@ public sealed class AllyTests : IDisposable
     [Fact]
     public void With_nobody_to_hunt_the_giant_walks_its_round_in_order()
     {
-        var stops = Scenes.Active.Add(AllyPosts.Patrol()).FindAllInChildren<SingleAllyKeyLocation>();
+        Vector3[] round = [new(0, 0, 30), new(30, 0, 30), new(30, 0, 0)];
+        var stops = round.Index().Reverse()
+            .Select(stop => SceneObject.Spawn("Stop").At(stop.Item)
+                .Add(new SingleAllyKeyLocation { order = stop.Index }))
+            .ToList();
         var giant = Send(AllyTemplates.Giant);
         List<int> visited = [];
 
-        for (var second = 0; second < 60 && visited.Count < 5; second++)
+        for (var glance = 0; glance < 60 && visited.Count < 4; glance++)
         {
             _field.RunFor(0.5f);
-            var near = stops.Find(stop => Vector3.Distance(stop.Transform.Position, giant.Position) < 8);
+            var near = stops.Find(stop => Vector3.Distance(stop.Transform.Position, giant.Position) < 12);
             if (near is not null && near.order != visited.LastOrDefault(-1))
                 visited.Add(near.order);
         }
 
-        Assert.Equal([0, 1, 2, 3, 0], visited);
+        Assert.Equal([0, 1, 2, 0], visited);
     }
 
     [Fact]

@@ -1,11 +1,7 @@
 namespace Parapet.Game.Tests;
 
-public sealed class PickupTests : IDisposable
+public sealed class PickupTests : HostedTest
 {
-    private readonly TestHost _host = new();
-
-    public void Dispose() => _host.Dispose();
-
     [Fact]
     public void A_magnet_brings_its_pickup_to_a_collector_once_until_it_is_restarted()
     {
@@ -16,15 +12,15 @@ public sealed class PickupTests : IDisposable
         Scenes.Active.Add(root.Holding(pickup.rnd, new SceneObject("Magnet", magnet, Zone(radius: 5))));
 
         Walker().At(0.5f, 0, 0);
-        _host.RunFor(0.5f);
+        Game.RunFor(0.5f);
         Assert.Equal(0, collected);
 
         Walker().With(new PowerUpCollecter()).At(4, 0, 0);
-        _host.RunFor(0.5f);
+        Game.RunFor(0.5f);
         Assert.Equal((1, false), (collected, pickup.rnd.IsActive));
 
         pickup.Restart();
-        _host.RunFor(0.5f);
+        Game.RunFor(0.5f);
         Assert.Equal(2, collected);
     }
 
@@ -35,10 +31,10 @@ public sealed class PickupTests : IDisposable
         var blast = SceneObject.Spawn("Blast").Add(new MoneyBlast { moneyModel = note, bucksValue = 5 });
 
         blast.Blast(3, out var worth);
-        _host.RunFor(0.2f);
+        Game.RunFor(0.2f);
         Assert.Equal((15, 3), (worth, Scenes.FindAll<Body>().Count(prop => prop.Transform.Position.Y > 0)));
 
-        _host.RunFor(1);
+        Game.RunFor(1);
         Assert.Null(Scenes.Find<Body>());
     }
 

@@ -56,9 +56,8 @@ public sealed class WeaponCycleTests : HostedTest
     public void A_shot_from_a_magazine_filled_in_mid_reload_ends_that_reload_and_does_not_shorten_the_next()
     {
         var weapon = Loaded(new Weapon());
-        List<string> heard = [];
-        weapon.AtCooldownStart += () => heard.Add("reloading");
-        weapon.AtCooldownEnd += () => heard.Add("ready");
+        weapon.AtCooldownStart += Note("reloading");
+        weapon.AtCooldownEnd += Note("ready");
         weapon.magazineCount = 0;
         Game.RunFor(0.8f);
 
@@ -66,7 +65,7 @@ public sealed class WeaponCycleTests : HostedTest
         weapon.Fire();
         Game.RunFor(0.8f);
 
-        Assert.Equal(["reloading", "ready", "reloading"], heard);
+        Assert.Equal(["reloading", "ready", "reloading"], Heard);
     }
 
     [Fact]

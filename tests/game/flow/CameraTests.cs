@@ -1,8 +1,7 @@
 namespace Parapet.Game.Tests;
 
-public sealed class CameraTests : IDisposable
+public sealed class CameraTests : HostedTest
 {
-    private readonly TestHost _host = new();
     private readonly VirtualCamera _view = new() { HorizontalDamping = 2 };
     private readonly SceneObject _rig;
 
@@ -10,22 +9,20 @@ public sealed class CameraTests : IDisposable
     {
         SceneObject.Spawn("View", _view);
         _rig = SceneObject.Spawn("Camera", new CameraHandler { _virtualCameras = [_view] }, new GimbalCameraShake());
-        _host.Step();
+        Game.Step();
     }
-
-    public void Dispose() => _host.Dispose();
 
     [Fact]
     public void A_new_shake_replaces_the_last_and_dies_away_entirely()
     {
         var shake = _rig.Get<GimbalCameraShake>();
         shake.ShakeCamera(3, 1);
-        _host.RunFor(0.5f);
+        Game.RunFor(0.5f);
         shake.ShakeCamera(1, 1);
 
-        _host.RunFor(0.5f);
+        Game.RunFor(0.5f);
         Assert.Equal(0.5f, _view.ShakeAmplitude, tolerance: 0.02f);
-        _host.RunFor(0.6f);
+        Game.RunFor(0.6f);
         Assert.Equal(0, _view.ShakeAmplitude);
     }
 
@@ -34,11 +31,11 @@ public sealed class CameraTests : IDisposable
     {
         var cameras = _rig.Get<CameraHandler>();
         cameras.TeleportCamera(CameraHandler.VCameraType.FPS);
-        _host.RunFor(0.1f);
+        Game.RunFor(0.1f);
         cameras.TeleportCamera(CameraHandler.VCameraType.FPS);
         Assert.Equal(0, _view.HorizontalDamping);
 
-        _host.RunFor(0.5f);
+        Game.RunFor(0.5f);
 
         Assert.Equal(2, _view.HorizontalDamping);
     }

@@ -2,12 +2,8 @@ using static Parapet.Flow.MainContext.AddOn.BuildType;
 
 namespace Parapet.Game.Tests;
 
-public sealed class LoadingTests : IDisposable
+public sealed class LoadingTests : HostedTest
 {
-    private readonly TestHost _host = new();
-
-    public void Dispose() => _host.Dispose();
-
     [Theory]
     [InlineData(All, true)]
     [InlineData(All | Development, false)]
@@ -23,14 +19,13 @@ public sealed class LoadingTests : IDisposable
         SceneLoader.LoadAdditiveScene(EScene.Level, forceUnload: false);
         var old = Scenes.Find<Zombie>()!;
         var screen = Scenes.Active.Add(BootScreens.Loading()).Get<SceneLoadingScreen>();
-        List<string> heard = [];
-        var loader = new SceneLoader(screen, screen, () => heard.Add("caller"), hideLoadingScreenAtEnd: true);
-        loader.OnSceneLoadEnd += () => heard.Add("listener");
+        var loader = new SceneLoader(screen, screen, Note("caller"), hideLoadingScreenAtEnd: true);
+        loader.OnSceneLoadEnd += Note("listener");
 
         loader.LoadAsyncAdditiveScene(EScene.Level, isActiveScene: true, forceUnload: true);
-        _host.RunFor(4);
+        Game.RunFor(4);
 
-        Assert.Equal(["listener", "caller"], heard);
+        Assert.Equal(["listener", "caller"], Heard);
         Assert.NotSame(old, Assert.Single(Scenes.FindAll<Zombie>()));
         Assert.Same(SceneLoader.GetScene(EScene.Level), Scenes.Active);
         Assert.Equal(0, screen.Get<OpacityGroup>().Alpha);
@@ -45,7 +40,7 @@ public sealed class LoadingTests : IDisposable
 
         Assert.Equal("Third", list.GetAsset<LevelData>(1, loadNextIfNull: true)?.Name);
         Assert.Equal(["First", null, "Third"], list.GetAssets<LevelData>().Select(battle => battle?.Name));
-        Assert.Equal(["Cant find asset : Battles, for index = 1"], _host.Errors);
+        Assert.Equal(["Cant find asset : Battles, for index = 1"], Game.Errors);
     }
 
     [Fact]
@@ -59,7 +54,7 @@ public sealed class LoadingTests : IDisposable
 
         Assert.Null(table.GetAssetFromType(WeaponType.Laser));
         Assert.Same(nuke, table.GetAsset((int)WeaponType.Nuke));
-        Assert.Equal(["cant find data from type Laser"], _host.Errors);
+        Assert.Equal(["cant find data from type Laser"], Game.Errors);
     }
 
     [Fact]
@@ -71,7 +66,7 @@ public sealed class LoadingTests : IDisposable
         intro.OnEnd += () => frames.Add(Clock.Frame);
 
         intro.PlayCinematic();
-        _host.Step(3);
+        Game.Step(3);
 
         Assert.Equal([frames[0], frames[0] + 1], frames);
     }

@@ -21,6 +21,8 @@ public sealed class MainRoadTests
             using var game = new Playthrough(new Setup { DataFolder = folder });
             Assert.Contains("2 / 8", game.WaitFor<LevelStartMenu>().levelDisplay.Text);
             Assert.Equal(money, GameSave.PlayerSave.Money);
+            var counter = game.WaitFor<CurrencyMenu>().currencyDisplay.TxtDisplay!;
+            Assert.Equal($"{money}", counter.Text.Replace(" ", ""));
         });
     }
 
