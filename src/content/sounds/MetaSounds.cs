@@ -36,8 +36,14 @@ internal static class MetaSounds
         "Chest",
         Noise(5200, 2000, 0.03f),
         Tone(Square, 900, 620, 0.04f) with { Start = 0.06f, Volume = 0.4f },
-        Tone(Saw, 150, 330, 0.3f)
-            with { Start = 0.12f, Attack = 0.05f, Volume = 0.3f, Vibrato = (38, 0.08f), Decay = 1 },
+        Tone(Saw, 150, 330, 0.3f) with
+        {
+            Start = 0.12f,
+            Attack = 0.05f,
+            Volume = 0.3f,
+            Vibrato = (38, 0.08f),
+            Decay = 1,
+        },
         Tone(Sine, 150, 60, 0.18f) with { Start = 0.4f, Decay = 3 });
 
     private static SoundLayer[] Anvil(float start) =>

@@ -16,7 +16,7 @@ internal static class Shaders
         uniform mat4 viewProjection;
         uniform vec3 toSun;
         uniform vec4 fog; // start, 1 / length, density, density squared
-        out vec4 colour;
+        centroid out vec4 colour;
 
         vec3 place() { return vec4(position.xy, position.z + traits.z * emissionAndStride.w, 1.0) * placement; }
 
@@ -69,7 +69,7 @@ internal static class Shaders
     public const string Sky = """
         layout(location = 0) in vec3 position;
         uniform vec3 right, up, forward, horizon, zenith;
-        out vec4 colour;
+        centroid out vec4 colour;
 
         void main() {
             float height = normalize(forward + right * position.x + up * position.y).y;
@@ -79,7 +79,7 @@ internal static class Shaders
         """;
 
     public const string Pixel = """
-        in vec4 colour;
+        centroid in vec4 colour; // Or a multisampled sliver would carry its shading on into a sparkle.
         out vec4 result;
         void main() { result = colour; }
         """;

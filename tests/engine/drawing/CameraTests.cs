@@ -1,6 +1,6 @@
 namespace Parapet.Engine.Tests;
 
-public sealed class CameraTests
+public sealed class CameraTests : HostedTest
 {
     [Theory]
     [InlineData(540, 960)]
@@ -8,8 +8,7 @@ public sealed class CameraTests
     [InlineData(300, 1000)]
     public void The_safe_area_shows_the_same_view_in_any_window(int width, int height)
     {
-        using var host = new TestHost();
-        host.Host.ScreenSize = (width, height);
+        Game.Host.ScreenSize = (width, height);
         var camera = SceneObject.Spawn("Eye", new Camera { FieldOfView = 90 })
             .At(1, 2, 3).Turned(yaw: 90).Get<Camera>();
         var topOfView = new Vector3(11, 12, 3);
@@ -25,23 +24,21 @@ public sealed class CameraTests
     [Fact]
     public void The_operator_cuts_to_its_first_view_and_blends_to_the_next()
     {
-        using var host = new TestHost();
         var eye = SceneObject.Spawn("Eye", new Camera(), new CameraOperator { BlendSeconds = 1 }).Transform;
         SceneObject.Spawn("First", new VirtualCamera()).At(10, 0, 0);
-        host.Step();
+        Game.Step();
         Assert.Equal(10, eye.Position.X);
 
         SceneObject.Spawn("Second", new VirtualCamera()).At(20, 0, 0);
-        host.RunFor(0.5f);
+        Game.RunFor(0.5f);
         Assert.Equal(15, eye.Position.X, 0.1f);
-        host.RunFor(0.6f);
+        Game.RunFor(0.6f);
         Assert.Equal(20, eye.Position.X);
     }
 
     [Fact]
     public void A_renderer_is_visible_only_before_a_camera_that_sees_its_layer()
     {
-        using var host = new TestHost();
         SceneObject.Spawn("Eye", new Camera { LayerMask = 1 });
         var ball = SceneObject.Spawn("Ball", new MeshRenderer(ParticleMeshes.Puff));
 
@@ -54,17 +51,16 @@ public sealed class CameraTests
     [Fact]
     public void A_view_cuts_to_what_it_follows_then_lags_by_its_damping_and_keeps_looking_at_it()
     {
-        using var host = new TestHost();
         var hero = SceneObject.Spawn("Hero").At(5, 0, 0).Transform;
         var eye = SceneObject.Spawn("Eye", new Camera(), new CameraOperator()).Transform;
         SceneObject.Spawn(
             "Chase",
             new VirtualCamera { Follow = hero, LookAt = hero, FollowOffset = Axes.Back, FollowDamping = new(1) });
-        host.Step();
+        Game.Step();
         Assert.Equal(new Vector3(5, 0, -1), eye.Position);
 
         hero.Position += Axes.Right * 10;
-        host.RunFor(0.5f);
+        Game.RunFor(0.5f);
         Assert.Equal(14, eye.Position.X, 0.01f);
         Assert.Equal(45, eye.Euler.Y, 0.5f);
     }

@@ -1,13 +1,12 @@
 namespace Parapet.Engine.Tests;
 
-public sealed class RendererTests
+public sealed class RendererTests : HostedTest
 {
     private static readonly ParticleStyle Fountain = new() { Burst = 5, Rate = 29.5f, Life = 2 };
 
     [Fact]
     public void A_copy_changes_its_own_material_and_no_one_elses()
     {
-        using var host = new TestHost();
         var shared = new Material();
         var template = new SceneObject("Soldier", new MeshRenderer(ParticleMeshes.Puff, shared))
             .AsTemplate<MeshRenderer>();
@@ -27,20 +26,19 @@ public sealed class RendererTests
     [InlineData(false, 0)]
     public void An_effect_keeps_the_same_times_whether_watched_or_not(bool isWatched, int particles)
     {
-        using var host = new TestHost();
-        host.Host.Stage.IsWatched = isWatched;
+        Game.Host.Stage.IsWatched = isWatched;
         var child = new ParticleEmitter(Fountain);
         var effect = SceneObject.Spawn("Effect", new ParticleEmitter())
             .Holding(new SceneObject("Part", child)).Get<ParticleEmitter>();
 
         effect.Play();
-        host.RunFor(1);
+        Game.RunFor(1);
         Assert.Equal(particles, child.Particles.Length);
 
         effect.Stop();
-        host.RunFor(1.9f);
+        Game.RunFor(1.9f);
         Assert.True(effect.IsPlaying);
-        host.RunFor(0.2f);
+        Game.RunFor(0.2f);
         Assert.False(effect.IsPlaying);
         Assert.Equal(0, child.Particles.Length);
     }
@@ -48,12 +46,11 @@ public sealed class RendererTests
     [Fact]
     public void A_pooled_effect_bursts_where_it_is_put_after_being_switched_on()
     {
-        using var host = new TestHost();
-        host.Host.Stage.IsWatched = true;
+        Game.Host.Stage.IsWatched = true;
         var emitter = new ParticleEmitter(Fountain) { PlayOnEnable = true };
 
         SceneObject.Spawn("Effect", emitter).At(50, 0, 0);
-        host.Step();
+        Game.Step();
 
         Assert.NotEmpty(emitter.Particles.ToArray());
         Assert.All(emitter.Particles.ToArray(), particle => Assert.Equal(50, particle.Origin.X));
@@ -73,7 +70,6 @@ public sealed class RendererTests
     [Fact]
     public void A_baked_pose_has_each_part_where_its_bone_stands()
     {
-        using var host = new TestHost();
         var figure = Mesh.Make(m =>
         {
             m.Box(default, Vector3.One, Coat.Tint);

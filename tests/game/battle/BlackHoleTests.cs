@@ -1,23 +1,22 @@
 namespace Parapet.Game.Tests;
 
-public sealed class BlackHoleTests
+public sealed class BlackHoleTests : HostedTest
 {
     [Fact]
     public void A_hole_opened_while_it_is_closing_stays_open()
     {
-        using var host = new TestHost();
         var hole = Scenes.Active.Add(BlackHole.Terrain()).Get<BlackHoleTerrain>();
         hole.OpenHole();
         hole.CloseHole(1);
-        host.RunFor(1.2f);
+        Game.RunFor(1.2f);
 
         hole.OpenHole();
         hole.CloseHole(3);
-        host.RunFor(2);
+        Game.RunFor(2);
         Assert.True(hole.skinMesh.IsRunning);
 
-        host.RunFor(2);
+        Game.RunFor(2);
         Assert.False(hole.skinMesh.IsRunning);
-        Assert.Empty(host.Errors);
+        Assert.Empty(Game.Errors);
     }
 }

@@ -1,7 +1,7 @@
 namespace Parapet.Game.Tests;
 
 /// <summary>Builds all that the designers made, so that a gap is found here and not by a player.</summary>
-public sealed class ContentTests
+public sealed class ContentTests : HostedTest
 {
     private readonly List<string> _missing = [];
     private readonly RequiredFields _fields = new();
@@ -9,7 +9,6 @@ public sealed class ContentTests
     [Fact]
     public void Nothing_is_missing()
     {
-        using var host = new TestHost();
         GameContent.Install();
 
         var level = LevelScene.Build().ToList();
@@ -23,8 +22,8 @@ public sealed class ContentTests
         CheckWorlds();
 
         Assert.True(
-            _missing.Count + _fields.Unset.Count == 0 && !host.Errors.Any(),
-            string.Join('\n', [.. _missing, .. _fields.Unset.Select(field => $"{field} is not set"), .. host.Errors]));
+            _missing.Count + _fields.Unset.Count == 0 && !Game.Errors.Any(),
+            string.Join('\n', [.. _missing, .. _fields.Unset.Select(field => $"{field} is not set"), .. Game.Errors]));
     }
 
     private static T InScene<T>(List<SceneObject> roots) where T : class =>

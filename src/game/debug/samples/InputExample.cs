@@ -72,5 +72,5 @@ public sealed class InputExample : BaseTouchInput
         }
     }
 
-    private sealed record DragDisplay(FingerTouch Finger,  LineRenderer Line);
+    private sealed record DragDisplay(FingerTouch Finger, LineRenderer Line);
 }
