@@ -4,6 +4,7 @@ namespace Parapet.Content;
 internal static class Sea
 {
     private const float Cell = 8;
+    private const float Offing = 900;
     private const int Columns = 48;
     private const int Rows = 76;
 
@@ -35,7 +36,7 @@ internal static class Sea
         .Move("", (0, default), (1, Axes.Up * 0.15f), (3, Axes.Down * 0.15f), (4, default)));
 
     private static Mesh Water => field ??= Mesh.Make(m => m.Grid(
-        Columns, Rows, (column, row) => Corner + new Vector3(column, 0, row) * Cell,
+        Columns, Rows, (column, row) => Corner + new Vector3(Reach(column, Columns), 0, Reach(row, Rows)),
         point => Coat.Glowing(ColourAt(point))));
 
     private static Mesh Boat => field ??= Mesh.Make(m => m
@@ -108,12 +109,16 @@ internal static class Sea
         return bridge;
     }
 
+    /// <summary>The outermost cells are very long, so that no shape of window sees the water end.</summary>
+    private static float Reach(int line, int cells) => line * Cell + (line == 0 ? -Offing : line == cells ? Offing : 0);
+
     private static Colour ColourAt(Vector3 point)
     {
+        var charted = Vector3.Clamp(point, Corner, Corner + new Vector3(Columns, 0, Rows) * Cell);
         var (sum, weights) = (Vector4.Zero, 0f);
         foreach (var (world, island) in Island.All.Index())
         {
-            var weight = MathF.Pow(50 / (Vector3.Distance(point, Island.Middle(world)) + 10), 6);
+            var weight = MathF.Pow(50 / (Vector3.Distance(charted, Island.Middle(world)) + 10), 6);
             (sum, weights) = (sum + island.Sea.ToVector() * weight, weights + weight);
         }
 

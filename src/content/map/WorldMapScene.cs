@@ -20,7 +20,7 @@ internal static class WorldMapScene
         for (var world = 1; world < lands.Count; world++)
         {
             var from = Island.Middle(world - 1) + Island.All[world - 1].Stop(GlobalGameSettings.LevelPerWorld - 1);
-            paths[world - 1].Holding(Sea.Bridge(from, Island.Middle(world) + Island.All[world].Stop(0)));
+            paths[world].Holding(Sea.Bridge(from, Island.Middle(world) + Island.All[world].Stop(0)));
         }
 
         var environment = new WMEnvironment

@@ -202,7 +202,7 @@ internal static class Sceneries
         Fortress = Fortresses.Citadel(),
         Landmarks =
         [
-            new(Skies.Moon, -175, 1000, 0),
+            new(Skies.Moon, -55, 1000, 0),
             .. Enumerable.Range(0, 12).Select(i =>
                 new Landmark(
                     Monuments.Lantern, (i % 2 * 2 - 1) * (Field.RoadEdge(48 + i / 2 * 30) + 1), 48 + i / 2 * 30, 4)),

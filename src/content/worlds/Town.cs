@@ -34,7 +34,19 @@ internal static class Town
     private static void Street(MeshBuilder m, Colour paving)
     {
         m.Block(default, new(Plot, 0.05f, 9), paving);
-        m.Block(new(-4, 0, 3.2f), new(1.8f, 1.8f, 1.8f), 0xC28F55, bevel: 0.1f);
-        m.Cylinder(new(-1.8f, 0, 3.4f), new(-1.8f, 1.7f, 3.4f), 0.8f, 0.8f, Palette.Wood, sides: 8, cap: 0xE0BC85);
+        using (m.At(new Vector3(-4, 0, 3.2f)))
+            Crate(m);
+        using (m.At(new Vector3(-1.8f, 0, 3.4f)))
+            Cask(m);
     }
+
+    private static void Crate(MeshBuilder m) => m
+        .Block(default, new(1.7f, 1.7f, 1.7f), 0xD9A868)
+        .Beam(new(-0.75f, 1.72f, -0.75f), new(0.75f, 1.72f, 0.75f), 0.3f, 0.1f, Palette.Wood)
+        .Around(4, _ => m.Block(new(0, 1.5f, 0.78f), new(1.86f, 0.3f, 0.3f), Palette.Wood));
+
+    private static void Cask(MeshBuilder m) => m
+        .Lathe(default, Axes.Up, [(0.65f, 0), (0.85f, 0.9f), (0.65f, 1.8f)], Palette.Wood, sides: 8)
+        .Disc(new(0, 1.82f, 0), 0.55f, 0xE0BC85, sides: 8)
+        .Tube(new(0, 1.2f, 0), new(0, 1.42f, 0), 0.83f, 0.78f, Gunsmith.Iron, sides: 8);
 }

@@ -27,10 +27,10 @@ internal static class Gunsmith
                 .Prism(new(0, -0.3f, 0), default, 1.3f, 1.3f, Iron, StandStaves, cap: Timber.Lighter(0.18f))
                 .Cylinder(default, new(0, 0.08f, 0), 0.72f, 0.68f, Brass)
                 .Around(StandStaves, i => m
-                    .Beam(new(0, -0.3f, 0.98f), new(0, -6, 1.9f), 0.66f, 0.24f, Timber.Darker(0.08f * (i % 3)))
+                    .Beam(new(0, -0.3f, 0.98f), new(0, -12, 2.1f), 0.66f, 0.24f, Timber.Darker(0.08f * (i % 3)))
                     .Ball(new(0, -0.15f, 1.27f), 0.09f, Brass, 6))
-                .Prism(new(0, -6, 0), new(0, -0.3f, 0), 1.95f, 1.02f, Timber.Darker(0.4f), StandStaves)
-                .Cylinder(new(0, -1.6f, 0), new(0, -1.3f, 0), 1.4f, 1.35f, Iron, 2 * StandStaves);
+                .Prism(new(0, -12, 0), new(0, -0.3f, 0), 2.15f, 1.02f, Timber.Darker(0.4f), StandStaves)
+                .Cylinder(new(0, -1.6f, 0), new(0, -1.3f, 0), 1.32f, 1.29f, Iron, 2 * StandStaves);
         }
     });
 

@@ -58,8 +58,8 @@ internal static class Skies
         };
         return new SceneObject("Moon").Holding(
             new SceneObject("Face", new MeshRenderer(face, new Material { Glow = 1, IgnoresFog = true }))
-                .At(0, 128, 0).Turned(pitch: -90).Scaled(0.7f),
+                .At(0, 92, 0).Turned(pitch: -90),
             new SceneObject("Halo", new MeshRenderer(ParticleMeshes.Halo, glow))
-                .At(0, 128, 8).Turned(pitch: -90).Scaled(200));
+                .At(0, 92, 8).Turned(pitch: -90).Scaled(260));
     }
 }
