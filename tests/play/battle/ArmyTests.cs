@@ -28,18 +28,19 @@ public sealed class ArmyTests
     });
 
     [Theory]
-    [InlineData(19, 0)]
-    [InlineData(20, 1)]
-    [InlineData(50, 11)]
-    public void Enemies_grow_tougher_from_the_twentieth_battle_on(int battle, int tier) => Sandbox.Run(() =>
+    [InlineData(19, null)]
+    [InlineData(20, 1001)]
+    [InlineData(50, 1011)]
+    public void Enemies_follow_their_curves_from_the_twentieth_battle_on(int battle, int? health) => Sandbox.Run(() =>
     {
         using var game = Openings.Fighting(battle);
-        Enemy? Officer() => View.Enemies.FirstOrDefault(enemy => !enemy.IsInvicible && enemy.Hp.Max > 5);
+        foreach (var curves in Scenes.Find<EnemyDifficultyModifier>()!.config.enemyStatList)
+            curves.HealthStat.valueFormula = "1000 + Level";
 
-        game.WaitUntil(() => Officer() is not null, "a sturdy enemy", seconds: 60);
+        game.WaitUntil(() => View.Enemies.Any(enemy => !enemy.IsInvicible), "the first wave");
 
-        var kind = Enum.GetValues<EnemyType>().Single(kind => Officer()!.SceneObject.Name.StartsWith(kind.ToString()));
-        Assert.Equal(Scenes.Find<EnemyDifficultyModifier>()!.GetEnemyHealth(tier, kind), Officer()!.Hp.Max);
+        var first = View.Enemies.First(enemy => !enemy.IsInvicible);
+        Assert.Equal(health ?? first._maxHp, first.Hp.Max);
     });
 
     [Fact]
