@@ -5,8 +5,8 @@ using System.Threading;
 namespace Parapet.Desktop;
 
 /// <summary>
-/// Compiles the game's methods on a spare core while the title shows. Left to the runtime, each is compiled at its first
-/// call, and the first shot of a battle alone makes some three hundred of those in one frame.
+/// Compiles the game's methods on a spare core while the title shows. Left to the runtime, each is compiled at its
+/// first call, and the first shot of a battle alone makes some three hundred of those in one frame.
 /// </summary>
 public static class Precompiler
 {

@@ -19,5 +19,6 @@ internal static class Openings
     }
 
     public static void DeclareWon() =>
-        new LevelEndCommand(LevelEndCommand.EndType.Success, GamePlayerHandler.Instance, LevelController.Instance).Execute();
+        new LevelEndCommand(LevelEndCommand.EndType.Success, GamePlayerHandler.Instance, LevelController.Instance)
+            .Execute();
 }

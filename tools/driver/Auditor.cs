@@ -11,7 +11,8 @@ public sealed class Auditor : IDisposable
     private readonly Playthrough _game;
     private readonly Allowance[] _screens =
     [
-        new(IsUp<VictoryMenu>), new(IsUp<EndlessVictoryMenu>), new(IsUp<OfflineEarningMenu>), new(IsUp<BonusChoiceMenu>),
+        new(IsUp<VictoryMenu>), new(
+            IsUp<EndlessVictoryMenu>), new(IsUp<OfflineEarningMenu>), new(IsUp<BonusChoiceMenu>),
         new(IsUp<BossRewardMenu>, BossRewards),
     ];
 

@@ -1,6 +1,8 @@
 namespace Parapet.Driver;
 
-/// <summary>The player's one finger and their keyboard. Everything it does goes in as a window's events would.</summary>
+/// <summary>
+/// The player's one finger and their keyboard. Everything it does goes in as a window's events would.
+/// </summary>
 public sealed class Hand(Playthrough game)
 {
     private const int Finger = 0;
@@ -40,7 +42,9 @@ public sealed class Hand(Playthrough game)
         game.Step(FramesPerTap);
     }
 
-    /// <summary>With a second finger, as on a touch screen: both come down in one frame and lift in one frame.</summary>
+    /// <summary>
+    /// With a second finger, as on a touch screen: both come down in one frame and lift in one frame.
+    /// </summary>
     public void TapTogether(Vector2 pixels, Vector2 other)
     {
         Press(pixels);

@@ -28,14 +28,16 @@ public static class Saves
 
     public static Action OwningEverything => () =>
     {
-        Array.ForEach(Enum.GetValues<WeaponType>(), weapon => Player.UnlockWeapon(weapon, GlobalGameSettings.MaxWeaponUpgrade));
+        Array.ForEach(
+            Enum.GetValues<WeaponType>(), weapon => Player.UnlockWeapon(weapon, GlobalGameSettings.MaxWeaponUpgrade));
         Array.ForEach(Enum.GetValues<WeaponSkin>(), Player.UnlockWeaponSkin);
         Array.ForEach(Enum.GetValues<SkillBonusType>(), Player.UnlockBonus);
     };
 
     /// <summary>Every weapon that is owned so far is at its last level.</summary>
     public static Action Upgraded => () =>
-        Player.GetUnlockWeaponList().ForEach(weapon => Player.GetWeaponItemByType(weapon)!.level = GlobalGameSettings.MaxWeaponUpgrade);
+        Player.GetUnlockWeaponList()
+            .ForEach(weapon => Player.GetWeaponItemByType(weapon)!.level = GlobalGameSettings.MaxWeaponUpgrade);
 
     /// <summary>These were taken earlier in this world.</summary>
     public static Action WithCards(params SkillBonusType[] cards) => () =>

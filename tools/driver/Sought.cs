@@ -14,7 +14,8 @@ public sealed class Sought(string description, Func<Button, bool> test)
     public static Sought Calling<T>(string method, Func<T, bool>? where = null) => new(
         $"for {typeof(T).Name}.{method}",
         button => button.OnClick?.GetInvocationList()
-            .Any(call => call.Method.Name == method && call.Target is T target && (where?.Invoke(target) ?? true)) ?? false);
+            .Any(call => call.Method.Name == method && call.Target is T target
+                && (where?.Invoke(target) ?? true)) ?? false);
 
     public bool Matches(Button button) => test(button);
 

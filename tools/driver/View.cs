@@ -16,9 +16,12 @@ public static class View
     /// <summary>Those on the field with hit points left.</summary>
     public static IEnumerable<Enemy> Enemies => MoveSystem.Entities.OfType<Enemy>().Where(enemy => enemy.IsAlive);
 
-    public static T? Shown<T>() where T : Menu => Menus.OfType<T>().FirstOrDefault(menu => menu.State == Menu.States.Shown);
+    public static T? Shown<T>() where T : Menu =>
+        Menus.OfType<T>().FirstOrDefault(menu => menu.State == Menu.States.Shown);
 
-    /// <summary>The buttons that are visible, on screen, uncovered and switched on, each with where to press it.</summary>
+    /// <summary>
+    /// The buttons that are visible, on screen, uncovered and switched on, each with where to press it.
+    /// </summary>
     public static List<(Button Button, Vector2 Point)> Buttons() =>
     [
         .. OnCanvases<Button>()
@@ -43,7 +46,8 @@ public static class View
             .Select(screen => screen.GetType().Name).Order();
 
     public static string Describe() =>
-        $"{string.Join(", ", Screens())}; buttons: {string.Join(", ", Buttons().Select(found => Wiring(found.Button)))}";
+        $"{string.Join(", ", Screens())}; "
+        + $"buttons: {string.Join(", ", Buttons().Select(found => Wiring(found.Button)))}";
 
     public static IEnumerable<T> OnCanvases<T>() where T : class => Ui.Canvases
         .Where(canvas => canvas.Mode != CanvasMode.World)
@@ -51,5 +55,6 @@ public static class View
         .Distinct();
 
     public static string Wiring(Button button) =>
-        string.Join('+', button.OnClick?.GetInvocationList().Select(call => $"{call.Target?.GetType().Name}.{call.Method.Name}") ?? ["unwired"]);
+        string.Join('+', button.OnClick?.GetInvocationList()
+            .Select(call => $"{call.Target?.GetType().Name}.{call.Method.Name}") ?? ["unwired"]);
 }

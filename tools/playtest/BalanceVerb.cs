@@ -34,7 +34,8 @@ internal static class BalanceVerb
         var games = (from trial in Trial.All where groups.Contains(trial.Group) from seed in seeds select (trial, seed))
             .ToList();
         var printed = Apart.Run(
-            games.ConvertAll<string[]>(game => ["balance", "--trial", game.trial.Name, "--seeds", $"{game.seed}"]), jobs);
+            games.ConvertAll<string[]>(
+                game => ["balance", "--trial", game.trial.Name, "--seeds", $"{game.seed}"]), jobs);
         if (games.Where((_, i) => printed[i] is null).ToList() is [_, ..] failed)
             return Verb.Complain($"Failed: {string.Join(' ', failed.Select(game => (game.trial.Name, game.seed)))}");
 

@@ -15,10 +15,15 @@ internal static class CampaignVerb
 
     public static Command Create()
     {
-        var battles = Verb.Option("--battles", "Stops once this battle is won.", GlobalGameSettings.LevelPerWorld * GlobalGameSettings.TotalWorldCount);
-        var temper = Verb.Option("--player", "The idle one only starts each battle, and stops at its first loss.", Temper.Casual);
+        var battles = Verb.Option(
+            "--battles",
+            "Stops once this battle is won.",
+            GlobalGameSettings.LevelPerWorld * GlobalGameSettings.TotalWorldCount);
+        var temper = Verb.Option(
+            "--player", "The idle one only starts each battle, and stops at its first loss.", Temper.Casual);
         var (seed, folder, window) = (Verb.Seed(), Verb.DataFolder(), Verb.Window());
-        var command = new Command("campaign", "Plays the campaign: a JSON line per attempt, the same with a window or without.")
+        var command = new Command(
+            "campaign", "Plays the campaign: a JSON line per attempt, the same with a window or without.")
         {
             battles, seed, temper, folder, window,
         };
@@ -36,7 +41,8 @@ internal static class CampaignVerb
     private static void Play(Playthrough game, Temper temper, int lastBattle)
     {
         var losses = 0;
-        foreach (var attempt in CampaignRun.Attempts(game, temper == Temper.Casual ? new CasualPlayer(game) : new Player(game)))
+        var player = temper == Temper.Casual ? new CasualPlayer(game) : new Player(game);
+        foreach (var attempt in CampaignRun.Attempts(game, player))
         {
             Verb.Print(attempt);
             losses = attempt.Won ? 0 : losses + 1;

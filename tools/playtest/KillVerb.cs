@@ -19,7 +19,8 @@ internal static class KillVerb
     public static Command Create()
     {
         var (times, seed) = (Verb.Option("--times", "How many processes to kill.", 10), Verb.Seed());
-        var command = new Command("kill", "Kills a playing game at random moments and checks what it saved.") { times, seed };
+        var command =
+            new Command("kill", "Kills a playing game at random moments and checks what it saved.") { times, seed };
         command.Add(Victim());
         command.SetAction(given => Verb.Judge(() => Run(given.GetValue(times), new Dice(given.GetValue(seed)))));
         return command;
@@ -71,7 +72,10 @@ internal static class KillVerb
     {
         using var victim = Process.Start(new ProcessStartInfo(
             "dotnet",
-            [typeof(KillVerb).Assembly.Location, "kill", VictimName, "--data-dir", folder, "--seed", $"{dice.Range(0, int.MaxValue)}"])
+            [
+                typeof(KillVerb).Assembly.Location, "kill", VictimName,
+                "--data-dir", folder, "--seed", $"{dice.Range(0, int.MaxValue)}",
+            ])
         { RedirectStandardOutput = true })!;
         var first = victim.StandardOutput.ReadLine();
         Thread.Sleep(dice.Range(0, LongestLifeMilliseconds));

@@ -34,7 +34,8 @@ internal static class MonkeyVerb
             {
                 var monkey = new Monkey(game);
                 monkey.PlayFor(given.GetValue(minutes) * 60);
-                Verb.Print(new { Taps = game.Hand.Presses, Screens = monkey.Screens.Count, Errors = game.Errors.Count });
+                Verb.Print(
+                    new { Taps = game.Hand.Presses, Screens = monkey.Screens.Count, Errors = game.Errors.Count });
                 if (given.GetValue(names))
                     Verb.Print(monkey.Screens);
             }));

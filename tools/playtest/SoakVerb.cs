@@ -8,7 +8,9 @@ internal static class SoakVerb
     private const int EndlessOpensAt = 11;
     private const int SecondsPerMinute = 60;
 
-    /// <summary>A window draws only now and then: memory is the question here, and a campaign is an hour long.</summary>
+    /// <summary>
+    /// A window draws only now and then: memory is the question here, and a campaign is an hour long.
+    /// </summary>
     private const int StepsPerDrawing = 30;
 
     public static Command Create()

@@ -12,7 +12,8 @@ internal static class TourVerb
 
     public static Command Create()
     {
-        var folder = new Option<string>("--out") { Description = "For the pictures.", HelpName = "DIR", Required = true };
+        var folder =
+            new Option<string>("--out") { Description = "For the pictures.", HelpName = "DIR", Required = true };
         var size = Desktop.CommandLine.SizeOption();
         size.Description = "The window's size: 540x960 unless given.";
         var only = new Option<string[]>("--only")
@@ -22,15 +23,18 @@ internal static class TourVerb
             HelpName = "NAME",
             AllowMultipleArgumentsPerToken = true,
         };
-        var jobs = Verb.Option("--jobs", "How many run side by side.", Math.Min(Environment.ProcessorCount, MostAtOnce));
+        var jobs = Verb.Option(
+            "--jobs", "How many run side by side.", Math.Min(Environment.ProcessorCount, MostAtOnce));
         var film = Verb.Option("--film", "Also saves every Nth frame, in a folder for each scenario.", 0);
-        var command = new Command("tour", "Plays in a window and saves a picture of each screen, weapon, enemy and world.")
+        var command = new Command(
+            "tour", "Plays in a window and saves a picture of each screen, weapon, enemy and world.")
         {
             folder, size, only, jobs, film,
         };
         command.SetAction(given =>
         {
-            var album = new Album(given.GetRequiredValue(folder), given.GetValue(size) ?? Upright, given.GetValue(film));
+            var album = new Album(
+                given.GetRequiredValue(folder), given.GetValue(size) ?? Upright, given.GetValue(film));
             return Choose(given.GetValue(only) ?? []) switch
             {
                 [] => Verb.Complain("No scenario has such a name. See --help."),

@@ -72,7 +72,8 @@ internal sealed record BattlePlan(string Idea, int Money, Extras Extras, Formati
     {
         var depth = 0f;
         var clips = Array.ConvertAll(
-            formations, formation => new WaveSequence.WaveClip { type = formation.Kind, wave = formation.Bake(ref depth) });
+            formations,
+            formation => new WaveSequence.WaveClip { type = formation.Kind, wave = formation.Bake(ref depth) });
         var seconds = Breather + clips.Sum(clip => clip.wave.c) / KillsPerSecond;
         return new() { clips = clips, waveDuration = Math.Min(seconds, LongestWait) };
     }

@@ -110,7 +110,8 @@ internal sealed record Formation(EnemyType Kind, int Count, Footprint? Footprint
         wave.BakePositions();
         wave.estimatedCount = wave.c;
 
-        var rank = footprint.IsPicture ? (Footprint.PictureRear - Footprint.PictureFront) / rows : Spacing * RankStretch;
+        var rank =
+            footprint.IsPicture ? (Footprint.PictureRear - Footprint.PictureFront) / rows : Spacing * RankStretch;
         var cell = new Vector3(width / columns, 0, rank);
         wave.bakedPositions = [.. wave.bakedPositions.Select(position => position * cell)];
         return (wave, wave.spawnBoxSize * cell);

@@ -74,14 +74,6 @@ internal static partial class Kit
         return Working(toggle, width, height, [whenOff, whenOn]);
     }
 
-    /// <summary>One side of an on and off switch.</summary>
-    public static SceneObject SwitchFace(bool isOn) =>
-        Plate(Plates.Flat(), 200, 88,
-            Plate(Plates.Flat(), 186, 74).Tinted(isOn ? Palette.Green : Palette.Slate),
-            Text(isOn ? "ON" : "OFF", 34).At(isOn ? -42 : 40, 0),
-            Plate(Plates.Slab(isOn ? Palette.White : Palette.Steel, 40), 96, 100).At(isOn ? 54 : -54, 0))
-                .Tinted(Palette.Ink);
-
     /// <summary>A gauge with a knob, with a <see cref="Slider"/>.</summary>
     public static SceneObject SliderBar(float width, Action<float>? onChanged, float min = 0, float max = 1) =>
         TouchArea(width, 90,

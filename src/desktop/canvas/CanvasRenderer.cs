@@ -28,8 +28,8 @@ internal sealed class CanvasRenderer
     }
 
     /// <summary>
-    /// Once before each drawing. After a scene has loaded or the window was resized it paints all that the screens hold,
-    /// shown or not, so that nothing is painted in the middle of a fight.
+    /// Once before each drawing. After a scene has loaded or the window was resized it paints all that the screens
+    /// hold, shown or not, so that nothing is painted in the middle of a fight.
     /// </summary>
     public void Warm()
     {

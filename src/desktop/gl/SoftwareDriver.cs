@@ -4,12 +4,14 @@ using Silk.NET.OpenGL;
 namespace Parapet.Desktop;
 
 /// <summary>
-/// The care that OpenGL needs when it runs on the processor. Such a driver works out triangles on the calling thread and
-/// fills them on the other cores, which stand idle until it is told to flush.
+/// The care that OpenGL needs when it runs on the processor. Such a driver works out triangles on the calling thread
+/// and fills them on the other cores, which stand idle until it is told to flush.
 /// </summary>
 internal sealed class SoftwareDriver
 {
-    /// <summary>Each flush wakes every core, so there is one for a few milliseconds of work and not for a draw.</summary>
+    /// <summary>
+    /// Each flush wakes every core, so there is one for a few milliseconds of work and not for a draw.
+    /// </summary>
     private const int TrianglesPerFlush = 25_000;
 
     private const int TrimThresholdOption = -1;

@@ -75,7 +75,8 @@ public static class Preferences
     {
         try
         {
-            var values = JsonNode.Parse(text, documentOptions: new() { AllowDuplicateProperties = false }) as JsonObject;
+            var values =
+                JsonNode.Parse(text, documentOptions: new() { AllowDuplicateProperties = false }) as JsonObject;
             // A broken escape inside a text comes to light only when that text is read.
             _ = values?.ToJsonString();
             return values ?? throw new JsonException("It holds no object.");

@@ -12,7 +12,9 @@ public sealed class RollingFile(string path, int maxBytes)
     /// <summary>The last line could not be written.</summary>
     public bool IsFailing { get; private set; }
 
-    /// <summary>Call before the first line. Reports what it mends: a folder in the way, or a last line that breaks off.</summary>
+    /// <summary>
+    /// Call before the first line. Reports what it mends: a folder in the way, or a last line that breaks off.
+    /// </summary>
     public void MakeReady()
     {
         if (Directory.Exists(path))

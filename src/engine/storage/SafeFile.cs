@@ -38,7 +38,9 @@ public static class SafeFile
     /// <summary>As <see cref="WriteAllText"/>, but a failure is logged and play goes on.</summary>
     public static bool TryWriteAllText(string path, string text) => Try("write", path, () => WriteAllText(path, text));
 
-    /// <summary>Moves a damaged file, or a folder in its place, to a ".damaged" name, never over an earlier one.</summary>
+    /// <summary>
+    /// Moves a damaged file, or a folder in its place, to a ".damaged" name, never over an earlier one.
+    /// </summary>
     public static void SetAside(string path) => Try("set aside", path, () => Directory.Move(path, DamagedName(path)));
 
     /// <summary>As <see cref="SetAside"/>, for a file that is about to be repaired in place.</summary>

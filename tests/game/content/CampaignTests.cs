@@ -2,7 +2,9 @@ namespace Parapet.Game.Tests;
 
 public sealed class CampaignTests
 {
-    /// <summary>The clock starts two seconds after the first touch, and a battle is to be over within a minute.</summary>
+    /// <summary>
+    /// The clock starts two seconds after the first touch, and a battle is to be over within a minute.
+    /// </summary>
     private const float LongestClock = 55;
 
     /// <summary>So that even the best shot has a battle of some length.</summary>

@@ -33,7 +33,8 @@ public sealed class DamagedDataTests
     [InlineData(Harm.Noise)]
     [InlineData(Harm.OutOfRange)]
     [InlineData(Harm.Folder)]
-    public void Every_damaged_file_is_named_in_the_log_and_kept_and_the_game_plays_and_saves(Harm harm) => Sandbox.Run(() =>
+    public void Every_damaged_file_is_named_in_the_log_and_kept_and_the_game_plays_and_saves(Harm harm) =>
+        Sandbox.Run(() =>
     {
         using var folder = new TempFolder();
         foreach (var file in OutOfRange.Keys.Concat(Journals))
@@ -44,7 +45,8 @@ public sealed class DamagedDataTests
         SocialCenter.Instance.PostScore(5);
 
         var log = File.ReadAllText(folder["parapet.log"]);
-        Assert.All(OutOfRange.Keys.Concat(harm == Harm.Emptied ? [] : Journals), file => Assert.Contains(folder[file], log));
+        Assert.All(
+            OutOfRange.Keys.Concat(harm == Harm.Emptied ? [] : Journals), file => Assert.Contains(folder[file], log));
         Assert.All(OutOfRange.Keys.Except([Config]), file => Assert.True(Path.Exists(folder[file + ".damaged"]), file));
         Assert.All(game.Errors, error => Assert.Contains(folder.Path, error.Message));
         Assert.StartsWith("{\"time\"", File.ReadLines(folder["analytics.jsonl"]).ElementAt(1));
@@ -55,7 +57,8 @@ public sealed class DamagedDataTests
     });
 
     [Fact]
-    public void While_nothing_can_be_saved_the_old_saves_stay_whole_and_play_goes_on_into_the_next_world() => Sandbox.Run(() =>
+    public void While_nothing_can_be_saved_the_old_saves_stay_whole_and_play_goes_on_into_the_next_world() =>
+        Sandbox.Run(() =>
     {
         using var game = Openings.Fighting(battle: 8);
         var paths = Array.ConvertAll(Records, DataFolder.PathOf);
@@ -69,7 +72,9 @@ public sealed class DamagedDataTests
             player.PlayUntil(() => View.IsFighting);
         }
 
-        Assert.Equal((10, 2), (Standing.Now.Battles, GameSave.WorldSave.levelSaves.Skip(1).Count(level => level.bonusChoiceDone)));
+        Assert.Equal(
+            (10, 2),
+            (Standing.Now.Battles, GameSave.WorldSave.levelSaves.Skip(1).Count(level => level.bonusChoiceDone)));
         Assert.Equal(before, paths.Select(File.ReadAllText));
         Assert.NotEmpty(game.Errors);
         Assert.All(game.Errors, error => Assert.Contains("fail to write file", error.Message));

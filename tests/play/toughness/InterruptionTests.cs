@@ -56,7 +56,8 @@ public sealed class InterruptionTests : IDisposable
         var folder = _folder.Path;
         Sandbox.Run(() =>
         {
-            using var game = new Playthrough(new Setup { DataFolder = folder, Save = Saves.AtBattle(battle, WeaponType.Laser) });
+            using var game = new Playthrough(
+                new Setup { DataFolder = folder, Save = Saves.AtBattle(battle, WeaponType.Laser) });
             GameSave.IncrementLevelToLoad(GlobalGameSettings.LevelPerWorld, out _);
         });
         Sandbox.Run(() =>
@@ -83,7 +84,9 @@ public sealed class InterruptionTests : IDisposable
         DeclareWon();
 
         new Player(game).PlayUntil(() => View.IsFighting);
-        Assert.Equal((winsFirst ? 2 : 1, PlayerHealth.totalHealth), (Standing.Now.Battles, GameSave.WorldSave.health.healthPoint));
+        Assert.Equal(
+            (winsFirst ? 2 : 1, PlayerHealth.totalHealth),
+            (Standing.Now.Battles, GameSave.WorldSave.health.healthPoint));
         Assert.Empty(game.Errors);
     });
 

@@ -22,7 +22,8 @@ public sealed class MonkeyTests
         static List<string> Play()
         {
             List<string> lines = [];
-            using var game = new Playthrough(new Setup { Seed = 3, Save = Saves.AtBattle(12, WeaponType.GrenadeLauncher) });
+            using var game = new Playthrough(
+                new Setup { Seed = 3, Save = Saves.AtBattle(12, WeaponType.GrenadeLauncher) });
             Log.Written += line => lines.Add($"{Clock.Frame} {KillCounter.KillCount} {Standing.Now} {line.Message}");
             new Monkey(game).PlayFor(seconds: 60);
             Assert.Empty(game.Errors);

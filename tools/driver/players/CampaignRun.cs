@@ -16,7 +16,8 @@ public static class CampaignRun
             var (level, battle, startedAt) = (Level!, GameSave.PlayerSave.CumulatedLevel + 1, game.Seconds);
             var (seconds, health) = (0f, 0);
             // Read as the battle ends, because a world's last win renews the wall straight afterwards.
-            level.OnLevelEnd += () => (seconds, health) = (game.Seconds - startedAt, GameSave.WorldSave.health.healthPoint);
+            level.OnLevelEnd += () => (seconds, health) =
+                (game.Seconds - startedAt, GameSave.WorldSave.health.healthPoint);
 
             player.PlayUntil(() => level.isEnded);
             var attempt = new Attempt(

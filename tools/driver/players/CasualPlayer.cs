@@ -6,7 +6,8 @@ public sealed class CasualPlayer(Playthrough game) : Player(game)
     public Gunner Gunner { get; init; } = new(game, new Dice(game.Host.Options.Seed));
 
     private static bool CanUpgrade =>
-        GameSave.PlayerSave.CanAffordMoney(ArsenalUI.GetUpgradeCost) && GameSave.PlayerSave.GetWeaponNotMaxUpgradedList().Count > 0;
+        GameSave.PlayerSave.CanAffordMoney(ArsenalUI.GetUpgradeCost)
+            && GameSave.PlayerSave.GetWeaponNotMaxUpgradedList().Count > 0;
 
     protected override void Fight() => Gunner.Fight();
 

@@ -70,11 +70,14 @@ public sealed class Gunner(Playthrough game, Dice dice)
         return landing;
     }
 
-    /// <summary>In turn, or the quick reloads at the head of the bar would keep the others out of every fight.</summary>
+    /// <summary>
+    /// In turn, or the quick reloads at the head of the bar would keep the others out of every fight.
+    /// </summary>
     private static Vector2? LoadedSlot() => View.Find(Rig.playerWeapon.GetAvailableWeaponTypeList()
         .Where(type => Rig.playerWeapon.GetWeapon(type)!.magazineCount > 0)
         .OrderBy(type => (type < InHand.Type, type))
-        .Select(type => Sought.Calling<WeaponChoiceSlot>(nameof(WeaponChoiceSlot.OnClick), at => at.weaponType == type)));
+        .Select(
+            type => Sought.Calling<WeaponChoiceSlot>(nameof(WeaponChoiceSlot.OnClick), at => at.weaponType == type)));
 
     private bool ShouldLetFly(bool isOnTarget) =>
         InHand.magazineCount > 0 && (isOnTarget || game.Seconds - _pressedAt > LongestAimSeconds);

@@ -1,6 +1,8 @@
 namespace Parapet.Driver;
 
-/// <summary>Someone who finds their way from battle to battle by the buttons, watches no video, and does nothing more.</summary>
+/// <summary>
+/// Someone who finds their way from battle to battle by the buttons, watches no video, and does nothing more.
+/// </summary>
 public class Player(Playthrough game)
 {
     private const float GlanceSeconds = 0.4f;
@@ -50,7 +52,8 @@ public class Player(Playthrough game)
     [
         Sought.Calling<ServicePanel>(nameof(ServicePanel.Close)),
         Sought.Calling<EquippedFeedbackMenu>(nameof(EquippedFeedbackMenu.Continue)),
-        Sought.Calling<ChestButton>(nameof(ChestButton.PlayerDidTouch), chest => !chest.Open && ChestroomManager.NbKeys > 0),
+        Sought.Calling<ChestButton>(
+            nameof(ChestButton.PlayerDidTouch), chest => !chest.Open && ChestroomManager.NbKeys > 0),
         Sought.Calling<ChestroomPanelController>(nameof(ChestroomPanelController.DontWantMoreKeysButtonPushed)),
         Sought.Calling<ChestroomPanelController>(nameof(ChestroomPanelController.Hide)),
         Sought.Calling<SkippableOfferMenu>(nameof(SkippableOfferMenu.Skip)),
@@ -62,11 +65,14 @@ public class Player(Playthrough game)
         Sought.Calling<RandomBonusSlot>(nameof(BonusSlot.OnClickBonus)),
         Sought.Calling<WeaponChoiceSlot>(nameof(WeaponChoiceSlot.OnClick), slot => slot.tutorial.cGroup.Alpha > 0),
         Sought.Calling<EndlessWeaponChoiceMenu>(nameof(EndlessWeaponChoiceMenu.OnClickContinue)),
-        Sought.Calling<EndlessWeaponSlotUI>(nameof(EndlessWeaponSlotUI.OnClick), slot => slot is { Unlocked: true, IsSelected: false }),
+        Sought.Calling<EndlessWeaponSlotUI>(
+            nameof(EndlessWeaponSlotUI.OnClick), slot => slot is { Unlocked: true, IsSelected: false }),
         Sought.Calling<FeatureMenu>(nameof(FeatureMenu.Close)),
         Sought.Calling<LevelStartMenu>(nameof(LevelStartMenu.OnClickStart)),
-        Sought.Calling<ArsenalMenuAccessButton>(nameof(SimpleMenuAccessButton.OnClick), _ => ArsenalMenuAccessButton.OnBoardingTuto),
-        Sought.Calling<EventMenuAccessButton>(nameof(SimpleMenuAccessButton.OnClick), _ => EventMenuAccessButton.OnBoardingTuto),
+        Sought.Calling<ArsenalMenuAccessButton>(
+            nameof(SimpleMenuAccessButton.OnClick), _ => ArsenalMenuAccessButton.OnBoardingTuto),
+        Sought.Calling<EventMenuAccessButton>(
+            nameof(SimpleMenuAccessButton.OnClick), _ => EventMenuAccessButton.OnBoardingTuto),
     ];
 
     private void NoticeProgress()

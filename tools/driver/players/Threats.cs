@@ -23,6 +23,8 @@ internal static class Threats
         patch.Sum(enemy => Weight(enemy) / MathF.Pow(Math.Max(enemy.Position.Z, 0) + NearnessOffset, 3));
 
     private static Vector3 Middle(IEnumerable<Enemy> patch, float secondsAhead) =>
-        patch.Aggregate(Vector3.Zero, (sum, enemy) => sum + (enemy.Center + enemy.Direction * enemy.Speed * secondsAhead) * Weight(enemy))
+        patch.Aggregate(
+            Vector3.Zero,
+            (sum, enemy) => sum + (enemy.Center + enemy.Direction * enemy.Speed * secondsAhead) * Weight(enemy))
         / patch.Sum(Weight);
 }

@@ -54,7 +54,8 @@ internal static class FieldScenarios
         }),
     ];
 
-    private static Action InBattle(int battle, params WeaponType[] weapons) => AtBattle(battle, weapons) + NoInterruptions;
+    private static Action InBattle(int battle, params WeaponType[] weapons) =>
+        AtBattle(battle, weapons) + NoInterruptions;
 
     private static Action Armed(int battle) =>
         OwningEverything + InBattle(battle, WeaponType.Gatling, WeaponType.GrenadeLauncher, WeaponType.FlameThrower);
@@ -70,7 +71,8 @@ internal static class FieldScenarios
         });
 
     private static Scenario Enemy(EnemyType kind) =>
-        new($"enemy-{Lower(kind)}", Armed(BattleLedBy(kind)), visit => Meet(visit, kind, $"enemy-{Lower(kind)}", within: 45));
+        new($"enemy-{Lower(kind)}", Armed(BattleLedBy(kind)),
+            visit => Meet(visit, kind, $"enemy-{Lower(kind)}", within: 45));
 
     private static Scenario Felling(string death, WeaponType weapon, float seconds) =>
         new($"giant-{death}", OwningEverything + InBattle(GiantsBattle, weapon), visit =>
@@ -97,12 +99,15 @@ internal static class FieldScenarios
 
     private static Scenario[] World(int world) =>
     [
-        new($"world-{world}-battle", Armed(PerWorld * (world - 1) + BattleOfAWorld) + WithCards(SkillBonusType.ArcherAlly), visit =>
-        {
-            visit.Snap<LevelStartMenu>($"world-{world}-island", after: 3.5f);
-            Skirmish(visit, $"world-{world}-battle");
-        }),
-        new($"world-{world}-boss", Armed(PerWorld * world), visit => Meet(visit, EnemyType.Boss, $"world-{world}-boss", within: 80)),
+        new($"world-{world}-battle",
+            Armed(PerWorld * (world - 1) + BattleOfAWorld) + WithCards(SkillBonusType.ArcherAlly),
+            visit =>
+            {
+                visit.Snap<LevelStartMenu>($"world-{world}-island", after: 3.5f);
+                Skirmish(visit, $"world-{world}-battle");
+            }),
+        new($"world-{world}-boss", Armed(PerWorld * world),
+            visit => Meet(visit, EnemyType.Boss, $"world-{world}-boss", within: 80)),
     ];
 
     /// <summary>The first battle in which that kind is soonest out of the gate.</summary>

@@ -11,7 +11,8 @@ internal static class ScreenScenarios
     private static readonly Sought Back = Calling<FeatureMenu>(nameof(FeatureMenu.Close));
     private static readonly Sought ClosePanel = Calling<ServicePanel>(nameof(ServicePanel.Close));
     private static readonly Sought Upgrade = Calling<ArsenalUI>(nameof(ArsenalUI.UpgradeRandomWithMoney));
-    private static readonly Sought Chest = Calling<ChestButton>(nameof(ChestButton.PlayerDidTouch), chest => !chest.Open);
+    private static readonly Sought Chest = Calling<ChestButton>(
+        nameof(ChestButton.PlayerDidTouch), chest => !chest.Open);
 
     private static readonly Action GameBar = () => ABTest.useGameBar = true;
 
@@ -71,7 +72,8 @@ internal static class ScreenScenarios
     {
         visit.GoToWar();
         visit.Snap<BattleBonusRvMenu>("battle-bonus");
-        visit.Game.WaitUntil(() => GameSave.WorldSave.health.healthPoint < PlayerHealth.totalHealth / 4, "a failing wall", 90);
+        visit.Game.WaitUntil(
+            () => GameSave.WorldSave.health.healthPoint < PlayerHealth.totalHealth / 4, "a failing wall", 90);
         visit.Snap("wall-failing", after: 0);
         visit.Snap<FailMenu>("defeat", after: 2.5f);
         visit.Player.PlayUntil<TapToStartMenu>();
@@ -100,7 +102,8 @@ internal static class ScreenScenarios
         visit.Tap(Chest, "chest-room-more-keys", after: 5);
         for (var video = 0; video < 2; video++)
         {
-            visit.Game.Watch(Calling<ChestroomPanelController>(nameof(ChestroomPanelController.GetMoreKeysButtonPushed)));
+            visit.Game.Watch(
+                Calling<ChestroomPanelController>(nameof(ChestroomPanelController.GetMoreKeysButtonPushed)));
             for (var key = 0; key < ChestroomManager.RequiredKeys; key++)
                 visit.Game.Tap(Chest);
         }
@@ -134,7 +137,8 @@ internal static class ScreenScenarios
         visit.Game.WaitFor(Back);
         visit.Snap("arsenal-upgraded", after: 0.3f);
         visit.Tap(Calling<SkinSelector>(nameof(SkinSelector.OnClickNext)), "arsenal-locked-skin");
-        visit.Game.Watch(Calling<ArsenalSlot>(nameof(ArsenalSlot.WatchRv), slot => slot.WeaponType == WeaponType.FlameThrower));
+        visit.Game.Watch(
+            Calling<ArsenalSlot>(nameof(ArsenalSlot.WatchRv), slot => slot.WeaponType == WeaponType.FlameThrower));
         visit.Snap<EquippedFeedbackMenu>("arsenal-unlocked");
         visit.Player.PlayUntil<LevelStartMenu>();
     }
@@ -185,7 +189,8 @@ internal static class ScreenScenarios
         visit.Player.PlayUntil<LevelStartMenu>();
 
         // The game schedules none of its own.
-        NotificationCentre.Instance.Send(new Notification("The wall needs you", "A new horde is on its way.", WallClock.Now), "", id: 1);
+        NotificationCentre.Instance.Send(
+            new Notification("The wall needs you", "A new horde is on its way.", WallClock.Now), "", id: 1);
         visit.Snap("notification");
         visit.Game.Tap("The wall needs you");
     }
@@ -194,7 +199,8 @@ internal static class ScreenScenarios
     {
         visit.Player.PlayUntil<KillCountMenu>();
         visit.Tap(Calling<MobileDebuggerGUI>(nameof(MobileDebuggerGUI.Toggle)), "debugger-inspector");
-        visit.Tap(Calling<Minion>(nameof(Minion.ToggleFold), group => group.Title.Text.Contains("Ilvane")), "debugger-cheats");
+        visit.Tap(Calling<Minion>(nameof(Minion.ToggleFold), group => group.Title.Text.Contains("Ilvane")),
+            "debugger-cheats");
         visit.Tap("Logs", "debugger-logs");
         visit.Tap("Infos", "debugger-infos");
         visit.Game.Tap<MobileDebuggerGUI>(nameof(MobileDebuggerGUI.Toggle));

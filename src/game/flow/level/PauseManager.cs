@@ -5,7 +5,9 @@ public sealed class PauseManager : Behaviour
 {
     private bool wasMute;
 
-    /// <summary>The key ends only a pause of its own: under an offer the battle would go on out of the player's reach.</summary>
+    /// <summary>
+    /// The key ends only a pause of its own: under an offer the battle would go on out of the player's reach.
+    /// </summary>
     private bool _isPausedByKey;
 
     public event Action<bool>? OnPause;

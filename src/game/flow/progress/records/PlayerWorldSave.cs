@@ -133,7 +133,10 @@ public sealed class PlayerWorldSave : GameRecord<PlayerWorldSave>
         repair.DropUnknown(worldUnlockedBonus, nameof(worldUnlockedBonus));
         // A kept card is applied at every battle, so a money card among them would pay for ever.
         var cards = GameDataBase.Find()?.skillBonusDataBase;
-        repair.Drop(worldUnlockedBonus, type => cards?.GetAssetFromType(type) is { oneTimeBonus: true }, nameof(worldUnlockedBonus));
+        repair.Drop(
+            worldUnlockedBonus,
+            type => cards?.GetAssetFromType(type) is { oneTimeBonus: true },
+            nameof(worldUnlockedBonus));
         repair.DropUnknownAndRepeated(worldUnlockedWeapons2, type => type, nameof(worldUnlockedWeapons2));
         repair.Drop(worldUnlockedWeapons, item => !Enum.IsDefined(item.weapon), nameof(worldUnlockedWeapons));
     }

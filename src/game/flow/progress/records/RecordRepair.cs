@@ -27,7 +27,9 @@ internal sealed class RecordRepair
 
     public void Count(ref int value, string field) => Clamp(ref value, 0, LargestCount, field);
 
-    /// <summary>What is no date, or one still to come, becomes the present: a wait counted from it would never end.</summary>
+    /// <summary>
+    /// What is no date, or one still to come, becomes the present: a wait counted from it would never end.
+    /// </summary>
     public void Past(SerializedDate stored, string field)
     {
         if (stored.TryGet(out var date) && date <= WallClock.Now + FurthestAhead)
