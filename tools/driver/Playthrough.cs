@@ -114,6 +114,8 @@ public sealed class Playthrough : IDisposable
 
     public PlaytestException Stuck(string complaint) => new(
         $"{complaint}, at {Seconds:0} s. On screen: {View.Describe()}."
+        + $" Time runs at {Clock.Scale}. A tap in the middle hits "
+        + $"{Ui.TopHit(Hand.At(0.5f, 0.5f))?.FindInParents<Canvas>()?.SceneObject.Name ?? "nothing"}."
         + (Errors is [.., var last] ? $"\nLast error: {last.Message}\n{last.Trace}" : ""));
 
     /// <summary>Closes the game as a player would. Disposing without this is a crash.</summary>
@@ -134,8 +136,8 @@ public sealed class Playthrough : IDisposable
     {
         // To a shot into a black hole that is still open.
         "Already opened" => true,
-        // The map first looks for the battle's running number, which in a later loop is past its last node.
-        "Node index out of range, return last one" => GameSave.PlayerSave.WorldLoop > 0,
+        // To the debugger's send button, with no mail server named.
+        _ when error.StartsWith("The report was not sent. Set ") => true,
         _ => false,
     };
 

@@ -4,9 +4,14 @@ namespace Parapet.Playtest;
 
 internal static class Program
 {
-    private static int Main(string[] args) => new RootCommand("Plays the real game by pointer.")
+    private static int Main(string[] args)
     {
-        TourVerb.Create(), CampaignVerb.Create(), BalanceVerb.Create(),
-        MonkeyVerb.Create(), KillVerb.Create(), BenchVerb.Create(), SoakVerb.Create(),
-    }.Parse(args).Invoke();
+        // Or the monkey would send real mail whenever it finds the debugger's button.
+        Environment.SetEnvironmentVariable(MailSettings.HostVariable, null);
+        return new RootCommand("Plays the real game by pointer.")
+        {
+            TourVerb.Create(), CampaignVerb.Create(), BalanceVerb.Create(),
+            MonkeyVerb.Create(), KillVerb.Create(), BenchVerb.Create(), SoakVerb.Create(),
+        }.Parse(args).Invoke();
+    }
 }

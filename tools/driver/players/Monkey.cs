@@ -1,3 +1,5 @@
+using VantorTools.MobileDebugger;
+
 namespace Parapet.Driver;
 
 /// <summary>
@@ -84,8 +86,20 @@ public sealed class Monkey
             Hand.Tap(cross);
         if (View.OnCanvases<ServicePanel>().Any())
             _game.Tap<ServicePanel>(nameof(ServicePanel.Close));
+        PutDebuggerAway();
         if (_hasPaused && IsPaused)
             StrikeP();
+    }
+
+    private void PutDebuggerAway()
+    {
+        if (View.OnCanvases<MobileDebuggerGUI>().FirstOrDefault() is not { } debugger)
+            return;
+
+        // Not by pointer: the way out may be below a fold, and a cheat may have made every menu invisible.
+        debugger.UnFocus();
+        debugger.Hide();
+        Scenes.Find<IlvaneMethods>()?.ShowUI(true);
     }
 
     private void Act()

@@ -5,6 +5,10 @@ public sealed class ReloadGameCommand(bool gotToWorldMap, bool useInTransitionBe
 {
     public void Execute()
     {
+        // A restart would cut the launch short and leave its picture over everything. The launch loads the change anyway.
+        if (Scenes.Find<SplashScreen>() is not null)
+            return;
+
         Log.Info("RELOAD GAME");
         var start = new GameStartCommand(gotToWorldMap, isAfterAppStart: false);
         if (useInTransitionBefore)
