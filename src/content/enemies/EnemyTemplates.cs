@@ -9,6 +9,9 @@ internal static class EnemyTemplates
 {
     private const float DynamiteRadius = 5;
 
+    /// <summary>A horse runs a little askew: seen dead ahead it has no outline to be known by.</summary>
+    private const float CanterDegrees = 26;
+
     private static readonly Cache<EnemyType, SceneObject> Templates = new(kind => Build(Troops.Of(kind)).AsTemplate());
 
     /// <summary>For <see cref="EnemyType.Boss"/>, the first world's.</summary>
@@ -45,7 +48,7 @@ internal static class EnemyTemplates
         Recruit(stats, new(2.2f, 4.4f), ArmySounds.Gallop, ArmySounds.Neigh)
             .With(new HorseDeathEffect())
             .Holding(new SceneObject("Figure", Marching(TroopModels.Horseman, 2.4f, bounce: 0.4f, shadow: 1.2f))
-                .Scaled(new Vector3(1.55f, 1.3f, 1.4f)));
+                .Scaled(new Vector3(1.5f, 1.45f, 1.6f)).Turned(yaw: CanterDegrees));
 
     private static SceneObject Shieldman(TroopStats stats)
     {
@@ -74,7 +77,7 @@ internal static class EnemyTemplates
     {
         var dynamite = new SceneObject("Dynamite", new MeshRenderer(TroopModels.DynamiteBundle)).At(0, 2.95f, 0)
             .Holding(HitEffects.Fuse().At(0.3f, 1.1f, 0));
-        var figure = new SceneObject("Figure", Marching(TroopModels.Runner, 3.4f, bounce: 0)).Scaled(1.35f)
+        var figure = new SceneObject("Figure", Marching(TroopModels.Runner, 3.4f, bounce: 0)).Scaled(1.55f)
             .Holding(dynamite);
 
         var run = new AnimationClip("Run", 0.3f) { Loops = true }

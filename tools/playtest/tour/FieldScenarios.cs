@@ -6,7 +6,6 @@ namespace Parapet.Playtest;
 internal static class FieldScenarios
 {
     private const int CrowdedBattle = 5;
-    private const int GiantsBattle = 4;
     private const int BattleOfAWorld = 7;
     private const int PerWorld = GlobalGameSettings.LevelPerWorld;
 
@@ -20,7 +19,7 @@ internal static class FieldScenarios
         (WeaponType.AirBombing, 0.4f),
         (WeaponType.Laser, 0.4f),
         (WeaponType.Bow, 0.15f),
-        (WeaponType.GrenadeLauncher, 0.9f),
+        (WeaponType.GrenadeLauncher, 0.3f),
         (WeaponType.TrapGun, 0.25f),
         (WeaponType.Zombinator, 1),
         (WeaponType.BalloonGun, 1),
@@ -31,10 +30,10 @@ internal static class FieldScenarios
     private static readonly (string Name, SkillBonusType Card, float Distance)[] Allies =
     [
         ("knights", SkillBonusType.KnightAlly, 80),
-        ("archers", SkillBonusType.ArcherAlly, 60),
+        ("archers", SkillBonusType.ArcherAlly, 30),
         ("giant", SkillBonusType.GiantAlly, 80),
-        ("barricades", SkillBonusType.BarrierAlly, 50),
-        ("tower", SkillBonusType.CanonTowerAlly, 70),
+        ("barricades", SkillBonusType.BarrierAlly, 25),
+        ("tower", SkillBonusType.CanonTowerAlly, 30),
     ];
 
     public static IEnumerable<Scenario> All =>
@@ -72,13 +71,13 @@ internal static class FieldScenarios
 
     private static Scenario Enemy(EnemyType kind) =>
         new($"enemy-{Lower(kind)}", Armed(BattleLedBy(kind)),
-            visit => Meet(visit, kind, $"enemy-{Lower(kind)}", within: 45));
+            visit => Meet(visit, kind, $"enemy-{Lower(kind)}", within: 40));
 
     private static Scenario Felling(string death, WeaponType weapon, float seconds) =>
-        new($"giant-{death}", OwningEverything + InBattle(GiantsBattle, weapon), visit =>
+        new($"giant-{death}", OwningEverything + InBattle(BattleLedBy(EnemyType.HalfBoss), weapon), visit =>
         {
             visit.GoToWar(weapon);
-            var giant = visit.Await(EnemyType.HalfBoss, within: 70);
+            var giant = visit.Await(EnemyType.HalfBoss, within: 80);
             while (giant.IsAlive && View.IsFighting)
             {
                 visit.Aim(() => giant.Center);

@@ -41,7 +41,7 @@ internal static class ScreenScenarios
     private static void FirstBattle(Visit visit)
     {
         visit.Game.WaitUntil(() => View.OnCanvases<SceneLoadingScreen>().Any(), "the loading screen");
-        visit.Snap("loading", after: 0.5f);
+        visit.Snap("loading", after: 0.65f);
         visit.Snap<TapToStartMenu>("tap-to-start");
         visit.GoToWar();
         visit.Snap<IntroMenu>("battle-intro");
@@ -97,7 +97,7 @@ internal static class ScreenScenarios
     {
         visit.Player.PlayUntil(() => View.Find(Chest) is not null);
         visit.Snap("chest-room");
-        visit.Tap(Chest, "chest-room-opening");
+        visit.Tap(Chest, "chest-room-opening", after: 0.45f);
         visit.Game.Tap(Chest);
         visit.Tap(Chest, "chest-room-more-keys", after: 5);
         for (var video = 0; video < 2; video++)

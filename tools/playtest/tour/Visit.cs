@@ -11,7 +11,7 @@ internal sealed class Visit
 
     private const float LongestFlightSeconds = 3.5f;
     private const int CrowdAimedAt = 200;
-    private const int KillsOfAHit = 10;
+    private const int KillsOfAHit = 18;
 
     private readonly GameWindow _window;
     private readonly Album _album;

@@ -5,9 +5,9 @@ namespace Parapet.Content;
 /// <summary>The enemies between the crowd and the giants, each built at the size of a common soldier.</summary>
 internal static class TroopModels
 {
-    private static readonly Coat Hazard = Coat.Glowing(0xFFD42E, 0.4f);
+    private static readonly Coat Hazard = Coat.Glowing(0xFFD42E, 0.65f);
     private static readonly Coat Dynamite = 0xE8262B;
-    private static readonly Coat Hide = 0x8A5232;
+    private static readonly Coat Hide = 0x4B4260;
 
     public static Mesh FlagBearer => field ??= Mesh.Make(m =>
     {
@@ -60,7 +60,7 @@ internal static class TroopModels
         using (m.At(new(0, 1.35f, -0.25f), pitch: 8))
         {
             m.Person(Stance.Riding).Eyes(White)
-                .Lathe(new(0, 2.12f, 0), Axes.Up, [(0.52f, 0), (0.4f, 0.3f), (0, 0.75f)], Iron, sides: 8)
+                .Lathe(new(0, 2.12f, 0), Axes.Up, [(0.52f, 0), (0.4f, 0.3f), (0, 0.75f)], Steel, sides: 8)
                 .Tube(new(0.6f, 0.7f, -0.2f), new(0.95f, 3.3f, 1.9f), 0.1f, 0.05f, Bone, sides: 4)
                 .Sheet(Coat.Tint, new(0.95f, 3.3f, 1.9f), new(1.75f, 2.95f, 1.2f), new(0.87f, 2.65f, 1.4f));
         }
@@ -137,8 +137,8 @@ internal static class TroopModels
         .Tube(new(0, 1.7f, 0.85f), new(0, 2.7f, 1.45f), 0.45f, 0.3f, hide, sides: 6)
         .Capsule(new(0, 2.72f, 1.45f), new(0, 2.2f, 2.1f), 0.35f, 0.24f, hide, sides: 6)
         .Beam(new(0, 2.98f, 1.68f), new(0, 2.32f, 2.32f), 0.2f, 0.08f, White)
-        .Beam(new(0, 3, 1.25f), new(0, 2.1f, 0.6f), 0.14f, 0.4f, Ink)
-        .Tube(new(0, 1.9f, -1.35f), new(0, 1.2f, -2.1f), 0.12f, 0.24f, Ink, sides: 4)
+        .Beam(new(0, 3, 1.25f), new(0, 2.1f, 0.6f), 0.14f, 0.4f, Bone)
+        .Tube(new(0, 1.9f, -1.35f), new(0, 1.2f, -2.1f), 0.12f, 0.24f, Bone, sides: 4)
         .Mirrored(() => m
             .Cone(new(0.2f, 2.9f, 1.35f), new(0.32f, 3.4f, 1.3f), 0.13f, hide, sides: 4)
             .Tube(new(0.36f, 1.4f, 0.8f), new(0.42f, 0, 0.9f), 0.25f, 0.15f, hide, 5, swing: 0.85f)
