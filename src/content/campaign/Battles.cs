@@ -272,7 +272,7 @@ internal static class Battles
             [Crowd(640, Crown)],
             [One(Boss), Crowd(260, Block).Left(), Crowd(260, Block).Right(), Line(12, Kamikaze).Behind()],
             [Crowd(380, Block), Line(8, Horseman).Behind()],
-            [Crowd(480, Wedge), Line(8, Medium).Behind()]) with { Breather = 4.8f },
+            [Crowd(480, Wedge), Line(8, Medium).Behind()]) with { Breather = 4.2f },
     ];
 
     public static readonly BattlePlan[] NightFortress =
