@@ -1,7 +1,7 @@
 using static Parapet.Battle.EnemyType;
 using static Parapet.Content.Extras;
-using static Parapet.Content.Orders;
 using static Parapet.Content.Footprints;
+using static Parapet.Content.Orders;
 
 namespace Parapet.Content;
 
@@ -329,7 +329,10 @@ internal static class Battles
         [Crowd(340, Files), Loose(8, Flying)],
         [Crowd(380, Chequers), Line(8, Medium).Behind()],
         [Crowd(480, Skull)],
-        [One(Boss), Crowd(160, Block).Left(), Crowd(160, Block).Right()]) with { Breather = 5.2f };
+        [One(Boss), Crowd(160, Block).Left(), Crowd(160, Block).Right()]) with
+    {
+        Breather = 5.2f,
+    };
 
     public static readonly BattlePlan[][] Worlds = [Meadow, Desert, Snow, AutumnWood, Marsh, Volcano, NightFortress];
 }
