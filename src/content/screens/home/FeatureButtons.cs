@@ -13,7 +13,7 @@ internal static class FeatureButtons
 
     private static AnimationMachine Beckon => field ??= new AnimationMachine(
         new AnimationClip("beckon", 0.8f) { Loops = true }
-            .Move("Arrow", (0, default), (0.4f, Axes.Up * 46), (0.8f, default)));
+            .Move("Arrow", (0, default), (0.4f, Axes.Up * 30), (0.8f, default)));
 
     private static AnimationMachine Arrive => field ??= new AnimationMachine(
         new AnimationClip("arrive", 0.6f).Scale("Hand", (0, 0), (0.25f, 0), (0.5f, 1.15f), (0.6f, 1)));
@@ -52,7 +52,8 @@ internal static class FeatureButtons
             tile,
             Box(0, 0, Hand().Turned(roll: 180)).At(spot.X, spot.Y + 50).Scaled(new Vector3(Math.Sign(spot.X), 1, 1))
                 .With(menu.tutoHandAnim = new Animator { Machine = Arrive }),
-            Box(0, 0, Picture(Icons.Upgrade, 170).Turned(roll: 180).Named("Arrow")).At(GameBar.MiddleOf(tab), -620)
+            // Small and low, so that it points into its tab without covering the start button's label.
+            Box(0, 0, Picture(Icons.Upgrade, 120).Turned(roll: 180).Named("Arrow")).At(GameBar.MiddleOf(tab), -705)
                 .With(menu.tutoArrowAnim = new Animator { Machine = Beckon }));
     });
 }
