@@ -27,7 +27,7 @@ internal static class Troops
         new(Basic, Health: 1, Damage: 9, Speed: 5, Height: Figures.Height, Growth: 0.1f, Spares: 1500),
         new(Medium, Health: 18, Damage: 30, Speed: 5, Height: 4.2f, Growth: 0.12f, Spares: 20),
         new(HalfBoss, Health: 160, Damage: 70, Speed: 5, Height: 9.5f, Growth: 0.08f, Spares: 4),
-        new(Boss, Health: 1250, Damage: 160, Speed: 4.6f, Height: 16, Growth: 0.035f, Spares: 1),
+        new(Boss, Health: 1250, Damage: 135, Speed: 4.6f, Height: 16, Growth: 0.035f, Spares: 1),
         new(Kamikaze, Health: 3, Damage: 75, Speed: 9, Height: 4.4f, Growth: 0.1f, Spares: 20),
         new(Flying, Health: 4, Damage: 28, Speed: 5, Height: 8, Growth: 0.1f, Spares: 16),
         new(Horseman, Health: 6, Damage: 40, Speed: 11, Height: 4.8f, Growth: 0.1f, Spares: 30),
