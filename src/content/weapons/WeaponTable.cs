@@ -16,7 +16,7 @@ internal static class WeaponTable
         },
         new(WeaponType.Gatling, "Gatling")
         {
-            Damage = (4, 13), Magazine = (50, 140), Reload = (2, 1.2f), SecondsBetweenShots = 0.06f,
+            Damage = (4, 20), Magazine = (50, 150), Reload = (2, 1.2f), SecondsBetweenShots = 0.05f,
             IsContinuous = true, ExtraShots = 25,
             FirstSkin = WeaponSkin.GatlinBase, Looks = [GatlingLooks.Plain, GatlingLooks.Antique, GatlingLooks.Hornet],
             Flash = Rattle, Shot = look => Shots.Tracer(look, 0.16f),
@@ -43,7 +43,7 @@ internal static class WeaponTable
         },
         new(WeaponType.Laser, "Laser")
         {
-            Damage = (6, 24), Magazine = (50, 113), Reload = (2.3f, 1.4f), SecondsBetweenShots = 0.045f,
+            Damage = (6, 40), Magazine = (50, 170), Reload = (2.3f, 1), SecondsBetweenShots = 0.045f,
             IsContinuous = true, ExtraShots = 25, VideosToUnlock = 2,
             FirstSkin = WeaponSkin.LaserBase, Looks = [LaserLooks.RayGun, LaserLooks.Prism, LaserLooks.Ultimate],
             Flash = Beam,
@@ -57,7 +57,7 @@ internal static class WeaponTable
         },
         new(WeaponType.GrenadeLauncher, "Grenades")
         {
-            Damage = (30, 120), Magazine = (2, 5), Reload = (3.4f, 2.5f), SecondsBetweenShots = 0.35f,
+            Damage = (30, 180), Magazine = (2, 7), Reload = (3.4f, 2.1f), SecondsBetweenShots = 0.35f,
             VideosToUnlock = 2,
             FirstSkin = WeaponSkin.GrenadeLauncherBase,
             Looks = [GrenadeLooks.Revolver, GrenadeLooks.Pineapple, GrenadeLooks.Mortar],
@@ -86,7 +86,7 @@ internal static class WeaponTable
         },
         new(WeaponType.BlackHoleGun, "Black Hole")
         {
-            Damage = (120, 480), Magazine = (1, 1), Reload = (8, 5.3f), SecondsBetweenShots = 0.5f,
+            Damage = (120, 600), Magazine = (1, 1), Reload = (8, 4.5f), SecondsBetweenShots = 0.5f,
             VideosToUnlock = 3, IsExtra = true,
             FirstSkin = WeaponSkin.BlackHoleGunBase, Looks = [OddityLooks.BlackHoleGun],
             Flash = (accent, _) => Pop(accent), Shot = look => Shots.Tracer(look, 0.5f),
