@@ -83,7 +83,7 @@ internal static class AllyPosts
     private static SceneObject Barricade()
     {
         var flinch = new ScaleTween { to = 1.14f, duration = 0.07f, loop = 2 };
-        return AllyTemplates.Unit("Barricade", hitPoints: 45, damage: 6, speed: 0, reach: new(BarricadeWidth, 3, 2))
+        return AllyTemplates.Unit("Barricade", hitPoints: 70, damage: 6, speed: 0, reach: new(BarricadeWidth, 3, 2))
             .With(new Barricade { _scaler = flinch })
             .Holding(new SceneObject("Stakes", new MeshRenderer(Stakes) { CastsShadow = true }, flinch));
     }

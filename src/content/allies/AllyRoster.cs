@@ -5,7 +5,7 @@ internal static class AllyRoster
 {
     private static EnemyWave Knights => field ??= Ranks("Knights", files: 12, ranks: 5, width: 30, front: 29);
 
-    private static EnemyWave Archers => field ??= Ranks("Archers", files: 7, ranks: 2, width: 22, front: 13);
+    private static EnemyWave Archers => field ??= Ranks("Archers", files: 10, ranks: 2, width: 22, front: 13);
 
     private static EnemyWave Giant =>
         field ??= new RandomWave { Name = "Giant", count = 1, bakedPositions = [new(-11, 0, 32)] };

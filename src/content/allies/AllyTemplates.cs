@@ -8,7 +8,7 @@ internal static class AllyTemplates
     private static readonly Material Livery = new() { Name = "Livery", Colour = Palette.Blue, Glow = 0.2f };
 
     public static SceneObject Knight => field ??=
-        Unit("Knight", hitPoints: 3, damage: 3, speed: 2.5f, reach: new(2.6f, 2.4f, 1.2f), inCrowd: true)
+        Unit("Knight", hitPoints: 5, damage: 3, speed: 2.5f, reach: new(2.6f, 2.4f, 1.2f), inCrowd: true)
             .With(new MeshRenderer(Figures.Knight, Livery) { StrideRate = 1.6f, StrideBounce = 0.12f, Shadow = 0.65f })
             .AsTemplate();
 
@@ -20,7 +20,7 @@ internal static class AllyTemplates
                 {
                     arrowTemplate = AllyShots.Arrow,
                     _arrowDamage = Blow(3),
-                    shootFrequency = 0.55f,
+                    shootFrequency = 0.75f,
                     shootAngle = 36,
                     shootAngleVariance = 9,
                     shootVelocity = 21,

@@ -54,7 +54,7 @@ internal static class Battles
             [Crowd(240, Disc), Line(2, HalfBoss).Behind()]),
         Plan("The meadow's king", 600, Choice | Keyed,
             [Crowd(420, Crown)],
-            [One(Boss), Crowd(110, Block).Left(), Crowd(110, Block).Right()],
+            [One(Boss), Crowd(130, Block).Left(), Crowd(130, Block).Right()],
             [Crowd(160, Chevron), Line(6, Kamikaze).Behind()],
             [Crowd(240, Wedge), Line(6, Medium).Behind()]),
     ];

@@ -13,12 +13,14 @@ public sealed class AllyTests : IDisposable
     {
         var knight = Send(AllyTemplates.Knight);
         var bearer = _field.Place(EnemyType.Medium, z: 4);
-        var file = Enumerable.Range(0, 4).Select(i => _field.Place(EnemyType.Basic, z: 8 + 2 * i)).ToArray();
+        // The bearer takes one of its hit points, and two soldiers are left standing when the rest are spent.
+        var touches = (int)knight.Hp.Max;
+        var file = Enumerable.Range(0, touches + 1).Select(i => _field.Place(EnemyType.Basic, z: 8 + 2 * i)).ToArray();
 
-        _field.RunFor(6);
+        _field.RunFor(8);
 
         Assert.Equal(bearer.Hp.Max - 2 * knight._damageHit.Damage.Value, bearer.Hp.Value);
-        Assert.Equal([false, false, true, true], file.Select(enemy => enemy.IsAlive));
+        Assert.Equal(file.Select((_, i) => i >= touches - 1), file.Select(enemy => enemy.IsAlive));
         Assert.False(knight.SceneObject.IsActive);
     }
 
