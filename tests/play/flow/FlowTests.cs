@@ -16,8 +16,10 @@ public sealed class FlowTests
         var pausedAt = clock.Time;
         game.RunFor(2);
         Assert.Equal(pausedAt, clock.Time);
+        Assert.NotNull(View.Shown<PausedMenu>());
 
         game.Hand.Strike(Key.P);
+        Assert.Null(View.Shown<PausedMenu>());
         idle.PlayUntil<FailMenu>();
         game.Hand.Strike(Key.P);
         Assert.False(PauseManager.INSTANCE.IsGamePaused);

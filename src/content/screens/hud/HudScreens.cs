@@ -12,7 +12,10 @@ internal static class HudScreens
     private const float HeadlineY = 540;
 
     public static IEnumerable<Menu> All() =>
-        [Crosshair(), Timer(), Kills(), EndlessTimer(), EndlessKills(), Intro(), Announcement(), TapToStart()];
+        [
+            Crosshair(), Timer(), Kills(), EndlessTimer(), EndlessKills(), Intro(), Announcement(), TapToStart(),
+            Paused(),
+        ];
 
     /// <summary>Empty until a weapon hands it its own sight.</summary>
     private static CrosshairMenu Crosshair() => Fixture<CrosshairMenu>(SortOrders.Hud, menu =>
@@ -50,6 +53,13 @@ internal static class HudScreens
                 Text("BEST 0", SmallSize, Gold).Out<Label>(out menu.bestkillCount).Pivoted(Alignment.Left).At(-36, -74))
             .Pinned(Alignment.TopLeft, 90, KillsY - 4).Popping().With(menu.anim);
     });
+
+    /// <summary>Shown and hidden at once: time stands still under it, so a transition would never end.</summary>
+    private static PausedMenu Paused() => Fixture<PausedMenu>(SortOrders.Hud, _ =>
+        Layer(
+            Fill(Ink.WithAlpha(0.35f)),
+            Slab(Blue, 560, 150, Text("PAUSED", 96).At(0, 7)).At(0, HeadlineY - 200),
+            Text("Press P to go on", 52).At(0, HeadlineY - 330)));
 
     private static IntroMenu Intro() => Fixture<IntroMenu>(SortOrders.Hud, menu =>
     {

@@ -10,6 +10,9 @@ public sealed class PauseManager : Behaviour
     /// </summary>
     private bool _isPausedByKey;
 
+    /// <summary>Up for a pause of the key's, until any resume.</summary>
+    private PausedMenu? _pausedMenu;
+
     public event Action<bool>? OnPause;
 
     public static PauseManager INSTANCE { get; private set; } = null!;
@@ -35,6 +38,8 @@ public sealed class PauseManager : Behaviour
             return;
 
         SetPaused(false);
+        _pausedMenu?.HideImmediately();
+        _pausedMenu = null;
         if (LevelController.Instance is { isStarted: true, isInfiniteMode: false })
             KillCounter.CheckRemainingEnemies = true;
         SoundManager.instance?.MuteAll(wasMute);
@@ -66,6 +71,8 @@ public sealed class PauseManager : Behaviour
         {
             PauseGame();
             _isPausedByKey = true;
+            _pausedMenu = MenuList.GetMenu<PausedMenu>();
+            _pausedMenu.ShowImmediately();
         }
     }
 
