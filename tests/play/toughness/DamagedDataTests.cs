@@ -57,7 +57,7 @@ public sealed class DamagedDataTests
     });
 
     [Fact]
-    public void While_nothing_can_be_saved_the_old_saves_stay_whole_and_play_goes_on_into_the_next_world() =>
+    public void While_nothing_can_be_saved_the_old_saves_stay_whole_and_play_goes_on_and_saves_again_once_it_can() =>
         Sandbox.Run(() =>
     {
         using var game = Openings.Fighting(battle: 8);
@@ -76,8 +76,17 @@ public sealed class DamagedDataTests
             (10, 2),
             (Standing.Now.Battles, GameSave.WorldSave.levelSaves.Skip(1).Count(level => level.bonusChoiceDone)));
         Assert.Equal(before, paths.Select(File.ReadAllText));
-        Assert.NotEmpty(game.Errors);
+
+        // Each record is saved many times a battle, and is named once.
+        Assert.Equal(Records.Length, game.Errors.Count);
         Assert.All(game.Errors, error => Assert.Contains("fail to write file", error.Message));
+
+        Array.ForEach(paths, path => Directory.Delete(path + ".new"));
+        Openings.DeclareWon();
+        player.PlayUntil(() => View.IsFighting);
+        Assert.Equal(11, Standing.Now.Battles);
+        Assert.NotEqual(before[..2], paths[..2].Select(File.ReadAllText));
+        Assert.Equal(Records.Length, game.Errors.Count);
     });
 
     private static void Damage(string path, Harm harm, string text)
