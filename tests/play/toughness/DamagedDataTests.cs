@@ -61,7 +61,7 @@ public sealed class DamagedDataTests
         Sandbox.Run(() =>
     {
         using var game = Openings.Fighting(battle: 8);
-        var paths = Array.ConvertAll(Records, DataFolder.PathOf);
+        var paths = Array.ConvertAll([.. Records, "preferences.json"], DataFolder.PathOf);
         var before = Array.ConvertAll(paths, File.ReadAllText);
         Array.ForEach(paths, path => Directory.CreateDirectory(path + ".new"));
 
@@ -77,16 +77,15 @@ public sealed class DamagedDataTests
             (Standing.Now.Battles, GameSave.WorldSave.levelSaves.Skip(1).Count(level => level.bonusChoiceDone)));
         Assert.Equal(before, paths.Select(File.ReadAllText));
 
-        // Each record is saved many times a battle, and is named once.
-        Assert.Equal(Records.Length, game.Errors.Count);
-        Assert.All(game.Errors, error => Assert.Contains("fail to write file", error.Message));
+        // Each file is written many times a battle, and is named once.
+        Assert.Equal(paths.Order(), game.Errors.Select(error => paths.Single(error.Message.Contains)).Order());
 
         Array.ForEach(paths, path => Directory.Delete(path + ".new"));
         Openings.DeclareWon();
         player.PlayUntil(() => View.IsFighting);
         Assert.Equal(11, Standing.Now.Battles);
         Assert.NotEqual(before[..2], paths[..2].Select(File.ReadAllText));
-        Assert.Equal(Records.Length, game.Errors.Count);
+        Assert.Equal(paths.Length, game.Errors.Count);
     });
 
     private static void Damage(string path, Harm harm, string text)
