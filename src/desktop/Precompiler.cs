@@ -1,6 +1,7 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
 using System.Threading;
+using System.Threading.Tasks;
 
 namespace Parapet.Desktop;
 
@@ -20,9 +21,15 @@ public static class Precompiler
     ];
 
     /// <summary>Nothing is run, static constructors included, so the game is the same with it and without.</summary>
-    public static void Start() => new Thread(CompileAll) { Name = nameof(Precompiler), IsBackground = true }.Start();
+    /// <returns>Done once every method has been compiled.</returns>
+    public static Task Start()
+    {
+        var done = new TaskCompletionSource();
+        new Thread(() => CompileAll(done)) { Name = nameof(Precompiler), IsBackground = true }.Start();
+        return done.Task;
+    }
 
-    private static void CompileAll()
+    private static void CompileAll(TaskCompletionSource done)
     {
         var methods = Assemblies.SelectMany(name => Assembly.Load(name).GetTypes())
             .SelectMany(type => type.GetMembers(Declared).OfType<MethodBase>())
@@ -33,5 +40,7 @@ public static class Precompiler
             method.MethodHandle.GetFunctionPointer();
             RuntimeHelpers.PrepareMethod(method.MethodHandle);
         }
+
+        done.SetResult();
     }
 }

@@ -32,6 +32,7 @@ internal static class BenchVerb
     {
         var gunner = new CasualPlayer(game).Gunner;
         new Player(game).PlayUntil<TapToStartMenu>();
+        Verb.WaitForCompiler();
         meter.Take();
         new Player(game).PlayUntil(() => View.IsFighting);
 

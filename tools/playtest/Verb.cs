@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Threading.Tasks;
 
 namespace Parapet.Playtest;
 
@@ -14,6 +15,8 @@ internal static class Verb
     private static readonly JsonSerializerOptions Json =
         new(JsonSerializerOptions.Web) { DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull };
 
+    private static Task _compiled = Task.CompletedTask;
+
     public static Option<T> Option<T>(string name, string description, T fallback) =>
         new(name) { Description = description, DefaultValueFactory = _ => fallback };
 
@@ -24,12 +27,18 @@ internal static class Verb
 
     public static Option<bool> Window() => new("--window") { Description = "Draws in a real window, with no vsync." };
 
+    /// <summary>
+    /// Looks at the title until the game's code has been compiled. A person takes a moment there, and the game
+    /// compiles meanwhile; a tap the moment it appears would have the first frames of the fight pay for it.
+    /// </summary>
+    public static void WaitForCompiler() => _compiled.Wait();
+
     public static void Print(object result) => System.Console.WriteLine(JsonSerializer.Serialize(result, Json));
 
     /// <summary>As <see cref="Play"/>, with every frame timed.</summary>
     public static int Measure(Setup setup, bool inWindow, Action<Playthrough, FrameMeter> play)
     {
-        Precompiler.Start();
+        _compiled = Precompiler.Start();
         GameWindow? window = null;
         return Play(inWindow ? setup with { Watcher = Open } : setup, game => play(game, new FrameMeter(game, window)));
 

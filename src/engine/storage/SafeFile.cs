@@ -5,6 +5,9 @@ namespace Parapet.Engine;
 /// <summary>The one way that files are rewritten, and what becomes of those that cannot be read.</summary>
 public static class SafeFile
 {
+    /// <summary>The files whose last write failed.</summary>
+    private static readonly HashSet<string> Failing = [];
+
     /// <summary>What the file system throws when a path is full, forbidden, missing or malformed.</summary>
     public static bool IsFileFailure(Exception exception) =>
         exception is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException;
@@ -35,8 +38,34 @@ public static class SafeFile
         }
     }
 
-    /// <summary>As <see cref="WriteAllText"/>, but a failure is logged and play goes on.</summary>
-    public static bool TryWriteAllText(string path, string text) => Try("write", path, () => WriteAllText(path, text));
+    /// <summary>
+    /// As <see cref="WriteAllText"/>, but a failure is logged and play goes on. A full disk fails every write, so only
+    /// the first of a run of failures is logged, and the next success is noted.
+    /// </summary>
+    public static bool TryWriteAllText(string path, string text)
+    {
+        try
+        {
+            WriteAllText(path, text);
+            lock (Failing)
+            {
+                if (Failing.Remove(path))
+                    Log.Info($"{path} is written again");
+            }
+
+            return true;
+        }
+        catch (Exception failure) when (IsFileFailure(failure))
+        {
+            lock (Failing)
+            {
+                if (Failing.Add(path))
+                    Log.Error($"Could not write {path}: {failure.Message}");
+            }
+
+            return false;
+        }
+    }
 
     /// <summary>
     /// Moves a damaged file, or a folder in its place, to a ".damaged" name, never over an earlier one.

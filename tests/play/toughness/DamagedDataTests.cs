@@ -57,11 +57,11 @@ public sealed class DamagedDataTests
     });
 
     [Fact]
-    public void While_nothing_can_be_saved_the_old_saves_stay_whole_and_play_goes_on_into_the_next_world() =>
+    public void While_nothing_can_be_saved_the_old_saves_stay_whole_and_play_goes_on_and_saves_again_once_it_can() =>
         Sandbox.Run(() =>
     {
         using var game = Openings.Fighting(battle: 8);
-        var paths = Array.ConvertAll(Records, DataFolder.PathOf);
+        var paths = Array.ConvertAll([.. Records, "preferences.json"], DataFolder.PathOf);
         var before = Array.ConvertAll(paths, File.ReadAllText);
         Array.ForEach(paths, path => Directory.CreateDirectory(path + ".new"));
 
@@ -76,8 +76,16 @@ public sealed class DamagedDataTests
             (10, 2),
             (Standing.Now.Battles, GameSave.WorldSave.levelSaves.Skip(1).Count(level => level.bonusChoiceDone)));
         Assert.Equal(before, paths.Select(File.ReadAllText));
-        Assert.NotEmpty(game.Errors);
-        Assert.All(game.Errors, error => Assert.Contains("fail to write file", error.Message));
+
+        // Each file is written many times a battle, and is named once.
+        Assert.Equal(paths.Order(), game.Errors.Select(error => paths.Single(error.Message.Contains)).Order());
+
+        Array.ForEach(paths, path => Directory.Delete(path + ".new"));
+        Openings.DeclareWon();
+        player.PlayUntil(() => View.IsFighting);
+        Assert.Equal(11, Standing.Now.Battles);
+        Assert.NotEqual(before[..2], paths[..2].Select(File.ReadAllText));
+        Assert.Equal(paths.Length, game.Errors.Count);
     });
 
     private static void Damage(string path, Harm harm, string text)

@@ -82,8 +82,13 @@ public sealed class Monkey
         Hand.Release();
         _game.Step(SettlingFrames);
         _game.WaitUntil(() => !Clock.IsSuspended, "the video to end");
-        if (View.Find(CloseConsole) is { } cross)
-            Hand.Tap(cross);
+        if (VantorTools.Consoles.Console.instance is { IsVisible: true })
+        {
+            // A menu on its way in or out covers everything, the console too, until it has arrived.
+            _game.WaitUntil(() => View.Find(CloseConsole) is not null, "the console's cross to be uncovered");
+            Hand.Tap(View.Find(CloseConsole)!.Value);
+        }
+
         if (View.OnCanvases<ServicePanel>().Any())
             _game.Tap<ServicePanel>(nameof(ServicePanel.Close));
         PutDebuggerAway();

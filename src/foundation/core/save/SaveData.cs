@@ -28,7 +28,10 @@ public abstract class SaveData<T> : SettingsAsset where T : SaveData<T>, new()
         fileExtension = defaultSaveExtension,
     });
 
-    /// <summary>A write that fails is logged and leaves the old file whole, so play can go on.</summary>
+    /// <summary>
+    /// A write that fails leaves the old file whole, so play can go on. Only the first of a run of failures is logged:
+    /// a full disk fails every save, and a record is saved many times a battle.
+    /// </summary>
     public void Save()
     {
         OnBeforeSave();
@@ -36,12 +39,15 @@ public abstract class SaveData<T> : SettingsAsset where T : SaveData<T>, new()
         try
         {
             SaveManager<T>.Save(this, path, ExistingFileResolveMode.Replace);
+            if (LastSaveFailed)
+                Log.Info($"[Save] {path} is written again");
             LastSaveFailed = false;
         }
         catch (Exception failure) when (SafeFile.IsFileFailure(failure))
         {
+            if (!LastSaveFailed)
+                Log.Error($"[Save] Error, fail to write file at {path}: {failure.Message}");
             LastSaveFailed = true;
-            Log.Error($"[Save] Error, fail to write file at {path}: {failure.Message}");
         }
 
         OnAfterSave();
