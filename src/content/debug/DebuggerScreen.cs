@@ -52,9 +52,9 @@ internal static class DebuggerScreen
     }
 
     private static SceneObject ToggleButton(MobileDebuggerGUI panel) =>
-        Pressable(260, 56, panel.Toggle,
-                Plate(Plates.Flat(), 250, 44).Out(out panel.CloseButtonImage),
-                Text("", 26, width: 224).Out(out panel.CloseButtonText))
+        Pressable(240, 38, panel.Toggle,
+                Plate(Plates.Flat(), 232, 32).Out(out panel.CloseButtonImage),
+                Text("", 24, width: 216).Out(out panel.CloseButtonText))
             .Docked(Alignment.TopRight, -24, 0).Named("Toggle debugger");
 
     private static SceneObject Header(MobileDebuggerGUI panel) => Upright(
