@@ -27,6 +27,11 @@ public static class CommandLine
             HelpName = "DIR",
             DefaultValueFactory = _ => DataFolder.Default,
         };
+        folder.Validators.Add(static result =>
+        {
+            if (string.IsNullOrWhiteSpace(result.GetValueOrDefault<string>()))
+                result.AddError("The data folder must be named: --data-dir DIR.");
+        });
         var size = SizeOption();
         var seed = new Option<int?>("--seed")
         {

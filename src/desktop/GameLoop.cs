@@ -45,7 +45,8 @@ internal sealed class GameLoop : IDisposable
 
     public void Run()
     {
-        _lastTick = _lastDrawing = Stopwatch.GetTimestamp();
+        var start = _lastTick = _lastDrawing = Stopwatch.GetTimestamp();
+        var drawings = 0;
         while (!_wasSignalled && _window.PumpEvents())
         {
             _speakers.SetPaused(_window.IsMinimised);
@@ -59,6 +60,7 @@ internal sealed class GameLoop : IDisposable
                 for (var i = 0; i < frames; i++)
                     _host.Step();
                 _window.Draw();
+                drawings++;
                 _host.DrawingSeconds = (float)Stopwatch.GetElapsedTime(_lastDrawing).TotalSeconds;
                 _lastDrawing = Stopwatch.GetTimestamp();
             }
@@ -67,6 +69,10 @@ internal sealed class GameLoop : IDisposable
                 Thread.Sleep(1);
             }
         }
+
+        var seconds = Stopwatch.GetElapsedTime(start).TotalSeconds;
+        Log.Info($"Drew {drawings} pictures in {seconds:0.0} s, {drawings / seconds:0.0} a second, "
+            + $"and took {_host.Input.Presses} presses and {_host.Input.Lifts} lifts of a finger");
     }
 
     public void Dispose() => Array.ForEach(_signals, signal => signal.Dispose());

@@ -129,7 +129,10 @@ internal sealed unsafe class WindowEvents
                 return;
             }
 
-            Feed.Release(finger, position);
+            if (touch.type == SDL_EventType.SDL_EVENT_FINGER_CANCELED)
+                Feed.Cancel(finger);
+            else
+                Feed.Release(finger, position);
             _fingers[finger] = null;
         }
     }

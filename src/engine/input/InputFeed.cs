@@ -20,6 +20,12 @@ public sealed class InputFeed
     /// <summary>Keeps the keys from the game while a panel covers it.</summary>
     public bool KeysAreSwallowed { get; set; }
 
+    /// <summary>How many times a finger came down in a frame, for checking what the window delivered.</summary>
+    public int Presses { get; private set; }
+
+    /// <summary>How many times a finger lifted in a frame, cancelled or not.</summary>
+    public int Lifts { get; private set; }
+
     internal List<Touch> Touches { get; } = [];
 
     internal List<KeyStroke> Strokes { get; } = [];
@@ -38,6 +44,13 @@ public sealed class InputFeed
     {
         if (_down.Remove(finger))
             _events.Enqueue((finger, TouchPhase.Ended, position));
+    }
+
+    /// <summary>Lifts the finger where it is, without a click: the system took the touch away.</summary>
+    public void Cancel(int finger)
+    {
+        if (_down.Remove(finger))
+            _events.Enqueue((finger, TouchPhase.Cancelled, default));
     }
 
     /// <summary>Lifts every finger where it is, without a click: the window lost the focus.</summary>
@@ -80,7 +93,10 @@ public sealed class InputFeed
         if (index < 0)
         {
             if (phase == TouchPhase.Began)
+            {
                 Touches.Add(new Touch(finger, phase, position, default));
+                Presses++;
+            }
         }
         else
         {
@@ -92,6 +108,8 @@ public sealed class InputFeed
                 position = touch.Position;
             if (phase != TouchPhase.Moved || position != touch.Position)
                 Touches[index] = new Touch(finger, phase, position, touch.Delta + position - touch.Position);
+            if (phase is TouchPhase.Ended or TouchPhase.Cancelled)
+                Lifts++;
         }
 
         Pointer = position;

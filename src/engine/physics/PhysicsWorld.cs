@@ -12,6 +12,12 @@ internal sealed class PhysicsWorld : IDisposable
     /// <summary>Parents before children, because placing a limb moves the limbs under it.</summary>
     private readonly List<BodyMotion> _free = [];
 
+    /// <summary>More than the bodies of a fight ever touch at once.</summary>
+    private const ulong ContactsToMakeRoomFor = 4096;
+
+    /// <summary>Beyond any collider's life number, so that no placeholder meets a real pair.</summary>
+    private const ulong PlaceholderId = ulong.MaxValue;
+
     private readonly List<BodyMotion> _awake = [];
     private readonly ContactFinder _contacts;
     private readonly TriggerWatch _triggers;
@@ -91,7 +97,27 @@ internal sealed class PhysicsWorld : IDisposable
     {
         var solver = new World { AllowDeactivation = false, SolverIterations = (8, 3) };
         solver.NullBody.Friction = 0;
+        MakeRoomForContacts(solver);
         return solver;
+    }
+
+    /// <summary>
+    /// The solver files its touches in several tables by a hash that differs from run to run, and each table grows by
+    /// itself when it fills. Filling and emptying them once here makes that happen while the game loads, and not in
+    /// some frame of a fight that should allocate nothing.
+    /// </summary>
+    private static void MakeRoomForContacts(World solver)
+    {
+        var body = solver.CreateRigidBody();
+        for (var i = 0UL; i < ContactsToMakeRoomFor; i++)
+            solver.RegisterContact(PlaceholderId - i, PlaceholderId, solver.NullBody, body, default, default, Axes.Up);
+        for (var i = 0UL; i < ContactsToMakeRoomFor; i++)
+        {
+            if (solver.GetArbiter(PlaceholderId - i, PlaceholderId, out var placeholder))
+                solver.Remove(placeholder);
+        }
+
+        solver.Remove(body);
     }
 
     private void FindAwake()

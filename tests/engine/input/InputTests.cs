@@ -15,6 +15,7 @@ public sealed class InputTests : HostedTest
 
         TouchPhase[] click = [TouchPhase.Began, TouchPhase.Ended];
         Assert.Equal(Enumerable.Repeat(click, 20).SelectMany(phases => phases), Phases(50));
+        Assert.Equal((20, 20), (Feed.Presses, Feed.Lifts));
     }
 
     [Fact]
@@ -27,6 +28,24 @@ public sealed class InputTests : HostedTest
         Feed.Release(0, Vector2.Zero);
         Assert.Equal([TouchPhase.Began, TouchPhase.Moved, TouchPhase.Cancelled], Phases(5));
         Assert.Equal(new Vector2(9), Input.Pointer);
+    }
+
+    [Fact]
+    public void A_finger_that_the_system_takes_away_lifts_without_a_click_and_the_others_stay_down()
+    {
+        Feed.Press(0, Vector2.Zero);
+        Feed.Press(1, Vector2.One);
+        Feed.Move(1, new Vector2(5));
+        Feed.Cancel(1);
+        Feed.Release(1, Vector2.Zero);
+        Game.Step(3);
+
+        Assert.Equal([(0, TouchPhase.Stationary), (1, TouchPhase.Cancelled)], Fingers());
+        Assert.Equal(new Vector2(5), Input.Touches.ToArray()[1].Position);
+        Game.Step();
+        Assert.Equal([(0, TouchPhase.Stationary)], Fingers());
+
+        (int, TouchPhase)[] Fingers() => [.. Input.Touches.ToArray().Select(touch => (touch.FingerId, touch.Phase))];
     }
 
     private List<TouchPhase> Phases(int frames)

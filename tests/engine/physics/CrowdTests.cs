@@ -11,12 +11,15 @@ public sealed class CrowdTests(ITestOutputHelper output)
     {
         using var host = new TestHost();
         Ground();
-        Transform[] crowd = Many(1000, i => HitBox("Soldier", i % 25 * 1.6f, i / 25 * 2).Transform);
+        Witness[] soldiers = Many(1000, i => HitBox("Soldier", i % 25 * 1.6f, i / 25 * 2));
+        Transform[] crowd = [.. soldiers.Select(soldier => soldier.Transform)];
         for (var i = 0; i < 40; i++)
             SceneObject.Spawn("Fire", new SphereCollider { Radius = 2, IsTrigger = true }).At(i, 0, i * 37 % 60);
         var found = new Collider[400];
+        int Entries() => soldiers.Sum(soldier => soldier.Entered.Count);
 
-        Measure(host, () =>
+        // The crowd must walk into and out of the fires meanwhile, or there would be nothing to allocate for.
+        Measure(host, Entries, () =>
         {
             foreach (var soldier in crowd)
                 soldier.Position = soldier.Position.WithElement(2, Maths.Repeat(soldier.Position.Z - 0.08f, 80));
@@ -34,7 +37,7 @@ public sealed class CrowdTests(ITestOutputHelper output)
         Physics.SetLayersMeet(0, 0, false);
         Body[] corpses = Many(300, _ => SceneObject.Spawn("Corpse", Shape("capsule"), new Body()).Get<Body>());
 
-        Measure(host, () =>
+        Measure(host, () => Clock.Frame, () =>
         {
             var corpse = corpses[Clock.Frame % corpses.Length];
             corpse.SceneObject.SetActive(false);
@@ -63,13 +66,16 @@ public sealed class CrowdTests(ITestOutputHelper output)
 
     private static T[] Many<T>(int count, Func<int, T> make) => [.. Enumerable.Range(0, count).Select(make)];
 
-    private void Measure(TestHost host, Action eachFrame)
+    /// <param name="happenings">Counts what the frames are meant to do, and must grow while they are measured.</param>
+    private void Measure(TestHost host, Func<int> happenings, Action eachFrame)
     {
         const int frames = 600;
         Play(4 * frames);
+        var before = happenings();
         var (bytes, start) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
         Play(frames);
         bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
+        Assert.True(happenings() > before, "Nothing happened in the frames that were measured.");
 
         output.WriteLine($"{Stopwatch.GetElapsedTime(start).TotalMilliseconds / frames:F3} ms a frame");
         Assert.Equal(0, bytes);
