@@ -34,6 +34,12 @@ internal static class ArmySounds
     public static SoundData Smash => field ??= Sound("Smash", 0.6f,
         Tone(Sine, 110, 32, 0.45f) with { Drive = 2 }, Noise(1800, 150, 0.4f) with { Decay = 3 });
 
+    /// <summary>Stone that gives under a blow: a dull knock, and grit running down the face of the wall.</summary>
+    public static SoundData Crumble => field ??= Sound("Crumble", 0.45f,
+        Tone(Sine, 150, 55, 0.2f) with { Drive = 1.5f },
+        Noise(1400, 260, 0.3f) with { Decay = 2, Volume = 0.7f },
+        Noise(5200, 2200, 0.35f) with { Start = 0.04f, HighPass = 1500, Tremolo = (38, 0.8f), Volume = 0.3f });
+
     public static SoundData Cackle => field ??= Sound("Cackle", 0.28f,
         Tone(Square, 950, 620, 0.6f) with { Tremolo = (11, 1), LowPass = 2200, Decay = 0.7f },
         Noise(7000, 7000, 0.9f) with { HighPass = 4000, Decay = 0.5f, Volume = 0.5f });

@@ -25,9 +25,15 @@ internal static class Wall
     {
         var (stretch, tower) = (Mesh.Make(m => Battlement(m, stone)), Mesh.Make(m => Tower(m, stone)));
         var wall = new SceneObject("Wall");
-        var crumbling = new SceneObject("Crumbling", new ParticleEmitter(Dust), new ParticleEmitter(Chips(stone)))
-            .At(0, Walk, 1);
-        var zone = new PlayerProtectedZone { wall = wall.Transform, destructionFx = crumbling.Get<ParticleEmitter>() };
+        var crack = new Sound { data = ArmySounds.Crumble };
+        var crumbling = new SceneObject(
+            "Crumbling", new ParticleEmitter(Dust), new ParticleEmitter(Chips(stone)), crack).At(0, Walk, 1);
+        var zone = new PlayerProtectedZone
+        {
+            wall = wall.Transform,
+            destructionFx = crumbling.Get<ParticleEmitter>(),
+            hitSound = crack,
+        };
         return wall.Holding(
         [
             crumbling,

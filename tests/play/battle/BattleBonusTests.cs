@@ -24,10 +24,12 @@ public sealed class BattleBonusTests
 
         var shot = ((RaycastFiring)range.Weapon._firer)._damage;
         var plain = shot.Value;
+        var badge = MenuList.GetMenu<KillCountMenu>().damageBonusBadge!;
+        Assert.False(badge.IsActiveInScene);
         bonuses.ApplyBattleBonus(EBattleBonus.DamageBonus);
         bonuses.ApplyBattleBonus(EBattleBonus.InfiniteAmmo);
         range.Game.RunFor(0.6f);
-        Assert.Equal((2 * plain, 0), (shot.Value, range.Weapon.ReloadCooldown));
+        Assert.Equal((2 * plain, 0, true), (shot.Value, range.Weapon.ReloadCooldown, badge.IsActiveInScene));
 
         bonuses.ApplyBattleBonus(EBattleBonus.Airstrike);
         range.Game.WaitUntil(() => slowed.Count(enemy => enemy.IsAlive) < slowed.Count / 10, "the bombs", seconds: 6);

@@ -11,10 +11,12 @@ public sealed class SiegeTests
     {
         using var game = BeforeABattle();
         var wall = GameSave.WorldSave.health;
+        var cracks = 0;
+        Scenes.Find<PlayerProtectedZone>()!.hitSound.OnPreprocess += _ => cracks++;
         var attacker = March(game, kind);
         game.WaitUntil(() => wall.healthPoint < PlayerHealth.totalHealth, "a blow at the wall", seconds: 30);
         var left = wall.healthPoint;
-        Assert.Equal(PlayerHealth.totalHealth - Troops.Of(kind).Damage, left);
+        Assert.Equal((PlayerHealth.totalHealth - Troops.Of(kind).Damage, 1), (left, cracks));
 
         game.RunFor(0.2f);
         Shoot(attacker.IsAlive ? attacker : March(game, kind));

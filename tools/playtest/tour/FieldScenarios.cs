@@ -42,6 +42,7 @@ internal static class FieldScenarios
         .. Moments.Select(moment => Weapon(moment.Weapon, moment.Seconds)),
         .. Enum.GetValues<EnemyType>().Select(Enemy),
         .. Allies.Select(ally => Ally(ally.Name, ally.Card, ally.Distance)),
+        .. Enum.GetValues<BattleBonusGenerator.EBattleBonus>()[1..].Select(Offer),
         Felling("swallowed", WeaponType.BlackHoleGun, seconds: 0.9f),
         Felling("ballooned", WeaponType.BalloonGun, seconds: 1.2f),
         Felling("zombie", WeaponType.Zombinator, seconds: 1.5f),
@@ -94,6 +95,20 @@ internal static class FieldScenarios
             visit.GoToWar();
             visit.Await(EnemyType.Basic, distance);
             visit.Snap($"ally-{name}", after: 0);
+        });
+
+    /// <summary>The mid-battle offer of that bonus, and the bonus at work once its video is watched.</summary>
+    private static Scenario Offer(BattleBonusGenerator.EBattleBonus bonus) =>
+        new($"offer-{Lower(bonus)}", InBattle(CrowdedBattle), visit =>
+        {
+            // Healing is offered only to a wall that needs it.
+            GameSave.WorldSave.health.TakeDamage(PlayerHealth.totalHealth * 3 / 5);
+            visit.GoToWar();
+            var offer = MenuList.GetMenu<BattleBonusRvMenu>()!;
+            offer.battleBonuses = Array.FindAll(offer.battleBonuses, row => row.BattleBonus == bonus);
+            visit.Snap<BattleBonusRvMenu>($"offer-{Lower(bonus)}", after: 1);
+            visit.Game.Watch(offer.button);
+            visit.Snap($"offer-{Lower(bonus)}-taken", after: 0.6f);
         });
 
     private static Scenario[] World(int world) =>

@@ -11,6 +11,13 @@ internal static class HudScreens
     private const float KillsY = -205;
     private const float HeadlineY = 540;
 
+    /// <summary>From the kills down to the damage bonus's badge.</summary>
+    private const float BadgeDrop = 92;
+    private const float BadgeWidth = 290;
+
+    /// <summary>The endless count has its best score under it, so the badge goes lower still.</summary>
+    private const float EndlessBestDrop = 70;
+
     public static IEnumerable<Menu> All() =>
         [
             Crosshair(), Timer(), Kills(), EndlessTimer(), EndlessKills(), Intro(), Announcement(), TapToStart(),
@@ -29,9 +36,15 @@ internal static class HudScreens
                 Text("0", 64, width: 100).Out(out menu.timer_txt))
             .Pinned(Alignment.Top, 0, TimerY).Popping());
 
-    private static KillCountMenu Kills() => Fixture<KillCountMenu>(SortOrders.Hud, menu =>
+    private static KillCountMenu Kills() => Fixture<KillCountMenu>(SortOrders.Hud, menu => Layer(
         Text("0", 76, width: 420).Aligned(Alignment.Left).Out<Label>(out menu.killCount)
-            .Pivoted(Alignment.Left).Pinned(Alignment.TopLeft, 42, KillsY).Popping());
+            .Pivoted(Alignment.Left).Pinned(Alignment.TopLeft, 42, KillsY).Popping(),
+        DamageBonus(out menu.damageBonusBadge, BadgeDrop)));
+
+    /// <summary>Under the kills, red as the blows that the bonus doubles, for as long as it lasts.</summary>
+    private static SceneObject DamageBonus(out SceneObject? badge, float drop) =>
+        badge = Slab(Red, BadgeWidth, 72, Row(6, Picture(Icons.Swords, 52), Text("DAMAGE x2", 32)).At(0, 3))
+            .Pinned(Alignment.TopLeft, 42 + BadgeWidth / 2, KillsY - drop).Popping().Inactive();
 
     private static EndlessTimerMenu EndlessTimer() => Fixture<EndlessTimerMenu>(SortOrders.Hud, menu =>
         Well(230, 84, StatusScreens.Rim(), Text("00:00", 56, width: 190).Out(out menu.timer_txt))
@@ -47,11 +60,14 @@ internal static class HudScreens
                 .Go(still, kill, 0, If.Trigger("kill"))
                 .Go(kill, still, 0, If.Ended),
         };
-        return Box(0, 0,
-                Picture(Icons.Skull, 84).Named("Skull"),
-                Text("0", 76).Out<Label>(out menu.killCount).Pivoted(Alignment.Left).At(56, 0),
-                Text("BEST 0", SmallSize, Gold).Out<Label>(out menu.bestkillCount).Pivoted(Alignment.Left).At(-36, -74))
-            .Pinned(Alignment.TopLeft, 90, KillsY - 4).Popping().With(menu.anim);
+        return Layer(
+            Box(0, 0,
+                    Picture(Icons.Skull, 84).Named("Skull"),
+                    Text("0", 76).Out<Label>(out menu.killCount).Pivoted(Alignment.Left).At(56, 0),
+                    Text("BEST 0", SmallSize, Gold).Out<Label>(out menu.bestkillCount).Pivoted(Alignment.Left)
+                        .At(-36, -74))
+                .Pinned(Alignment.TopLeft, 90, KillsY - 4).Popping().With(menu.anim),
+            DamageBonus(out menu.damageBonusBadge, BadgeDrop + EndlessBestDrop));
     });
 
     /// <summary>Shown and hidden at once: time stands still under it, so a transition would never end.</summary>

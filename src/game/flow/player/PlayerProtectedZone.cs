@@ -8,13 +8,18 @@ public sealed class PlayerProtectedZone : Component
     private const float BigHitHeight = 10;
     private const float BigHitSeconds = 1.5f;
 
+    /// <summary>A crowd strikes the wall many times a second, and one crack for each blow would drown the battle.</summary>
+    private const double SecondsBetweenHitSounds = 0.12;
+
     internal ParticleEmitter destructionFx = null!;
+    internal Sound hitSound = null!;
     internal Transform wall = null!;
 
     /// <summary>Damage has to add up to more than this before it is shown.</summary>
     internal int wallKilnHealthTreshold;
 
     private int wallUnitBuffer;
+    private double lastHitSoundTime = double.NegativeInfinity;
     private GamePlayerHandler player = null!;
 
     public void DamageOnEnter(int damage)
@@ -45,6 +50,11 @@ public sealed class PlayerProtectedZone : Component
         Shake();
         MenuList.GetMenu<HealthBarMenu>().scaleAnim.PlayTween();
         destructionFx.Play();
+        if (Clock.Time - lastHitSoundTime >= SecondsBetweenHitSounds)
+        {
+            hitSound.PlayOneShot();
+            lastHitSoundTime = Clock.Time;
+        }
     }
 
     protected override void Wake() => player = GamePlayerHandler.Instance;

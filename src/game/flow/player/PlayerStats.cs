@@ -15,7 +15,20 @@ public sealed class PlayerStats : Component
 
     public float CooldownReductionPercentage { get; set; }
 
-    public int GlobalDamageMultiplier { get; set; } = 1;
+    /// <summary>Raised with the new value whenever <see cref="GlobalDamageMultiplier"/> changes.</summary>
+    public event Action<int>? GlobalDamageChanged;
+
+    public int GlobalDamageMultiplier
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            GlobalDamageChanged?.Invoke(value);
+        }
+    } = 1;
 
     /// <summary>Spends the infinite ammunition that a video may have earned for this battle.</summary>
     public void Initialise()
