@@ -38,6 +38,19 @@ public sealed class RewardTests : IDisposable
     }
 
     [Fact]
+    public void A_tier_without_categories_stops_the_draw_but_still_fills_every_place_on_the_screen()
+    {
+        var config = RewardPickConfig.Of([Tier.Money], []);
+        var dealt = new List<GameplayBonus> { RewardAlgorithm.GlobalDefaultPick };
+
+        var world = RewardAlgorithm.PickWorldReward(3, _game.Player, _game.World, config);
+        var global = RewardAlgorithm.PickGlobalReward(2, _game.Player, config, ignoreExtraWeapon: false, dealt);
+
+        Assert.Equal(Enumerable.Repeat(RewardAlgorithm.WorldDefaultPick, 3), world);
+        Assert.Equal([RewardAlgorithm.GlobalDefaultPick, RewardAlgorithm.GlobalDefaultPick], global);
+    }
+
+    [Fact]
     public void Extra_weapons_can_be_left_out_of_the_upgrades()
     {
         var cards = RewardAlgorithm.GetPickableWeaponUpgradeList(_game.Player, ignoreExtraWeapon: true);

@@ -23,14 +23,14 @@ public static class RewardAlgorithm
         List<GameplayBonus>? alreadyPickedList = null) =>
         PickReward(
             count, playerSave, worldSave, config, WorldRewardSelector, WorldDefaultPick, ignoreExtraWeapon: false,
-            alreadyPickedList) ?? [];
+            alreadyPickedList) ?? PadTo([.. alreadyPickedList ?? []], count, WorldDefaultPick);
 
     public static List<GameplayBonus> PickGlobalReward(
         int count, PlayerSave playerSave, RewardPickConfig config, bool ignoreExtraWeapon,
         List<GameplayBonus>? alreadyPickedList = null) =>
         PickReward(
             count, playerSave, null, config, GlobalRewardSelector, GlobalDefaultPick, ignoreExtraWeapon,
-            alreadyPickedList) ?? [];
+            alreadyPickedList) ?? PadTo([.. alreadyPickedList ?? []], count, GlobalDefaultPick);
 
     /// <summary>Draws from a tier until it has nothing new, then from the next.</summary>
     /// <returns>
@@ -61,9 +61,7 @@ public static class RewardAlgorithm
             }
         }
 
-        while (picked.Count < count)
-            picked.Add(defaultPick);
-        return picked;
+        return PadTo(picked, count, defaultPick);
     }
 
     public static List<GameplayBonus?> WorldRewardSelector(
@@ -141,6 +139,14 @@ public static class RewardAlgorithm
         GetPickableWorldAllyList(worldSave, playerSave).GetRandomItem();
 
     public static GameplayBonus? PickRandomSkillBonus() => GetPickableSkillList().GetRandomItem();
+
+    /// <summary>The screens show a card in each of their places, so there are never fewer than they ask for.</summary>
+    private static List<GameplayBonus> PadTo(List<GameplayBonus> cards, int count, GameplayBonus defaultPick)
+    {
+        while (cards.Count < count)
+            cards.Add(defaultPick);
+        return cards;
+    }
 
     private static GameplayBonus? SkillCard(SkillBonusType type) => Tables.skillBonusDataBase.GetAssetFromType(type);
 
