@@ -56,6 +56,7 @@ public sealed class RecordTests : IDisposable
     [InlineData("world.save", """{"worldUnlockedWeapons2":[0,0,12]}""", "worldUnlockedWeapons2")]
     [InlineData("endless.save", """{"chosenWeapons":[-1]}""", "chosenWeapons")]
     [InlineData("endless.save", """{"bestKillScore":{"killCount":-4}}""", "bestKillScore")]
+    [InlineData("endless.save", """{"lastScores":[{},{},{},{},{},{},{},{},{},{},{},{},{},{},{},{},{},{},{},{},{},{},{},{},{},{},{},{},{},{},{},{},{},{},{},{},{},{},{},{},{},{},{},{},{},{},{},{},{},{},{}]}""", "lastScores")]
     public void A_value_out_of_range_is_logged_kept_aside_and_repaired(string file, string json, string field)
     {
         _game.LoadFrom(file, json);

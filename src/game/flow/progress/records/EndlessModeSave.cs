@@ -102,6 +102,13 @@ public sealed class EndlessModeSave : GameRecord<EndlessModeSave>
         repair.Count(ref achieveCount, nameof(achieveCount));
         repair.DropUnknownAndRepeated(chosenWeapons, type => type, nameof(chosenWeapons));
         repair.Drop(lastScores, score => !score.IsPossible, nameof(lastScores));
+        if (lastScores.Count > maxScoresSaved)
+        {
+            // A new run only pushes out the oldest one, so a longer list would stay too long.
+            lastScores.RemoveRange(0, lastScores.Count - maxScoresSaved);
+            repair.Note(nameof(lastScores));
+        }
+
         ForgetIfImpossible(ref bestOverhaulScore, nameof(bestOverhaulScore));
         ForgetIfImpossible(ref bestKillScore, nameof(bestKillScore));
         ForgetIfImpossible(ref bestTimerScore, nameof(bestTimerScore));
