@@ -32,6 +32,9 @@ internal static class StoredFields
 
     private static bool CanHold(Type type)
     {
+        // A character or a pointer-sized number is no JSON number, and writing one would throw in the middle of a save.
+        if (type == typeof(char) || type == typeof(nint) || type == typeof(nuint))
+            return false;
         if (type.IsPrimitive || type.IsEnum || type == typeof(string))
             return true;
         if (ElementOf(type) is { } element)

@@ -18,6 +18,13 @@ public sealed class StorageTests : HostedTest
     }
 
     [Fact]
+    public void Fields_that_a_file_cannot_hold_are_left_out()
+    {
+        var record = new Odd { count = 3, mark = 'x', handle = 7, when = DateTime.Now, names = new() { [1] = "a" } };
+        Assert.Equal("""{"count":3}""", StoredJson.Write(record));
+    }
+
+    [Fact]
     public void Damaged_preferences_are_kept_aside_and_start_afresh()
     {
         var path = DataFolder.PathOf("preferences.json");
@@ -58,6 +65,15 @@ public sealed class StorageTests : HostedTest
         public int count = 1;
         public Inner inner = new();
         public List<Inner> items = [];
+    }
+
+    private sealed class Odd
+    {
+        public int count;
+        public char mark;
+        public nint handle;
+        public DateTime when;
+        public Dictionary<int, string> names = [];
     }
 
     private sealed class Inner
