@@ -47,6 +47,34 @@ public sealed class DeathTests : IDisposable
     }
 
     [Fact]
+    public void A_giant_lets_go_only_of_balloons_that_are_still_its_own()
+    {
+        var (first, second) = (_field.Place(EnemyType.HalfBoss, x: -20), _field.Place(EnemyType.HalfBoss, x: 20));
+        var (mine, theirs) = (first.Get<BalloonTarget>(), second.Get<BalloonTarget>());
+        while (Tied(mine) == 0)
+            mine.AttachBalloon(first.Center);
+        var oldest = Scenes.Find<Parapet.Battle.Balloon>()!;
+        while (Tied(mine) < 10)
+            mine.AttachBalloon(first.Center);
+
+        // The ring comes round and gives the first giant's oldest balloon to the second.
+        for (var tries = 0; !TiedTo(oldest, theirs) && tries < 10_000; tries++)
+            theirs.AttachBalloon(second.Center);
+        Assert.True(TiedTo(oldest, theirs));
+
+        for (var hit = 0; hit < 30; hit++)
+            mine.AttachBalloon(first.Center);
+        Assert.True(oldest.SceneObject.IsActive);
+        Assert.InRange(Tied(mine), 9, 10);
+
+        static bool TiedTo(Parapet.Battle.Balloon balloon, BalloonTarget target) =>
+            target.ragdollControl.LimbBodies.Contains(balloon.attachJoint.Connected!);
+
+        static int Tied(BalloonTarget target) =>
+            Scenes.FindAll<Parapet.Battle.Balloon>().Count(balloon => TiedTo(balloon, target));
+    }
+
+    [Fact]
     public void A_gassed_giant_rises_at_once_and_fights_for_the_player()
     {
         var victims = _field.Place(5, EnemyType.Basic);

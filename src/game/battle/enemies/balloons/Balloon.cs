@@ -13,8 +13,14 @@ public sealed class Balloon : Behaviour
 
     private Body rbody = null!;
 
+    /// <summary>
+    /// How often it has been tied, which tells a holder whether the ring has since given it to someone else.
+    /// </summary>
+    public int Ties { get; private set; }
+
     public void Attach(Vector3 attachPoint, Body bodyToAttachTo)
     {
+        Ties++;
         attachJoint.Anchor = Axes.Up * stringLength;
         attachJoint.ConnectedAnchor = bodyToAttachTo.Transform.PointToLocal(attachPoint);
         attachJoint.Connected = bodyToAttachTo;

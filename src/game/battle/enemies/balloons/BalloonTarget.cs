@@ -10,7 +10,8 @@ public sealed class BalloonTarget : Behaviour
     /// <summary>A draw below this ties no balloon.</summary>
     internal float probabilityToAttach = 0.5f;
 
-    private readonly Queue<Balloon> balloonsAttached = new(MostBalloons + 1);
+    /// <summary>Oldest first, each with the tie that made it ours.</summary>
+    private readonly Queue<(Balloon Balloon, int Tie)> balloonsAttached = new(MostBalloons + 1);
     private Xorshift32 rand = new();
     private Vector3 _attachPosition;
 
@@ -22,7 +23,8 @@ public sealed class BalloonTarget : Behaviour
             return;
 
         _attachPosition = limb.Transform.Position + limb.CentreOfMass;
-        balloonsAttached.Enqueue(balloons.CreateInstance(_attachPosition + Axes.Up, _attachPosition, limb));
+        var balloon = balloons.CreateInstance(_attachPosition + Axes.Up, _attachPosition, limb);
+        balloonsAttached.Enqueue((balloon, balloon.Ties));
         if (balloonsAttached.Count > MostBalloons)
             DropOldest();
     }
@@ -33,10 +35,11 @@ public sealed class BalloonTarget : Behaviour
             DropOldest();
     }
 
+    /// <summary>The ring may have handed the oldest to another enemy, or back to this one, since; that one stays.</summary>
     private void DropOldest()
     {
-        var oldest = balloonsAttached.Dequeue();
-        if (oldest.Exists())
+        var (oldest, tie) = balloonsAttached.Dequeue();
+        if (oldest.Exists() && oldest.Ties == tie)
             oldest.SceneObject.SetActive(false);
     }
 }
