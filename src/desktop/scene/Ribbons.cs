@@ -59,7 +59,9 @@ internal static class Ribbons
             var first = Batch.Vertices.Count;
             AddEdge(segment, from, (start + from * length) / Total);
             AddEdge(segment, to, (start + to * length) / Total);
-            Batch.Indices.AddRange([first, first + 1, first + 2, first + 2, first + 1, first + 3]);
+            // One at a time: a list literal here would be an array thrown away for every quad of every trail.
+            foreach (var corner in (ReadOnlySpan<int>)[0, 1, 2, 2, 1, 3])
+                Batch.Indices.Add(first + corner);
         }
 
         private void AddEdge(int segment, float share, float along)
