@@ -34,6 +34,9 @@ internal static class Deaths
         .Holding(Giants.Build(GiantLooks.Zombie, 9.5f).With(new Animator { Machine = GiantMoves.Zombie() }))
         .AsTemplate();
 
+    /// <summary>Flung bodies are grey and tumbling, so they show no more than their outline from closer in.</summary>
+    private const float FlungNearReach = 45;
+
     private static Mesh Splayed => field ??= Centred(far: false);
 
     private static Mesh FarSplayed => field ??= Centred(far: true);
@@ -96,7 +99,13 @@ internal static class Deaths
 
     private static SceneObject Flung(BakedMotion flight, Material material)
     {
-        var body = new MeshRenderer(Splayed, material) { FarMesh = FarSplayed, Motion = flight, Shadow = 0.55f };
+        var body = new MeshRenderer(Splayed, material)
+        {
+            FarMesh = FarSplayed,
+            FarDistance = FlungNearReach,
+            Motion = flight,
+            Shadow = 0.55f,
+        };
         return Baked("Flung", body, Flights.Seconds).AsTemplate();
     }
 
