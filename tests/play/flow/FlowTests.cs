@@ -27,6 +27,33 @@ public sealed class FlowTests
     });
 
     [Fact]
+    public void Leaving_home_for_a_battle_asks_nothing_of_the_mask_that_it_refuses() => Sandbox.Run(() =>
+    {
+        var warnings = new List<string>();
+        void Note(LogEntry line)
+        {
+            if (line.Level == LogLevel.Warning)
+                warnings.Add(line.Message);
+        }
+
+        Log.Written += Note;
+        try
+        {
+            using var game = new Playthrough(new Setup { Save = Saves.AtBattle(4) + Saves.NoInterruptions });
+            game.Tap<LevelStartMenu>(nameof(LevelStartMenu.OnClickStart));
+            game.WaitFor<TapToStartMenu>();
+            game.RunFor(1);
+            Assert.Equal(UnMaskTransition.State.RestOut, UnMaskTransition.Instance.CurrentState);
+        }
+        finally
+        {
+            Log.Written -= Note;
+        }
+
+        Assert.Empty(warnings);
+    });
+
+    [Fact]
     public void A_world_whose_file_was_lost_is_fought_on_with_the_cannon() => Sandbox.Run(() =>
     {
         using var game = new Playthrough(new Setup

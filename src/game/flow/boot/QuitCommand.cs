@@ -23,7 +23,11 @@ public sealed class QuitHomeCommand(bool useTransition, Action? atQuitEnd)
     protected override void Unload()
     {
         MenuList.HideAllMenus();
-        FlowMenus.Mask.In(null, forceEvenDuringTransition: false);
+
+        // The map must go behind the mask. One already closing or closed is left alone: asked again, it would be
+        // refused, or would open for a frame and show the map being torn down.
+        if (FlowMenus.Mask.CurrentState is not (UnMaskTransition.State.TransitionIn or UnMaskTransition.State.RestIn))
+            FlowMenus.Mask.In(null, forceEvenDuringTransition: false);
         base.Unload();
     }
 }
