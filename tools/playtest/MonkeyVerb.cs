@@ -48,6 +48,6 @@ internal static class MonkeyVerb
             + Saves.WithMoney(3000) + Saves.WithKeys(2) + Saves.AwayFor(TimeSpan.FromHours(1)),
         Start.Everything => Saves.OwningEverything + Saves.AtBattle(55, WeaponType.Nuke, WeaponType.Laser)
             + Saves.WithMoney(50_000) + Saves.WithKeys(3),
-        _ => null,
+        Start.New => null,
     };
 }

@@ -14,7 +14,9 @@ internal static class AllyPortraits
         SkillBonusType.GiantAlly => new Portrait(() => Giants.Build(GiantLooks.Champion, Giants.Height)),
         SkillBonusType.BarrierAlly => new Portrait(AllyPosts.Stakes) { Yaw = 38, Pitch = 22 },
         SkillBonusType.CanonTowerAlly => new Portrait(ArmedTower()) { Yaw = 125, Pitch = 18 },
-        _ => throw new ArgumentOutOfRangeException(nameof(ally), ally, "Not an ally."),
+        SkillBonusType.Ammo or SkillBonusType.Damage or SkillBonusType.Heal or SkillBonusType.Reload
+            or SkillBonusType.Currency or SkillBonusType.CurrencyMax =>
+            throw new ArgumentOutOfRangeException(nameof(ally), ally, "Not an ally."),
     };
 
     private static Mesh Trio(Mesh figure) => Mesh.Combine(

@@ -33,7 +33,7 @@ internal sealed record Formation(EnemyType Kind, int Count, Footprint? Footprint
         EnemyType.Basic => 1.35f,
         EnemyType.Kamikaze or EnemyType.Shieldman => 2.8f,
         EnemyType.Medium or EnemyType.Horseman or EnemyType.Flying => 4,
-        _ => 9,
+        EnemyType.HalfBoss or EnemyType.Boss or EnemyType.Catapult => 9,
     };
 
     public Formation Behind(float gap = 1) => this with { Gap = gap };

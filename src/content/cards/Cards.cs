@@ -59,7 +59,6 @@ internal static class Cards
         SkillBonusType.GiantAlly => Ally<GiantAllyBonus>(type, "GIANT", "Hunts down big enemies"),
         SkillBonusType.BarrierAlly => Ally<BarrierAllyBonus>(type, "BARRICADES", "Hold back the crowd"),
         SkillBonusType.CanonTowerAlly => Ally<CanonTowerAllyBonus>(type, "TOWER", "Bowls balls down the road"),
-        _ => throw new ArgumentOutOfRangeException(nameof(type)),
     };
 
     private static string Promise(WeaponType type) => type switch
@@ -76,7 +75,6 @@ internal static class Cards
         WeaponType.Zombinator => "The dead change sides",
         WeaponType.BalloonGun => "Up, up and away",
         WeaponType.BlackHoleGun => "Swallows the march",
-        _ => throw new ArgumentOutOfRangeException(nameof(type)),
     };
 
     private static DamageBonus Stronger(int percent) => new DamageBonus { damageBonusPercentage = percent }

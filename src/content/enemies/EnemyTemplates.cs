@@ -27,7 +27,7 @@ internal static class EnemyTemplates
         EnemyType.Flying => WarMachines.Balloonist(stats),
         EnemyType.Horseman => Horseman(stats),
         EnemyType.Shieldman => Shieldman(stats),
-        _ => WarMachines.Catapult(stats),
+        EnemyType.Catapult => WarMachines.Catapult(stats),
     };
 
     /// <summary>One object, and no component on it that is called every frame.</summary>

@@ -136,7 +136,8 @@ internal static class Shots
             {
                 ExplosionImpactType.Atomic => Explosions.AtomicRadius,
                 ExplosionImpactType.Bullet => Explosions.BulletRadius,
-                _ => Explosions.FireballRadius,
+                ExplosionImpactType.Fireball or ExplosionImpactType.Gaz or ExplosionImpactType.None =>
+                    Explosions.FireballRadius,
             },
             Surface = SurfaceImpactType.Ground,
             SurfaceSize = radius / Explosions.FireballRadius,

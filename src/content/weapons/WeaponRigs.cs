@@ -38,7 +38,7 @@ internal static class WeaponRigs
                 .Lobbed(Lob, Sights.Arc(Palette.Green, Shots.GasRadius, ticks: 5)).Sounding(WeaponSounds.Gloop),
             WeaponType.BalloonGun => Rig(new(), HitScan(new(), Damage.DamageType.Balloon, radius: 3.4f))
                 .Aimed(Sights.Balloon).Sounding(WeaponSounds.Squeak),
-            _ => BlackHoleGun().Aimed(Sights.Spiral).Sounding(WeaponSounds.Warp),
+            WeaponType.BlackHoleGun => BlackHoleGun().Aimed(Sights.Spiral).Sounding(WeaponSounds.Warp),
         };
 
         weapon.type = design.Type;

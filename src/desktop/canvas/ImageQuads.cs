@@ -90,7 +90,9 @@ internal sealed class ImageQuads(QuadBatch batch, PictureStore pictures)
         FillDirection.Leftwards => new Rect(1 - image.Fill, 0, image.Fill, 1),
         FillDirection.Upwards => new Rect(0, 0, 1, image.Fill),
         FillDirection.Downwards => new Rect(0, 1 - image.Fill, 1, image.Fill),
-        _ => new Rect(0, 0, image.Fill, 1),
+        // A ring that has filled up is drawn as one plain quad.
+        FillDirection.Rightwards or FillDirection.Clockwise or FillDirection.Anticlockwise =>
+            new Rect(0, 0, image.Fill, 1),
     };
 
     private static Rect Part(Rect area, Rect share) =>

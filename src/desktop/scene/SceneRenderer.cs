@@ -86,7 +86,7 @@ internal sealed class SceneRenderer
         null or { HasFog: false } => Vector4.Zero,
         { FogMode: FogMode.Exponential } => new Vector4(0, 0, air.FogDensity, 0),
         { FogMode: FogMode.ExponentialSquared } => new Vector4(0, 0, 0, air.FogDensity * air.FogDensity),
-        _ => new Vector4(air.FogStart, 1 / Math.Max(air.FogEnd - air.FogStart, 0.01f), 0, 0),
+        { FogMode: FogMode.Linear } => new Vector4(air.FogStart, 1 / Math.Max(air.FogEnd - air.FogStart, 0.01f), 0, 0),
     };
 
     /// <param name="view">What the batches were gathered for.</param>

@@ -86,8 +86,10 @@ public sealed record SoundLayer(Waveform Waveform, float FromHertz, float ToHert
         Waveform.Triangle => 4 * Math.Abs((phase + 0.75f) % 1 - 0.5f) - 1,
         Waveform.Square => 0.7f * MathF.Tanh(6 * Sine(phase)),
         Waveform.Saw => 0.7f * (2 * ((phase + 0.5f) % 1) - 1),
-        _ => 0.7f * Sine(phase)
+        Waveform.Bell => 0.7f * Sine(phase)
             + MathF.Pow(1 - progress, 4) * (0.3f * Sine(2.76f * phase) + 0.15f * Sine(5.4f * phase)),
+        // Noise carries filter state from sample to sample, so the caller draws it itself.
+        Waveform.Noise => throw new System.Diagnostics.UnreachableException(),
     };
 
     private float Envelope(float time, float progress) => Volume

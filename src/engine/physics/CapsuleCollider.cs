@@ -22,7 +22,7 @@ public sealed class CapsuleCollider : Collider
         {
             CapsuleAxis.X => (Vector3.UnitX, scale.X, Math.Max(scale.Y, scale.Z)),
             CapsuleAxis.Y => (Vector3.UnitY, scale.Y, Math.Max(scale.X, scale.Z)),
-            _ => (Vector3.UnitZ, scale.Z, Math.Max(scale.X, scale.Y)),
+            CapsuleAxis.Z => (Vector3.UnitZ, scale.Z, Math.Max(scale.X, scale.Y)),
         };
         var radius = Radius * girth;
         return new Solid { Half = along * Math.Max(Height * stretch / 2 - radius, 0), Radius = radius };

@@ -47,7 +47,7 @@ public sealed class Routine
         WaitKind.RealTime => Clock.PreciseRealTime >= _due - Clock.Tolerance,
         WaitKind.Condition => ((Func<bool>)_wait.Subject!)(),
         WaitKind.Routine => ((Routine)_wait.Subject!).IsDone,
-        _ => true,
+        WaitKind.Frame or WaitKind.Nested => true,
     };
 
     private void Advance()

@@ -9,7 +9,6 @@ public sealed class StatModificationResult
         {
             StatOperation.Add => current + change,
             StatOperation.Multiply => current * change,
-            _ => 0,
         };
         var rises = change > 0;
         Overflow = unbounded - (rises ? max : min);

@@ -59,7 +59,7 @@ public partial class Console
             LogType.Assert => new Command("Assert: " + condition, AssertColor),
             LogType.Warning => new Command("Warning: " + condition, WarningColor),
             LogType.Exception => new Command($"Exception: {condition}:{stackTrace}", ExceptionColor),
-            _ => new Command(condition),
+            LogType.Log => new Command(condition),
         });
     }
 

@@ -82,7 +82,7 @@ public sealed class ChestroomPanelController : Behaviour
         {
             Difficulty.Easy => 0,
             Difficulty.Normal => batches / 2,
-            _ => batches - 1,
+            Difficulty.Hard => batches - 1,
         };
         (SessionCpt, TopPrizeDidPop) = (0, false);
         RefreshKeys();

@@ -15,7 +15,6 @@ public sealed class DpiModule : PerformanceModule
         PerformanceCategory.Low => 250,
         PerformanceCategory.Medium => 270,
         PerformanceCategory.High => 300,
-        _ => REF_DPI,
     };
 
     public int Dpi => _dpi;

@@ -6,7 +6,7 @@ public sealed class QualitySettingsModule(PerformanceCategory category) : Perfor
     {
         PerformanceCategory.Medium => 1,
         PerformanceCategory.High => 2,
-        _ => 0,
+        PerformanceCategory.VeryLow or PerformanceCategory.Low => 0,
     };
 
     public int QualitySettingsIndex => _qualitySettingsIndex;

@@ -17,7 +17,7 @@ public static class LogTypes
         LogLevel.Info => LogType.Log,
         LogLevel.Warning => LogType.Warning,
         LogLevel.Error => LogType.Error,
-        _ => LogType.Exception,
+        LogLevel.Exception => LogType.Exception,
     };
 
     /// <summary>An exception ranks with the errors, which pass every threshold.</summary>

@@ -25,7 +25,7 @@ public sealed partial class Logs
             LogType.Error or LogType.Exception => "<sprite name=error>",
             LogType.Warning => "<sprite name=warning>",
             LogType.Log => "<sprite name=log>",
-            _ => "",
+            LogType.Assert => "",
         };
 
         public string GetDateString() => $"[{date.Hour}:{date.Minute}:{date.Second}]";

@@ -27,7 +27,7 @@ public sealed class LevelEndCommand(
         {
             EndType.Success => new LevelSuccessCommand(player, levelController),
             EndType.Endless => new LevelEndlessEndCommand(player, levelController),
-            _ => new LevelFailCommand(player, levelController),
+            EndType.Fail => new LevelFailCommand(player, levelController),
         };
         outcome.Execute();
         RoutineService.Delay(CeaseFireDelay, () => EventDispatcher.Dispatch(EGlobal.EndLevel));

@@ -73,7 +73,9 @@ public static class RewardAlgorithm
             Priority.AllyBonus => GetPickableWorldAllyList(worldSave!, playerSave),
             Priority.SkillBonus => GetPickableSkillList(),
             Priority.ExtraWeapon => GetAvailableExtraWeapons(worldSave!, playerSave),
-            _ => MoneyCards(category),
+            Priority.Money => [SkillCard(SkillBonusType.Currency)],
+            Priority.MoneyMax => [SkillCard(SkillBonusType.CurrencyMax)],
+            Priority.LockedSkin or Priority.WeaponUpgrade => [],
         }),
     ];
 
@@ -86,7 +88,9 @@ public static class RewardAlgorithm
             Priority.LockedSkin => GetPickableSkinList(playerSave),
             Priority.WeaponUpgrade => GetPickableWeaponUpgradeList(playerSave, ignoreExtraWeapon),
             Priority.AllyBonus => GetPickableAllyList(playerSave),
-            _ => MoneyCards(category),
+            Priority.Money => [SkillCard(SkillBonusType.Currency)],
+            Priority.MoneyMax => [SkillCard(SkillBonusType.CurrencyMax)],
+            Priority.SkillBonus or Priority.ExtraWeapon => [],
         }),
     ];
 
@@ -154,11 +158,4 @@ public static class RewardAlgorithm
     [
         .. Tables.weaponBonusDataBase.GetAssets(types.Where(type => !ignoreExtraWeapon || !Tables.IsExtraWeapon(type))),
     ];
-
-    private static List<GameplayBonus?> MoneyCards(Priority category) => category switch
-    {
-        Priority.Money => [SkillCard(SkillBonusType.Currency)],
-        Priority.MoneyMax => [SkillCard(SkillBonusType.CurrencyMax)],
-        _ => [],
-    };
 }

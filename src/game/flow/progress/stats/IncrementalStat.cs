@@ -161,7 +161,7 @@ public sealed class IncrementalStat : SettingsAsset
         {
             ProgressionType.Curve => LerpsCurve,
             ProgressionType.Formula => ClampsFormula,
-            _ => true,
+            ProgressionType.Ease => true,
         };
     }
 }

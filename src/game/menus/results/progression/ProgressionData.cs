@@ -28,7 +28,7 @@ public sealed class ProgressionData : SettingsAsset
         { overrideStep: true } step => step.overrideStepTemplate,
         { type: StepType.Important } => importantStep,
         { type: StepType.Special } => specialStep,
-        _ => defaultStep,
+        { type: StepType.Default } => defaultStep,
     };
 
     public ProgressionStepData GetStepData(int i) => steps[i];
