@@ -1,3 +1,4 @@
+using System.Text;
 using System.Threading;
 
 namespace Parapet.Engine;
@@ -35,6 +36,7 @@ public sealed class RollingFile(string path, int maxBytes)
         {
             try
             {
+                line = Fitted(line);
                 File.AppendAllText(path, IsFailing && EndsInMidLine() ? $"\n{line}\n" : $"{line}\n");
                 if (new FileInfo(path).Length > maxBytes)
                     DropOlderHalf();
@@ -48,6 +50,27 @@ public sealed class RollingFile(string path, int maxBytes)
                 return isFirst ? failure : null;
             }
         }
+    }
+
+    /// <summary>
+    /// Cut to fit in the newer half with its ending and the ending before it. Longer, it would be the only thing in
+    /// that half, and the drop would leave nothing.
+    /// </summary>
+    private string Fitted(string line)
+    {
+        var longest = maxBytes / 2 - 2;
+        var bytes = Encoding.UTF8.GetByteCount(line);
+        if (bytes <= longest)
+            return line;
+
+        var note = $" [cut from {bytes} bytes]";
+        var room = Math.Max(longest - note.Length, 0);
+        var end = Math.Min(line.Length, room);
+        for (var over = 0; (over = Encoding.UTF8.GetByteCount(line.AsSpan(0, end)) - room) > 0;)
+            end -= Math.Max(over / 3, 1);
+        if (end > 0 && char.IsHighSurrogate(line[end - 1]))
+            end--;
+        return string.Concat(line.AsSpan(0, end), note);
     }
 
     private bool EndsInMidLine()

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 
 namespace Parapet.Engine.Tests;
@@ -48,6 +49,22 @@ public sealed class StorageTests : HostedTest
             file.Append($"line {i}");
         Assert.InRange(new FileInfo(file.Path).Length, 80, 200);
         Assert.Matches(@"^(line \d{4}\n)+(?<=1999\n)$", File.ReadAllText(file.Path));
+    }
+
+    [Theory]
+    [InlineData('x')]
+    [InlineData('é')]
+    public void A_line_too_long_for_half_a_rolling_file_is_cut_and_empties_nothing(char filler)
+    {
+        var file = new RollingFile(DataFolder.PathOf("lines"), 200);
+        for (var i = 1000; i <= 1019; i++)
+            file.Append($"line {i}");
+        file.Append(new string(filler, 5000));
+        file.Append("line 1020");
+
+        var bytes = 5000 * Encoding.UTF8.GetByteCount([filler]);
+        Assert.InRange(new FileInfo(file.Path).Length, 80, 200);
+        Assert.Matches($@"^{filler}+ \[cut from {bytes} bytes\]\nline 1020\n$", File.ReadAllText(file.Path));
     }
 
     [Fact]
