@@ -1,4 +1,5 @@
 using System.Net.Security;
+using System.Text;
 using System.Threading.Tasks;
 using MailKit.Net.Smtp;
 using MailKit.Security;
@@ -12,6 +13,12 @@ namespace Parapet.Platform;
 public sealed class SmtpMailer(string host, int port, string password)
 {
     private const int TimeoutMilliseconds = 20_000;
+
+    /// <summary>Three bytes become four characters.</summary>
+    private const int GroupBytes = 3;
+
+    /// <summary>Shorter cores would hide innocent words; such a password is weak in any case.</summary>
+    private const int ShortestCore = 8;
 
     /// <summary>
     /// Takes the place of the system's judgement, for a server that has a certificate of its own making.
@@ -42,10 +49,40 @@ public sealed class SmtpMailer(string host, int port, string password)
         catch (Exception failure)
         {
             // The server writes part of this text, and may quote what it was sent.
-            var reason = password == "" ? failure.Message : failure.Message.Replace(password, "***");
-            return (string?)reason.Split('\n')[0].Trim();
+            return (string?)Masked(failure.Message, mail.Sender).Split('\n')[0].Trim();
         }
     });
+
+    /// <summary>
+    /// Hides the password in every form it was sent in: as written, and encoded by the log-in exchanges, whole or
+    /// within a longer token, at each of the three places a byte can fall in an encoded group.
+    /// </summary>
+    private string Masked(string text, string user)
+    {
+        if (password == "")
+            return text;
+
+        string[] tokens =
+        [
+            Encode($"\0{user}\0{password}"),
+            Encode($"{user}\0{user}\0{password}"),
+            Encode(password),
+            .. Enumerable.Range(0, GroupBytes).Select(Core).Where(core => core.Length >= ShortestCore),
+            password,
+        ];
+        return tokens.Aggregate(text, (masked, token) => masked.Replace(token, "***"));
+    }
+
+    /// <summary>The encoded characters that come from the password alone, when it follows that many bytes.</summary>
+    private string Core(int offset)
+    {
+        var bytes = Encoding.UTF8.GetBytes(password);
+        var skipped = (GroupBytes - offset) % GroupBytes;
+        var whole = (bytes.Length - skipped) / GroupBytes * GroupBytes;
+        return whole > 0 ? Convert.ToBase64String(bytes, skipped, whole) : "";
+    }
+
+    private static string Encode(string text) => Convert.ToBase64String(Encoding.UTF8.GetBytes(text));
 
     private static MimeMessage Compose(Mail mail)
     {

@@ -3,6 +3,7 @@ using System.Net;
 using System.Net.Sockets;
 using System.Security.Cryptography;
 using System.Security.Cryptography.X509Certificates;
+using System.Text;
 using System.Threading;
 using System.Threading.Tasks;
 using MimeKit;
@@ -50,6 +51,25 @@ public sealed class MailTests
         Assert.Equal((logins, 0), (server.Logins.Count, server.Messages.Count));
     }
 
+    [Theory]
+    [InlineData("\0{0}\0{1}")]
+    [InlineData("{0}\0{0}\0{1}")]
+    [InlineData("{1}")]
+    [InlineData("user={0}\u0001auth=Bearer {1}\u0001\u0001")]
+    public async Task A_refusal_that_quotes_the_encoded_log_in_shows_no_password(string token)
+    {
+        using var server = new LoopbackServer(offersTls: true)
+        {
+            Quoting = (user, password) => Convert.ToBase64String(Encoding.UTF8.GetBytes(string.Format(token, user, password))),
+        };
+
+        var reason = Assert.IsType<string>(await server.Mailer(Password, trusted: true).Send(Report));
+
+        Assert.Contains("***", reason);
+        Assert.DoesNotContain(server.Quoting(Report.Sender, Password), reason);
+        Assert.DoesNotContain(Password, reason);
+    }
+
     private sealed class LoopbackServer : IDisposable
     {
         private readonly CancellationTokenSource _stop = new();
@@ -72,6 +92,9 @@ public sealed class MailTests
 
         public List<MimeMessage> Messages { get; } = [];
 
+        /// <summary>Makes the server refuse every log-in with a text that quotes this.</summary>
+        public Func<string, string, string>? Quoting { get; init; }
+
         public HashSet<(string User, bool WasSecure)> Logins { get; } = [];
 
         public SmtpMailer Mailer(string password, bool trusted) => new("127.0.0.1", _port, password)
@@ -84,6 +107,8 @@ public sealed class MailTests
         private bool LogIn(ISessionContext context, string user, string password)
         {
             Logins.Add((user, context.Pipe.IsSecure));
+            if (Quoting is { } quote)
+                throw new SmtpResponseException(new(SmtpReplyCode.AuthenticationFailed, $"not {quote(user, password)}"));
             return password == Password;
         }
 
