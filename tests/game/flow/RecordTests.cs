@@ -25,6 +25,22 @@ public sealed class RecordTests : IDisposable
     }
 
     [Fact]
+    public void The_weapon_table_alone_decides_which_weapons_every_player_is_given()
+    {
+        var laser = GameDataBase.Instance.weaponDataBase.GetAssetFromType(Laser)!;
+        laser.isExtraWeapon = true;
+        try
+        {
+            _game.Reload();
+            Assert.True(_game.Player.GetWeaponItemByType(Laser)!.isUnlocked);
+        }
+        finally
+        {
+            laser.isExtraWeapon = false;
+        }
+    }
+
+    [Fact]
     public void An_older_weapon_list_keeps_its_levels_and_skins_and_gains_the_missing_ones()
     {
         _game.LoadFrom("player.save", $$"""

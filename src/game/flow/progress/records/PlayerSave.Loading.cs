@@ -3,9 +3,6 @@ namespace Parapet.Flow;
 // From a file, or the lack of one, to a record that the rest of the game can rely on.
 public sealed partial class PlayerSave
 {
-    private static readonly WeaponType[] ExtraWeapons =
-        [WeaponType.Zombinator, WeaponType.BalloonGun, WeaponType.BlackHoleGun];
-
     public override void ResetData()
     {
         base.ResetData();
@@ -26,7 +23,7 @@ public sealed partial class PlayerSave
         SaveCompatibilityPatching();
         AddMissingSkinDataToWeapons();
 
-        foreach (var extra in ExtraWeapons)
+        foreach (var extra in ExtraWeapons())
             UnlockWeapon(extra, 0);
 
         ResetWorldSkins();
@@ -103,6 +100,10 @@ public sealed partial class PlayerSave
                 item.MatchSkinsTo(entry.AvailableSkins);
         }
     }
+
+    /// <summary>The weapon table marks them; without the catalogues there is nothing to give.</summary>
+    private static IEnumerable<WeaponType> ExtraWeapons() =>
+        GameDataBase.Find() is { } tables ? Enum.GetValues<WeaponType>().Where(tables.IsExtraWeapon) : [];
 
     private static WeaponAsset? CatalogueEntryOf(WeaponItem item) =>
         GameDataBase.Find()?.weaponDataBase.GetAssetFromType(item.weapon);
