@@ -1,8 +1,12 @@
+using static VantorTools.Core.DesignPatterns.SingletonAttribute;
+
 namespace VantorTools.TouchInput;
 
 /// <summary>The switch of touch input: while it is on, the shared manager reads every frame.</summary>
+/// <remarks>The newest one takes over and takes the older one's object away.</remarks>
 [ScriptExecutionOrder(-100)]
-public sealed class TouchInputHandler : Behaviour
+[Singleton(DontDestroyOnLoadMode.Disable, MultipleInstanceMode.Replace, AutoCreateMode.Disable, DestroyMode.SceneObject)]
+public sealed class TouchInputHandler : Singleton<TouchInputHandler>
 {
     private static TouchManager? touchManager;
 
@@ -20,7 +24,7 @@ public sealed class TouchInputHandler : Behaviour
     /// <summary>Raised at every switching off. A finger that is down gets no release event.</summary>
     public event Action? Deactivated;
 
-    public static TouchInputHandler INSTANCE { get; private set; } = null!;
+    public static TouchInputHandler INSTANCE => Instance;
 
     /// <summary>Made once, from the settings of the handler of that moment.</summary>
     public static TouchManager TOUCH_MANAGER => touchManager ??= new TouchManager(INSTANCE.Settings);
@@ -59,16 +63,14 @@ public sealed class TouchInputHandler : Behaviour
 
     protected override void Wake()
     {
-        if (INSTANCE.Exists())
-            INSTANCE.SceneObject.Destroy();
-        INSTANCE = this;
+        base.Wake();
         if (autoEnabledOnStart)
             Initialise();
     }
 
     protected override void Update()
     {
-        if (INSTANCE != this)
+        if (!IsInstance)
             return;
 
         if (IsInputActive)

@@ -1,18 +1,14 @@
+using static VantorTools.Core.DesignPatterns.SingletonAttribute;
+
 namespace Parapet.Battle;
 
 /// <summary>The one frame callback that serves every moving object of a battle.</summary>
-public sealed class EntityUpdater : Behaviour
+/// <remarks>
+/// The first one stays, so that no battle moves its crowd twice a frame; a later one takes its own object away.
+/// </remarks>
+[Singleton(DontDestroyOnLoadMode.Disable, MultipleInstanceMode.Ignore, AutoCreateMode.Disable, DestroyMode.SceneObject)]
+public sealed class EntityUpdater : Singleton<EntityUpdater>
 {
-    public static EntityUpdater? Instance { get; private set; }
-
-    protected override void Wake()
-    {
-        if (Instance.Exists())
-            SceneObject.Destroy();
-        else
-            Instance = this;
-    }
-
     protected override void Update()
     {
         MoveSystem.Update(Clock.Delta);

@@ -1,7 +1,14 @@
+using static VantorTools.Core.DesignPatterns.SingletonAttribute;
+
 namespace Parapet.Flow;
 
 /// <summary>The loaded battle: which one it is, its scenery and systems, and whether it has begun or ended.</summary>
-public sealed class LevelController : Behaviour
+/// <remarks>
+/// The newest one takes over and takes the older one's object away. None is there outside a battle, so code that also
+/// runs at home asks <c>Instance.Exists()</c> first.
+/// </remarks>
+[Singleton(DontDestroyOnLoadMode.Disable, MultipleInstanceMode.Replace, AutoCreateMode.Disable, DestroyMode.SceneObject)]
+public sealed class LevelController : Singleton<LevelController>
 {
     internal LevelTime _levelTime = null!;
     internal WaveSequencePlayer waveSequencePlayer = null!;
@@ -31,9 +38,6 @@ public sealed class LevelController : Behaviour
     public event Action? OnLevelRetry;
 
     public event Action? OnLevelFail;
-
-    /// <summary>None outside a battle: code that also runs at home asks <c>Instance.Exists()</c> first.</summary>
-    public static LevelController Instance { get; private set; } = null!;
 
     public LevelTime LevelTime => _levelTime;
 
@@ -130,13 +134,9 @@ public sealed class LevelController : Behaviour
 
     protected override void Wake()
     {
-        if (Instance.Exists())
-        {
+        if (Current is not null)
             Log.Info("Destroy existing instance for level controller");
-            Instance.SceneObject.Destroy();
-        }
-
-        Instance = this;
+        base.Wake();
         worldDataList.SetAssetCount();
     }
 
@@ -166,13 +166,14 @@ public sealed class LevelController : Behaviour
     {
         if (CurrentLD.Exists())
             CurrentLD.SceneObject.Destroy();
-        if (Instance != this)
-            return;
+        base.OnDestroy();
+    }
 
+    protected override void OnUninstantiate()
+    {
         // A battle that is left before its end would otherwise go on counting, and hold on to this level.
         KillCounter.UnregisterKills();
         KillCounter.Reset();
-        Instance = null!;
     }
 
     private void LoadLevel()

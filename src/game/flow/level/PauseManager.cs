@@ -1,7 +1,11 @@
+using static VantorTools.Core.DesignPatterns.SingletonAttribute;
+
 namespace Parapet.Flow;
 
 /// <summary>Freezes and silences the battle. Pauses are not counted: the first resume ends them all.</summary>
-public sealed class PauseManager : Behaviour
+/// <remarks>The first one stays; a later one takes its own object away with it.</remarks>
+[Singleton(DontDestroyOnLoadMode.Enable, MultipleInstanceMode.Ignore, AutoCreateMode.Disable, DestroyMode.SceneObject)]
+public sealed class PauseManager : Singleton<PauseManager>
 {
     private bool wasMute;
 
@@ -15,7 +19,7 @@ public sealed class PauseManager : Behaviour
 
     public event Action<bool>? OnPause;
 
-    public static PauseManager INSTANCE { get; private set; } = null!;
+    public static PauseManager INSTANCE => Instance;
 
     public bool IsGamePaused { get; private set; }
 
@@ -44,18 +48,6 @@ public sealed class PauseManager : Behaviour
             KillCounter.CheckRemainingEnemies = true;
         SoundManager.instance?.MuteAll(wasMute);
         OnPause?.Invoke(false);
-    }
-
-    protected override void Wake()
-    {
-        if (INSTANCE.Exists())
-        {
-            SceneObject.Destroy();
-            return;
-        }
-
-        INSTANCE = this;
-        SceneObject.KeepAcrossScenes();
     }
 
     protected override void Update()

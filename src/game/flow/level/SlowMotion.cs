@@ -1,12 +1,16 @@
+using static VantorTools.Core.DesignPatterns.SingletonAttribute;
+
 namespace Parapet.Flow;
 
 /// <summary>Owns the time scale. Requests do not stack: each replaces the one before.</summary>
-public sealed class SlowMotion : Behaviour
+/// <remarks>The first one stays; a later one takes its own object away with it.</remarks>
+[Singleton(DontDestroyOnLoadMode.Enable, MultipleInstanceMode.Ignore, AutoCreateMode.Disable, DestroyMode.SceneObject)]
+public sealed class SlowMotion : Singleton<SlowMotion>
 {
     /// <summary>As the start of a ramp: whatever the scale is now.</summary>
     public const float FromCurrent = -1;
 
-    public static SlowMotion INSTANCE { get; private set; } = null!;
+    public static SlowMotion INSTANCE => Instance;
 
     public float CurrentScale => Clock.Scale;
 
@@ -25,18 +29,6 @@ public sealed class SlowMotion : Behaviour
     /// <summary>The duration is in game time, so a slow ramp lasts longer by the wall clock.</summary>
     public void AnimTimeScale(float duration, float to, float from = FromCurrent) =>
         Request(Ramp(duration, to, from == FromCurrent ? CurrentScale : from));
-
-    protected override void Wake()
-    {
-        if (INSTANCE.Exists())
-        {
-            SceneObject.Destroy();
-            return;
-        }
-
-        INSTANCE = this;
-        SceneObject.KeepAcrossScenes();
-    }
 
     protected override void OnDisable() => UnscaleTime();
 

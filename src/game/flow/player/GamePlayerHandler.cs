@@ -1,7 +1,14 @@
+using static VantorTools.Core.DesignPatterns.SingletonAttribute;
+
 namespace Parapet.Flow;
 
 /// <summary>The root of the player rig, and the one part of it that the flow talks to.</summary>
-public sealed class GamePlayerHandler : Behaviour
+/// <remarks>
+/// The newest one takes over and takes the older one's object away. None is there outside a battle, so code that also
+/// runs at home asks <c>Instance.Exists()</c> first.
+/// </remarks>
+[Singleton(DontDestroyOnLoadMode.Disable, MultipleInstanceMode.Replace, AutoCreateMode.Disable, DestroyMode.SceneObject)]
+public sealed class GamePlayerHandler : Singleton<GamePlayerHandler>
 {
     private const int LeastDamageFelt = 10;
 
@@ -16,9 +23,6 @@ public sealed class GamePlayerHandler : Behaviour
     internal PlayerShootInput shootInput = null!;
     internal Camera mainCam = null!;
     internal CameraHandler camHandler = null!;
-
-    /// <summary>None outside a battle: code that also runs at home asks <c>Instance.Exists()</c> first.</summary>
-    public static GamePlayerHandler Instance { get; private set; } = null!;
 
     public bool isInfiniteMode { get; private set; }
 
@@ -83,13 +87,9 @@ public sealed class GamePlayerHandler : Behaviour
 
     protected override void Wake()
     {
-        if (Instance.Exists())
-        {
+        if (Current is not null)
             Log.Info("Destroy existing instance for gameplayerhandler");
-            Instance.SceneObject.Destroy();
-        }
-
-        Instance = this;
+        base.Wake();
     }
 
     protected override void OnEnable()
@@ -106,11 +106,5 @@ public sealed class GamePlayerHandler : Behaviour
         GameSave.WorldSave.health.OnCriticalHealth -= CriticalHealth;
         GameSave.EndlessModeSave.health.OnCriticalHealth -= CriticalHealth;
         death.OnDeath -= OnDeath;
-    }
-
-    protected override void OnDestroy()
-    {
-        if (Instance == this)
-            Instance = null!;
     }
 }
