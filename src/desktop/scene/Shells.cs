@@ -36,15 +36,13 @@ internal static class Shells
         /// <summary>What a draw costs the driver, in triangles.</summary>
         private const int DrawInTriangles = 50;
 
-        /// <summary>Roughly what each fineness leaves out of a closed mesh, finest first.</summary>
-        private static readonly float[] Saving = [0.37f, 0.3f, 0.2f];
-
-        private static readonly int[] CellsPerEdge = [8, 4, 2];
+        private static readonly int[] CellsPerEdge = [16, 8, 4, 2];
 
         private readonly FacingShells[] _levels = Array.ConvertAll(CellsPerEdge, cells => new FacingShells(mesh, cells));
         private readonly int[][] _seenIn = Array.ConvertAll(CellsPerEdge, cells => new int[6 * cells * cells]);
         private readonly int[] _cellsSeen = new int[CellsPerEdge.Length];
-        private int _frame = -1, _copies, _level = -1;
+        private readonly int[] _cornersSaved = new int[CellsPerEdge.Length];
+        private int _frame = -1, _level;
 
         public Mesh Facing(Vector3 eye, float stride, int frame)
         {
@@ -54,15 +52,16 @@ internal static class Shells
             if (!_levels[0].TryAim(eye, stride, out var direction))
                 return mesh;
 
-            _copies++;
             var chosen = mesh;
             for (var level = 0; level < _levels.Length; level++)
             {
                 var cell = _levels[level].CellOf(direction);
+                var shell = _levels[level].Shell(cell);
+                _cornersSaved[level] += mesh.Indices.Length - shell.Indices.Length;
                 if (_seenIn[level][cell] != frame + 1)
                     (_seenIn[level][cell], _cellsSeen[level]) = (frame + 1, _cellsSeen[level] + 1);
                 if (level == _level)
-                    chosen = _levels[level].Shell(cell);
+                    chosen = shell;
             }
 
             return chosen;
@@ -71,17 +70,17 @@ internal static class Shells
         /// <summary>The fineness that would have cost the least last frame, or none.</summary>
         private void Choose(int frame)
         {
-            var (best, gain) = (-1, 0f);
+            var (best, gain) = (_cellsSeen[0] == 0 ? 0 : -1, 0);
             for (var level = 0; level < _levels.Length; level++)
             {
-                var saved = _copies * mesh.Indices.Length / 3 * Saving[level];
-                var levelGain = saved - (_cellsSeen[level] - 1) * DrawInTriangles;
+                var levelGain = _cornersSaved[level] / 3 - (_cellsSeen[level] - 1) * DrawInTriangles;
                 if (levelGain > gain)
                     (best, gain) = (level, levelGain);
             }
 
-            (_level, _frame, _copies) = (_copies == 0 ? 0 : best, frame, 0);
+            (_level, _frame) = (best, frame);
             Array.Clear(_cellsSeen);
+            Array.Clear(_cornersSaved);
         }
     }
 }
