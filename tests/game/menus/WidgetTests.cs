@@ -2,8 +2,9 @@ namespace Parapet.Game.Tests;
 
 public sealed class WidgetTests : HostedTest
 {
+    /// <summary>A filled star shows its tier, an empty one "-", and one not drawn at all a space.</summary>
     [Theory]
-    [InlineData(0, "---")]
+    [InlineData(0, "   ")]
     [InlineData(2, "00-")]
     [InlineData(3, "000")]
     [InlineData(4, "100")]
@@ -13,8 +14,13 @@ public sealed class WidgetTests : HostedTest
     {
         Widgets.Grading(50, out var grading);
         grading.SetGrade(level);
-        var shown = grading.stars.Select(star => star.Children[0].Get<Image>())
-            .Select(star => star.Enabled ? $"{Array.IndexOf(grading.gradingColors, star.Colour)}" : "-");
+        var shown = grading.stars.Select(star => (Socket: star.Get<Image>(), Fill: star.Children[0].Get<Image>()))
+            .Select(star => star switch
+            {
+                { Fill.Enabled: true } => $"{Array.IndexOf(grading.gradingColors, star.Fill.Colour)}",
+                { Socket.Enabled: true } => "-",
+                _ => " ",
+            });
         Assert.Equal(tiers, string.Concat(shown));
     }
 

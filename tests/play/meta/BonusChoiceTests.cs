@@ -68,6 +68,29 @@ public sealed class BonusChoiceTests
         Assert.NotNull(View.Find(slots[2].rvPurchasePanel.Get<Button>()));
     });
 
+    [Fact]
+    public void After_the_free_pick_nothing_moves_and_no_spot_that_held_a_button_plays_a_video() => Sandbox.Run(() =>
+    {
+        using var game = AtTheCards(out var cards, out var slots);
+        game.RunFor(1.5f);
+        var before = View.Buttons();
+
+        game.Hand.Tap(before.Single(found => found.Button == slots[1].button).Point);
+        game.RunFor(1.5f);
+        Assert.All(
+            View.Buttons().Join(before, now => now.Button, then => then.Button, (now, then) => (now, then)),
+            pair => Assert.Equal(pair.then.Point, pair.now.Point));
+
+        foreach (var (_, point) in before.OrderByDescending(found => found.Point.Y))
+        {
+            game.Hand.Tap(point);
+            game.RunFor(0.5f);
+            Assert.False(Clock.IsSuspended, $"A tap at {point} played a video.");
+        }
+
+        Assert.Equal(1, cards.SelectionCount);
+    });
+
     /// <summary>A world that holds only the cannon is offered the three extra weapons.</summary>
     private static Playthrough AtTheCards(out BonusGeneratorUI cards, out RandomBonusSlot[] slots, Action? edit = null)
     {

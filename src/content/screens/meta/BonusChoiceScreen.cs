@@ -12,12 +12,15 @@ internal static class BonusChoiceScreen
     private const float Pitch = Width + 28;
     private const float Below = -Height / 2 - 84;
 
+    /// <summary>Where the reroll stands until the first pick, and the way on after it.</summary>
+    private const float FootY = -490;
+
     public static BonusChoiceMenu Build() => Popup<BonusChoiceMenu>(menu => Layer(
         Title("CHOOSE A BONUS").At(0, 490),
         Offer(out menu.bonusGenerator),
         Box(0, 0, VideoButton("REROLL", menu.OnClickReroll, 520))
-            .At(0, -490).Popping(0.5f).Into(out menu.rerollButton),
-        GoButton("CONTINUE", menu.OnClickContinue).At(0, -600).Popping(0.25f).Into(out menu.continueButton)));
+            .At(0, FootY).Popping(0.5f).Into(out menu.rerollButton),
+        GoButton("CONTINUE", menu.OnClickContinue).At(0, FootY).Popping(0.25f).Into(out menu.continueButton)));
 
     private static SceneObject Offer(out BonusGeneratorUI generator)
     {
@@ -51,10 +54,12 @@ internal static class BonusChoiceScreen
         return root;
     }
 
-    /// <summary>The button's reach takes in the card above it, which is what a player will tap.</summary>
+    /// <summary>
+    /// Only the button itself plays the video: the card above it took the free pick a moment ago, and a second tap
+    /// there must not start a video.
+    /// </summary>
     private static SceneObject VideoOffer(RandomBonusSlot slot) =>
-        VideoButton("GET", slot.OnClickRvPurchase, Width, 128).At(0, Below).Popping(0.15f)
-            .Holding(TouchArea(Width, Height).At(0, -Below));
+        VideoButton("GET", slot.OnClickRvPurchase, Width, 128).At(0, Below).Popping(0.15f);
 
     private static SceneObject Roll(BonusCard rolling, out CasinoRoll roll)
     {

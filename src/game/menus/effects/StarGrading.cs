@@ -13,11 +13,16 @@ public sealed class StarGrading : Behaviour
 
     public void SetActive(bool value) => SceneObject.SetActive(value);
 
+    /// <summary>
+    /// Empty stars show only beside a filled one: a row of nothing but empty stars reads as "rated zero", where a
+    /// weapon at its first level is only not upgraded yet.
+    /// </summary>
     public void SetGrade(int level)
     {
         var fullRows = MathExtension.EuclidianDivision(level, stars.Length, out var leading);
         for (var i = 0; i < stars.Length; i++)
         {
+            stars[i].Find<Image>()?.Enabled = level > 0;
             EnableInterior(stars[i], i < level);
             var tier = i < leading ? fullRows : fullRows - 1;
             if (gradingColors.Length > 0)
