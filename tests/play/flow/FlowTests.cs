@@ -27,6 +27,65 @@ public sealed class FlowTests
     });
 
     [Fact]
+    public void The_pause_key_stops_only_a_fight_and_its_sign_stands_clear_of_every_text() => Sandbox.Run(() =>
+    {
+        using var game = new Playthrough(new Setup { Save = Saves.AtBattle(2) });
+        var player = new Player(game);
+        void Strike()
+        {
+            game.Hand.Strike(Key.P);
+            game.RunFor(0.3f);
+            Assert.Equal(PauseManager.INSTANCE.IsGamePaused, View.Shown<PausedMenu>() is not null);
+        }
+
+        player.PlayUntil<BonusChoiceMenu>();
+        Strike();
+        player.PlayUntil<TapToStartMenu>();
+        Strike();
+        Assert.False(PauseManager.INSTANCE.IsGamePaused, "P before the first touch has nothing to stop.");
+
+        player.PlayUntil<IntroMenu>();
+        Strike();
+        var sign = View.Shown<PausedMenu>()!.SceneObject.FindAllInChildren<Label>().ToList();
+        Assert.All(
+            ReadableTexts().Where(text => !sign.Contains(text.Label)),
+            text => Assert.DoesNotContain(sign, own => Overlap(Box(own), text.Box)));
+        Assert.Empty(View.Buttons());
+
+        Strike();
+        Assert.False(PauseManager.INSTANCE.IsGamePaused);
+        Assert.Empty(game.Errors);
+    });
+
+    [Theory]
+    [InlineData(WeaponType.Cannon, "release")]
+    [InlineData(WeaponType.Gatling, "hold")]
+    public void The_prompt_says_how_the_weapon_in_hand_fires_and_the_tap_that_starts_fires_nothing(
+        WeaponType weapon, string trigger) => Sandbox.Run(() =>
+    {
+        using var game = new Playthrough(
+            new Setup { Save = Saves.AtBattle(2, WeaponType.Gatling) + Saves.NoInterruptions });
+        var prompt = new Player(game).PlayUntil<TapToStartMenu>();
+        game.Tap(Sought.Calling<WeaponChoiceSlot>(nameof(WeaponChoiceSlot.OnClick), slot => slot.weaponType == weapon));
+        Assert.Contains($"{trigger} to fire", prompt.SceneObject.FindInChildren<FiringHint>()!.label.Text);
+
+        var shots = 0;
+        GamePlayerHandler.Instance.playerWeapon.GetWeapon(weapon)!.OnProjectileFire += () => shots++;
+        var field = Hand.At(0.5f, 0.6f);
+        game.Hand.Press(field);
+        game.RunFor(0.5f);
+        game.Hand.Release();
+        game.RunFor(0.5f);
+        Assert.Equal((true, 0), (View.IsFighting, shots));
+
+        game.Hand.Press(field);
+        game.RunFor(0.5f);
+        game.Hand.Release();
+        game.RunFor(0.2f);
+        Assert.NotEqual(0, shots);
+    });
+
+    [Fact]
     public void Leaving_home_for_a_battle_asks_nothing_of_the_mask_that_it_refuses() => Sandbox.Run(() =>
     {
         var warnings = new List<string>();
@@ -86,6 +145,29 @@ public sealed class FlowTests
     });
 
     [Fact]
+    public void A_weapon_taken_on_the_cards_keeps_its_place_on_the_bar_at_the_retry() => Sandbox.Run(() =>
+    {
+        using var game = new Playthrough(new Setup { Save = Saves.AtBattle(2, WeaponType.Nuke) });
+        var player = new Player(game);
+        List<WeaponType> Bar()
+        {
+            var count = GamePlayerHandler.Instance.playerWeapon.GetAvailableWeaponTypeList().Count;
+            return [.. MenuList.GetMenu<WeaponChoiceMenu>().weaponSlots.Take(count).Select(slot => slot.weaponType)];
+        }
+
+        player.PlayUntil(() => View.IsFighting);
+        var first = Bar();
+        GameSave.WorldSave.health.TakeDamage(PlayerHealth.totalHealth);
+        player.PlayUntil<FailMenu>();
+        player.PlayUntil(() => View.IsFighting);
+
+        Assert.Equal(3, first.Count);
+        Assert.Equal(first, Bar());
+        Assert.Equal(GameSave.WorldSave.WorldUnlockedWeapons2, Bar());
+        Assert.Empty(game.Errors);
+    });
+
+    [Fact]
     public void A_lent_weapon_takes_the_second_slot_for_one_battle() => Sandbox.Run(() =>
     {
         using var game = new Playthrough(
@@ -138,4 +220,21 @@ public sealed class FlowTests
         Assert.Equal(prepared, KillCounter.SessionEnemyCount);
         Assert.Empty(game.Errors);
     });
+
+    /// <summary>The texts that a player can read now, each with its box in canvas units.</summary>
+    private static IEnumerable<(Label Label, Rect Box)> ReadableTexts() =>
+        View.OnCanvases<Label>()
+            .Where(label => label.Enabled && label.Text.Length > 0
+                && label.Colour.A * OpacityGroup.Over(label.Transform).Tint.A >= 0.3f)
+            .Select(label => (label, Box(label)));
+
+    private static Rect Box(Label label)
+    {
+        var rect = label.Get<UiRect>();
+        var (a, b) = (rect.PointToWorld(rect.Rect.Min.XY0()), rect.PointToWorld(rect.Rect.Max.XY0()));
+        return Rect.Between(Vector2.Min(a.XY(), b.XY()), Vector2.Max(a.XY(), b.XY()));
+    }
+
+    private static bool Overlap(Rect one, Rect other) =>
+        one.X < other.Max.X && other.X < one.Max.X && one.Y < other.Max.Y && other.Y < one.Max.Y;
 }

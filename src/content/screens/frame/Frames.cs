@@ -36,7 +36,7 @@ internal static class Frames
         var menu = new T { body = body, transitionIn = arrive, transitionOut = leave };
         var upright = Upright(content(menu)).Out(out body.rectTransform);
         var faded = Layer(behind is null ? [upright] : [behind, upright]).Named("Body").With(body, body.canvasGroup);
-        if (order == SortOrders.Popup)
+        if (order is SortOrders.Popup or SortOrders.Paused)
             faded.With(new HudCover());
         else if (order is SortOrders.Hud or SortOrders.SideOffer or SortOrders.WeaponBar)
             upright.Fading(out var group).With(new HudFader { group = group });

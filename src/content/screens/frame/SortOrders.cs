@@ -14,6 +14,9 @@ internal static class SortOrders
     public const int Page = 40;
     public const int GameBar = 45;
     public const int Popup = 50;
+
+    /// <summary>The sign of a battle that the player stopped, over the HUD and every offer.</summary>
+    public const int Paused = 52;
     public const int Progression = 55;
 
     /// <summary>The wall's health and the money, which stay bright over any dimmer.</summary>

@@ -10,6 +10,8 @@ internal static class HudScreens
     private const float TimerY = -120;
     private const float KillsY = -205;
     private const float HeadlineY = 540;
+    private const float PausedY = 120;
+    private const float PausedShade = 0.45f;
 
     /// <summary>From the kills down to the damage bonus's badge.</summary>
     private const float BadgeDrop = 92;
@@ -70,12 +72,14 @@ internal static class HudScreens
             DamageBonus(out menu.damageBonusBadge, BadgeDrop + EndlessBestDrop));
     });
 
-    /// <summary>Shown and hidden at once: time stands still under it, so a transition would never end.</summary>
-    private static PausedMenu Paused() => Fixture<PausedMenu>(SortOrders.Hud, _ =>
-        Layer(
-            Fill(Ink.WithAlpha(0.35f)),
-            Slab(Blue, 560, 150, Text("PAUSED", 96).At(0, 7)).At(0, HeadlineY - 200),
-            Text("Press P to go on", 52).At(0, HeadlineY - 330)));
+    /// <summary>
+    /// Shown and hidden at once: time stands still under it, so a transition would never end. The HUD fades away
+    /// under it, so that no text shows through the sign, and it takes every touch until the battle goes on.
+    /// </summary>
+    private static PausedMenu Paused() => Frame<PausedMenu>(
+        SortOrders.Paused, Moves.FadeIn, Moves.FadeOut, Dimmer(PausedShade), _ => Layer(
+            Slab(Blue, 560, 150, Text("PAUSED", 96).At(0, 7)).At(0, PausedY),
+            Text("Press P to go on", 52).At(0, PausedY - 130)));
 
     private static IntroMenu Intro() => Fixture<IntroMenu>(SortOrders.Hud, menu =>
     {
@@ -104,11 +108,18 @@ internal static class HudScreens
     {
         var menu = Fixture<TapToStartMenu>(SortOrders.Hud, _ => Layer(
             Title("TAP TO START").At(0, HeadlineY + 100).Throbbing(),
-            Well(760, 84, Text("Drag to aim, release to fire", 46)).At(0, HeadlineY - 20),
+            Well(760, 84, HowItFires()).At(0, HeadlineY - 20),
             Well(440, 36, Picture(Icons.Back, 80).At(-250, 0), Picture(Icons.Next, 80).At(250, 0)).At(0, -140),
             Picture(Icons.Hand, 190).Set<UiRect>(rect => rect.Pivot = Icons.HandTip).At(-190, -135)
                 .With(new IdleMotion { Travel = new Vector2(380, 0), Rock = 8, BeatSeconds = 2 })));
         menu.SceneObject.Add<CloseMenuOnTouch>();
         return menu;
+    }
+
+    private static SceneObject HowItFires()
+    {
+        const string onRelease = "Drag to aim, release to fire";
+        var text = Text(onRelease, 46).Out(out Label label);
+        return text.With(new FiringHint { label = label, onRelease = onRelease, whileHeld = "Drag to aim, hold to fire" });
     }
 }

@@ -21,11 +21,16 @@ public sealed class PlayerWeapon : Behaviour
 
     public WeaponType currentWeaponType { get; set; }
 
+    /// <summary>
+    /// The weapons come in the order of the list, also those created before it: a weapon taken on the cards joins
+    /// the roster as it is taken, and at a retry, with no cards, it would otherwise change places.
+    /// </summary>
     public void CreateWeapons(List<WeaponType> types)
     {
         if (types.Count == 0)
             CreateWeapon(DefaultWeapon);
         types.ForEach(CreateWeapon);
+        SortLike(types);
     }
 
     /// <summary>Does nothing for a weapon that the player has already.</summary>
@@ -66,7 +71,7 @@ public sealed class PlayerWeapon : Behaviour
         LevelAnalytics.instance?.SendWeaponSwitchEvent(change);
     }
 
-    /// <summary>In the order they were created.</summary>
+    /// <summary>In the order of the level's list, then in the order they were created.</summary>
     public Weapon[] GetAvailableWeapons() => [.. _availableWeapons];
 
     /// <inheritdoc cref="GetAvailableWeapons"/>
@@ -105,6 +110,19 @@ public sealed class PlayerWeapon : Behaviour
     protected override void Start() => GameSave.WorldSave.WeaponUnlocked += CreateWeapon;
 
     protected override void OnDestroy() => GameSave.WorldSave.WeaponUnlocked -= CreateWeapon;
+
+    /// <summary>Those the list names go first, in its order; the rest keep theirs behind them.</summary>
+    private void SortLike(List<WeaponType> types)
+    {
+        var inOrder = _createdWeapons.Index()
+            .OrderBy(row => types.IndexOf(row.Item.Type) is >= 0 and var place ? place : types.Count + row.Index)
+            .Select(row => row.Item)
+            .ToList();
+        _createdWeapons.Clear();
+        _createdWeapons.AddRange(inOrder);
+        _availableWeapons.Clear();
+        _availableWeapons.AddRange(inOrder.Select(row => row.Weapon));
+    }
 
     private static Weapon? WeaponOf(List<TypeToWeapon> table, WeaponType type)
     {

@@ -10,7 +10,9 @@ public sealed class PauseManager : Singleton<PauseManager>
     private bool wasMute;
 
     /// <summary>
-    /// The key ends only a pause of its own: under an offer the battle would go on out of the player's reach.
+    /// The key ends only a pause of its own: under an offer the battle would go on out of the player's reach. It
+    /// stops only a fight: before the first touch nothing runs that a player would want to stop, and a sign over
+    /// the cards or the prompt to start would only hide them.
     /// </summary>
     private bool _isPausedByKey;
 
@@ -59,7 +61,7 @@ public sealed class PauseManager : Singleton<PauseManager>
             if (_isPausedByKey)
                 ResumeGame();
         }
-        else if (LevelController.Instance is { isStarted: true, isEnded: false })
+        else if (LevelController.Instance is { playerStartPlaying: true })
         {
             PauseGame();
             _isPausedByKey = true;

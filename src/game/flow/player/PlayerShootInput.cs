@@ -6,6 +6,12 @@ public sealed class PlayerShootInput : BaseTouchInput
     /// <summary>Interface on this layer does not stop a finger from shooting.</summary>
     public const int ShootThroughLayer = 17;
 
+    /// <summary>
+    /// The fingers that went down while the trigger listened. One that was down already, such as the touch that
+    /// started the battle or a press held through a pause, is no press of the trigger's and fires nothing.
+    /// </summary>
+    private readonly HashSet<int> _pressedFingers = [];
+
     private TouchInputHandler? _touchInput;
     private bool wasDown;
 
@@ -27,11 +33,15 @@ public sealed class PlayerShootInput : BaseTouchInput
     /// <summary>Touch input was switched off, which counts as lifting the finger.</summary>
     public void OnDeactivate() => Release();
 
-    protected override void OnDown(FingerTouch finger) => wasDown |= CanShoot(finger);
+    protected override void OnDown(FingerTouch finger)
+    {
+        _pressedFingers.Add(finger.ID);
+        wasDown |= CanShoot(finger);
+    }
 
     protected override void OnHeld(FingerTouch finger)
     {
-        if (!CanShoot(finger))
+        if (!_pressedFingers.Contains(finger.ID) || !CanShoot(finger))
             return;
 
         wasDown = true;
@@ -41,7 +51,17 @@ public sealed class PlayerShootInput : BaseTouchInput
             weapon?.PrewarmFire();
     }
 
-    protected override void OnUp(FingerTouch finger) => Release();
+    protected override void OnUp(FingerTouch finger)
+    {
+        _pressedFingers.Remove(finger.ID);
+        Release();
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        _pressedFingers.Clear();
+    }
 
     protected override void OnTap(FingerTouch finger) { }
 
