@@ -96,7 +96,7 @@ public sealed class InterruptionTests : IDisposable
         using var game = new Playthrough();
         var prompt = game.WaitFor<TapToStartMenu>();
         game.RunFor(1);
-        game.Hand.Strike(Key.P);
+        PauseManager.INSTANCE.PauseGame(); // As a pop-up would: the key does nothing before the first touch.
         game.Hand.Tap(Hand.At(0.5f, 0.5f));
         Assert.True(prompt.IsShownOrAlmost);
     });
@@ -108,6 +108,7 @@ public sealed class InterruptionTests : IDisposable
         game.Hand.Strike(Key.P);
         MenuList.GetMenu<MoneyBonusRvMenu>().Show();
         game.WaitFor<MoneyBonusRvMenu>();
+        Assert.Null(View.Shown<PausedMenu>());
 
         game.Hand.Strike(Key.P);
         Assert.False(View.IsFighting);

@@ -120,6 +120,7 @@ internal static class HudScreens
     {
         const string onRelease = "Drag to aim, release to fire";
         var text = Text(onRelease, 46).Out(out Label label);
-        return text.With(new FiringHint { label = label, onRelease = onRelease, whileHeld = "Drag to aim, hold to fire" });
+        const string whileHeld = "Drag to aim, hold to fire";
+        return text.With(new FiringHint { label = label, onRelease = onRelease, whileHeld = whileHeld });
     }
 }

@@ -25,9 +25,12 @@ public sealed class PauseManager : Singleton<PauseManager>
 
     public bool IsGamePaused { get; private set; }
 
+    /// <summary>
+    /// A pause of the key's becomes the caller's, and its sign goes, so as not to cover the caller's screen.
+    /// </summary>
     public void PauseGame()
     {
-        _isPausedByKey = false;
+        TakeDownSign();
         if (IsGamePaused)
             return;
 
@@ -44,8 +47,7 @@ public sealed class PauseManager : Singleton<PauseManager>
             return;
 
         SetPaused(false);
-        _pausedMenu?.HideImmediately();
-        _pausedMenu = null;
+        TakeDownSign();
         if (LevelController.Instance is { isStarted: true, isInfiniteMode: false })
             KillCounter.CheckRemainingEnemies = true;
         SoundManager.instance?.MuteAll(wasMute);
@@ -68,6 +70,13 @@ public sealed class PauseManager : Singleton<PauseManager>
             _pausedMenu = MenuList.GetMenu<PausedMenu>();
             _pausedMenu.ShowImmediately();
         }
+    }
+
+    private void TakeDownSign()
+    {
+        _isPausedByKey = false;
+        _pausedMenu?.HideImmediately();
+        _pausedMenu = null;
     }
 
     private void SetPaused(bool paused)
