@@ -4,8 +4,8 @@ namespace Parapet.Desktop;
 
 /// <summary>
 /// Picks the part of a mesh that can face the viewer, for the looks that cull what faces away. Finer cells leave
-/// out more, but each cell in use is a draw of its own, so how finely a mesh is split is chosen each frame from how
-/// its copies were spread over the cells in the last.
+/// out more, but each cell in use is a draw of its own, so how finely a mesh is split is chosen from how its copies
+/// were spread over the cells when last counted.
 /// </summary>
 internal static class Shells
 {
@@ -13,6 +13,9 @@ internal static class Shells
     private const int FewestTriangles = 24;
 
     private static readonly ConditionalWeakTable<Mesh, Spread> OfMesh = [];
+
+    /// <summary>A crowd's copies come one after another, so most look-ups are this one.</summary>
+    private static (Mesh? Mesh, Spread? Spread) _last;
 
     private static int _frame;
 
@@ -22,12 +25,23 @@ internal static class Shells
 
     public static Mesh Facing(Mesh mesh, in Matrix4x4 placement, float stride, Vector3 eye)
     {
-        if (mesh.Indices.Length < FewestTriangles * 3 || placement.GetDeterminant() <= 0
-            || !Matrix4x4.Invert(placement, out var toMesh))
+        if (mesh.Indices.Length < FewestTriangles * 3)
             return mesh;
 
-        return OfMesh.GetValue(mesh, static whole => new Spread(whole))
-            .Facing(Vector3.Transform(eye, toMesh), stride, _frame);
+        // The eye in the mesh's own space, solved against the placement's three axes; a mirrored or flattened
+        // placement turns its triangles the other way or not at all, and keeps the whole mesh.
+        var (x, y, z) = (placement.X.AsVector3(), placement.Y.AsVector3(), placement.Z.AsVector3());
+        var (acrossX, acrossY, acrossZ) = (Vector3.Cross(y, z), Vector3.Cross(z, x), Vector3.Cross(x, y));
+        var determinant = Vector3.Dot(x, acrossX);
+        if (determinant <= 0)
+            return mesh;
+
+        var offset = eye - placement.Translation;
+        var inMesh = new Vector3(Vector3.Dot(offset, acrossX), Vector3.Dot(offset, acrossY), Vector3.Dot(offset, acrossZ))
+            / determinant;
+        if (_last.Mesh != mesh)
+            _last = (mesh, OfMesh.GetValue(mesh, static whole => new Spread(whole)));
+        return _last.Spread!.Facing(inMesh, stride, _frame);
     }
 
     /// <summary>One mesh's shells at each fineness, and how its copies fell into their cells.</summary>
@@ -36,21 +50,28 @@ internal static class Shells
         /// <summary>What a draw costs the driver, in triangles.</summary>
         private const int DrawInTriangles = 50;
 
+        /// <summary>Counting every fineness for every copy would cost a frame more than the counts are worth.</summary>
+        private const int FramesBetweenCounts = 8;
+
         private static readonly int[] CellsPerEdge = [16, 8, 4, 2];
 
         private readonly FacingShells[] _levels = Array.ConvertAll(CellsPerEdge, cells => new FacingShells(mesh, cells));
-        private readonly int[][] _seenIn = Array.ConvertAll(CellsPerEdge, cells => new int[6 * cells * cells]);
-        private readonly int[] _cellsSeen = new int[CellsPerEdge.Length];
+        private readonly int[][] _countedIn = Array.ConvertAll(CellsPerEdge, cells => new int[6 * cells * cells]);
+        private readonly int[] _cellsUsed = new int[CellsPerEdge.Length];
         private readonly int[] _cornersSaved = new int[CellsPerEdge.Length];
-        private int _frame = -1, _level;
+        private int _frame = -1, _nextCount, _count, _level;
+        private bool _isCounting;
 
         public Mesh Facing(Vector3 eye, float stride, int frame)
         {
             if (frame != _frame)
-                Choose(frame);
+                Begin(frame);
 
             if (!_levels[0].TryAim(eye, stride, out var direction))
                 return mesh;
+
+            if (!_isCounting)
+                return _level < 0 ? mesh : _levels[_level].Shell(_levels[_level].CellOf(direction));
 
             var chosen = mesh;
             for (var level = 0; level < _levels.Length; level++)
@@ -58,8 +79,8 @@ internal static class Shells
                 var cell = _levels[level].CellOf(direction);
                 var shell = _levels[level].Shell(cell);
                 _cornersSaved[level] += mesh.Indices.Length - shell.Indices.Length;
-                if (_seenIn[level][cell] != frame + 1)
-                    (_seenIn[level][cell], _cellsSeen[level]) = (frame + 1, _cellsSeen[level] + 1);
+                if (_countedIn[level][cell] != _count)
+                    (_countedIn[level][cell], _cellsUsed[level]) = (_count, _cellsUsed[level] + 1);
                 if (level == _level)
                     chosen = shell;
             }
@@ -67,19 +88,28 @@ internal static class Shells
             return chosen;
         }
 
-        /// <summary>The fineness that would have cost the least last frame, or none.</summary>
-        private void Choose(int frame)
+        private void Begin(int frame)
         {
-            var (best, gain) = (_cellsSeen[0] == 0 ? 0 : -1, 0);
+            if (_isCounting)
+                Choose();
+            if (_isCounting = frame >= _nextCount)
+                (_nextCount, _count) = (frame + FramesBetweenCounts, _count + 1);
+            _frame = frame;
+        }
+
+        /// <summary>The fineness that would have cost the least in the frame counted, or none.</summary>
+        private void Choose()
+        {
+            var (best, gain) = (-1, 0);
             for (var level = 0; level < _levels.Length; level++)
             {
-                var levelGain = _cornersSaved[level] / 3 - (_cellsSeen[level] - 1) * DrawInTriangles;
+                var levelGain = _cornersSaved[level] / 3 - (_cellsUsed[level] - 1) * DrawInTriangles;
                 if (levelGain > gain)
                     (best, gain) = (level, levelGain);
             }
 
-            (_level, _frame) = (best, frame);
-            Array.Clear(_cellsSeen);
+            _level = _cellsUsed[0] == 0 ? _level : best;
+            Array.Clear(_cellsUsed);
             Array.Clear(_cornersSaved);
         }
     }
