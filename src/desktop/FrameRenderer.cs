@@ -20,6 +20,9 @@ internal sealed class FrameRenderer
     private readonly List<Camera> _cameras = [];
     private RenderTarget? _offscreen;
 
+    /// <summary>How long the last picture took this thread to hand to the driver.</summary>
+    private TimeSpan _handingOver;
+
     public FrameRenderer(GL gl)
     {
         _gl = gl;
@@ -34,6 +37,7 @@ internal sealed class FrameRenderer
         _scene.WarmUp(_window);
     }
 
+    /// <summary>Leaves the driver filling pixels; <see cref="WaitForPixels"/> waits for it to finish.</summary>
     public void DrawToWindow()
     {
         var began = Stopwatch.GetTimestamp();
@@ -56,11 +60,18 @@ internal sealed class FrameRenderer
         }
 
         _scene.EndFrame();
-        if (_governor is not null)
-        {
-            _gl.Finish();
-            _governor.Record(Stopwatch.GetElapsedTime(began));
-        }
+        _gl.Flush();
+        _handingOver = Stopwatch.GetElapsedTime(began);
+    }
+
+    /// <summary>Until the picture is whole and can be shown.</summary>
+    public void WaitForPixels()
+    {
+        var began = Stopwatch.GetTimestamp();
+        _gl.Finish();
+
+        // What was filled while the caller did other work is left out: it cost the frame nothing.
+        _governor?.Record(_handingOver + Stopwatch.GetElapsedTime(began));
     }
 
     /// <summary>The target may have any size, but has the screen's shape.</summary>

@@ -5,7 +5,8 @@ using System.Threading;
 namespace Parapet.Desktop;
 
 /// <summary>
-/// Runs as many fixed frames as real time asks for and draws the last, until the player or the system quits.
+/// Runs as many fixed frames as real time asks for and draws the one before the last, until the player or the
+/// system quits.
 /// </summary>
 internal sealed class GameLoop : IDisposable
 {
@@ -57,9 +58,13 @@ internal sealed class GameLoop : IDisposable
             }
             else if (TakeDueFrames() is > 0 and var frames)
             {
-                for (var i = 0; i < frames; i++)
+                for (var i = 1; i < frames; i++)
                     _host.Step();
-                _window.Draw();
+
+                // The last step runs while the picture is filled, so what is shown is one step old.
+                _window.BeginDrawing();
+                _host.Step();
+                _window.Show();
                 drawings++;
                 _host.DrawingSeconds = (float)Stopwatch.GetElapsedTime(_lastDrawing).TotalSeconds;
                 _lastDrawing = Stopwatch.GetTimestamp();

@@ -56,12 +56,26 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Shows the scenes as they are now.</summary>
     public void Draw()
     {
+        BeginDrawing();
+        Show();
+    }
+
+    /// <summary>
+    /// Hands the driver a picture of the scenes as they are now, which <see cref="Show"/> puts on screen. A software
+    /// driver fills its pixels on other cores meanwhile, so a step taken in between costs the picture no time.
+    /// </summary>
+    public void BeginDrawing()
+    {
         SaveWantedPicture();
         _frames.DrawToWindow();
-        SDL_GL_SwapWindow(_window);
+    }
 
-        // Keeps the driver from queueing frames, which would make aim lag behind the hand.
-        _gl.Finish();
+    /// <summary>Waits for the picture begun last to be whole, and shows it.</summary>
+    public void Show()
+    {
+        // Also keeps the driver from queueing frames, which would make aim lag behind the hand.
+        _frames.WaitForPixels();
+        SDL_GL_SwapWindow(_window);
     }
 
     /// <summary>Saves the scenes as they are now as a PNG of the window's size.</summary>

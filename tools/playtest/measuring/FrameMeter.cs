@@ -6,14 +6,16 @@ namespace Parapet.Playtest;
 internal readonly record struct FrameCost(double StepMs, double FrameMs, long StepBytes);
 
 /// <summary>
-/// Times every step of a playthrough and, given a window, draws after each as the game's own loop does. What the
-/// playtester does between two steps is left out, as a person's thinking would be.
+/// Times every step of a playthrough and, given a window, draws around each as the game's own loop does: the picture
+/// is begun before the step and shown after it. What the playtester does between two steps is left out, as a
+/// person's thinking would be.
 /// </summary>
 internal sealed class FrameMeter
 {
     private readonly GameWindow? _window;
     private List<FrameCost> _costs = [];
     private long _frameBegan, _stepBegan, _bytesBefore;
+    private bool _isDrawing;
 
     public FrameMeter(Playthrough game, GameWindow? window)
     {
@@ -39,14 +41,17 @@ internal sealed class FrameMeter
     {
         _frameBegan = Stopwatch.GetTimestamp();
         _window?.PumpEvents();
+        _isDrawing = _window is not null && (Clock.Frame + 1) % StepsPerDrawing == 0;
+        if (_isDrawing)
+            _window!.BeginDrawing();
         (_bytesBefore, _stepBegan) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
     }
 
     private void End()
     {
         var (step, bytes) = (Since(_stepBegan), GC.GetAllocatedBytesForCurrentThread() - _bytesBefore);
-        if (Clock.Frame % StepsPerDrawing == 0)
-            _window?.Draw();
+        if (_isDrawing)
+            _window!.Show();
         _costs.Add(new FrameCost(step, Since(_frameBegan), bytes));
     }
 }
