@@ -47,6 +47,16 @@ public sealed class ResultScreenTests
     });
 
     [Fact]
+    public void Leaving_nobody_standing_pays_a_fifth_more()
+    {
+        var (plain, plainIsPerfect) = Sandbox.Run(() => Won(clearsTheField: false));
+        var (cleared, clearedIsPerfect) = Sandbox.Run(() => Won(clearsTheField: true));
+
+        Assert.Equal((false, true), (plainIsPerfect, clearedIsPerfect));
+        Assert.Equal(plain + (int)Math.Round(plain / 5.0), cleared);
+    }
+
+    [Fact]
     public void A_second_press_of_retry_starts_nothing() => Sandbox.Run(() =>
     {
         using var game = Fighting(battle: 2);
@@ -140,6 +150,38 @@ public sealed class ResultScreenTests
             game.WaitFor<LevelStartMenu>();
             Assert.Equal(200, Player.Money);
         });
+    }
+
+    /// <summary>What the victory offers, and whether it counted every enemy as fallen.</summary>
+    private static (int Money, bool IsPerfect) Won(bool clearsTheField)
+    {
+        using var game = Fighting(battle: 2);
+        var enemies = LevelController.Instance.WaveSequencePlayer.Sequence.GetTotalEnemyCount();
+        if (clearsTheField)
+        {
+            game.WaitUntil(
+                () => Fell(spareTheLast: KillCounter.SessionEnemyCount < enemies) && View.Shown<VictoryMenu>() is not null,
+                "the field to clear", 120);
+        }
+        else
+        {
+            DeclareWon();
+        }
+
+        var victory = game.WaitFor<VictoryMenu>();
+        return (victory.levelMoney, victory.SceneObject.FindInChildren<KillRecapUI>()!.PerfectKills);
+    }
+
+    /// <summary>
+    /// Strikes down whoever stands, as a perfect shot would. A clear field ends the battle, so until the last group is
+    /// out the one farthest off is left.
+    /// </summary>
+    private static bool Fell(bool spareTheLast)
+    {
+        var standing = Scenes.FindAll<Enemy>().Where(enemy => enemy.IsAlive).OrderBy(enemy => enemy.Position.Z);
+        foreach (var enemy in spareTheLast ? standing.SkipLast(1) : standing)
+            enemy.Hp.DamageByPercentage(100, new Damage());
+        return true;
     }
 
     [Theory]
