@@ -9,22 +9,6 @@ internal static class FieldScenarios
     private const int BattleOfAWorld = 7;
     private const int PerWorld = GlobalGameSettings.LevelPerWorld;
 
-    /// <summary>How long after its first kill a weapon looks most like itself.</summary>
-    private static readonly (WeaponType Weapon, float Seconds)[] Moments =
-    [
-        (WeaponType.Cannon, 0.35f),
-        (WeaponType.Gatling, 0.4f),
-        (WeaponType.Nuke, 1.2f),
-        (WeaponType.FlameThrower, 0.6f),
-        (WeaponType.AirBombing, 0.4f),
-        (WeaponType.Laser, 0.4f),
-        (WeaponType.Bow, 0.15f),
-        (WeaponType.GrenadeLauncher, 0.3f),
-        (WeaponType.TrapGun, 0.25f),
-        (WeaponType.Zombinator, 1),
-        (WeaponType.BalloonGun, 1),
-        (WeaponType.BlackHoleGun, 0.6f),
-    ];
 
     /// <summary>How near the crowd is when an ally is seen at work.</summary>
     private static readonly (string Name, SkillBonusType Card, float Distance)[] Allies =
@@ -39,7 +23,7 @@ internal static class FieldScenarios
     public static IEnumerable<Scenario> All =>
     [
         .. Enumerable.Range(1, GlobalGameSettings.TotalWorldCount).SelectMany(World),
-        .. Moments.Select(moment => Weapon(moment.Weapon, moment.Seconds)),
+        .. Enum.GetValues<WeaponType>().Select(weapon => Weapon(weapon, MomentOf(weapon))),
         .. Enum.GetValues<EnemyType>().Select(Enemy),
         .. Allies.Select(ally => Ally(ally.Name, ally.Card, ally.Distance)),
         .. Enum.GetValues<BattleBonusGenerator.EBattleBonus>()[1..].Select(Offer),
@@ -59,6 +43,22 @@ internal static class FieldScenarios
 
     private static Action Armed(int battle) =>
         OwningEverything + InBattle(battle, WeaponType.Gatling, WeaponType.GrenadeLauncher, WeaponType.FlameThrower);
+
+    /// <summary>How long after its first kill a weapon looks most like itself.</summary>
+    private static float MomentOf(WeaponType weapon) => weapon switch
+    {
+        WeaponType.Cannon => 0.35f,
+        WeaponType.Gatling => 0.4f,
+        WeaponType.Nuke => 1.2f,
+        WeaponType.FlameThrower => 0.6f,
+        WeaponType.AirBombing => 0.4f,
+        WeaponType.Laser => 0.4f,
+        WeaponType.Bow => 0.15f,
+        WeaponType.GrenadeLauncher => 0.3f,
+        WeaponType.TrapGun => 0.25f,
+        WeaponType.Zombinator or WeaponType.BalloonGun => 1,
+        WeaponType.BlackHoleGun => 0.6f,
+    };
 
     private static string Lower(Enum name) => name.ToString().ToLowerInvariant();
 
