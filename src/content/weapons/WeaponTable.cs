@@ -6,7 +6,7 @@ namespace Parapet.Content;
 internal static class WeaponTable
 {
     /// <summary>In the order of <see cref="WeaponType"/>.</summary>
-    public static WeaponDesign[] All { get; } =
+    private static WeaponDesign[] All { get; } =
     [
         new(WeaponType.Cannon, "Cannon")
         {
@@ -93,7 +93,9 @@ internal static class WeaponTable
         },
     ];
 
-    public static WeaponDesign Of(WeaponType type) => All[(int)type];
+    /// <summary>A weapon without its row is named, rather than given its neighbour's.</summary>
+    public static WeaponDesign Of(WeaponType type) => Array.Find(All, design => design.Type == type)
+        ?? throw new InvalidOperationException($"The weapon table has no row for {type}.");
 
     public static WeaponDesign Wearing(WeaponSkin skin) => All.First(design => design.Skins.Contains(skin));
 }
