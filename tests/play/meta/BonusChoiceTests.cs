@@ -68,10 +68,14 @@ public sealed class BonusChoiceTests
         Assert.NotNull(View.Find(slots[2].rvPurchasePanel.Get<Button>()));
     });
 
-    [Fact]
-    public void After_the_free_pick_nothing_moves_and_no_spot_that_held_a_button_plays_a_video() => Sandbox.Run(() =>
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    public void After_the_free_pick_nothing_moves_and_no_spot_that_held_a_button_plays_a_video(
+        int width, int height) => Sandbox.Run(() =>
     {
         using var game = AtTheCards(out var cards, out var slots);
+        game.Host.ScreenSize = (width, height);
         game.RunFor(1.5f);
         var before = View.Buttons();
 
