@@ -6,6 +6,9 @@ public static class GameContent
     /// <summary>For the window and the task bar.</summary>
     public static Sprite Emblem => Icons.Shield;
 
+    /// <summary>For the window while the game is put together, so that the title arrives on its own colour.</summary>
+    public static Colour Ground => TitlePoster.Zenith;
+
     /// <summary>Starts the game on the current host.</summary>
     public static void Launch()
     {

@@ -15,10 +15,9 @@ internal static class Program
         {
             using var claim = DataFolder.Claim(options.DataFolder);
             using var host = new Host(options);
-            using var window = new GameWindow(host, size);
+            using var window = new GameWindow(host, size, ground: GameContent.Ground);
             using var speakers = new Speakers(host.Mixer);
             using var loop = new GameLoop(host, window, speakers);
-            window.Draw(); // Or the window would show whatever was behind it while the game is put together.
             GameContent.Launch();
             loop.Run();
             host.Quit();

@@ -53,7 +53,7 @@ internal static class TourVerb
     {
         GameWindow? window = null;
         return Verb.Play(
-            scenario.Setup with { Watcher = host => window = new GameWindow(host, album.Size, waitsForDisplay: false) },
+            scenario.Setup with { Watcher = host => window = new GameWindow(host, album.Size, waitsForDisplay: false, unseen: true) },
             game => scenario.Play(new Visit(game, window!, album, scenario.Name)));
     }
 

@@ -10,6 +10,7 @@ public sealed unsafe class GameWindow : IDisposable
     private const float ShareOfScreenHeight = 0.92f;
     private const int CoreProfile = 1;
     private const int ForwardCompatible = 2;
+    private const string OffScreen = "offscreen";
 
     private readonly Host _host;
     private readonly SDL_Window* _window;
@@ -21,14 +22,25 @@ public sealed unsafe class GameWindow : IDisposable
     /// <param name="host">Is told the window's size and input.</param>
     /// <param name="size">Unless given, upright and as tall as fits the screen.</param>
     /// <param name="waitsForDisplay">Off for measuring: a drawing then returns when it is done, and no later.</param>
+    /// <param name="ground">What the window shows from the moment it appears until the first drawing.</param>
+    /// <param name="unseen">
+    /// Draws only for <see cref="SavePicture"/>: the window is never shown, and with no display at all it is drawn
+    /// off screen, where the system can do so.
+    /// </param>
     /// <exception cref="WindowException">There is no display, or it lacks OpenGL 3.3.</exception>
-    public GameWindow(Host host, (int Width, int Height)? size = null, bool waitsForDisplay = true)
+    public GameWindow(
+        Host host, (int Width, int Height)? size = null, bool waitsForDisplay = true, Colour? ground = null,
+        bool unseen = false)
     {
         _host = host;
-        StartVideo();
+        StartVideo(unseen);
         var (width, height) = size ?? UprightSize();
+
+        // Shown only once it has a picture: a window that the system maps at once is black until the first drawing,
+        // which waits for the shaders to be compiled.
         _window = SDL_CreateWindow(App.Product, width, height, SDL_WindowFlags.SDL_WINDOW_OPENGL
-            | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+            | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+            | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
         _context = _window is null ? null : SDL_GL_CreateContext(_window);
         if (_context is null)
             throw new WindowException(
@@ -37,6 +49,8 @@ public sealed unsafe class GameWindow : IDisposable
         WindowIcon.Set(_window);
         SDL_GL_SetSwapInterval(waitsForDisplay ? 1 : 0);
         _gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
+        if (!unseen)
+            Appear(ground ?? Colour.Ink);
         _events = new WindowEvents(_window, host);
         host.Stage.IsWatched = true;
         _frames = new FrameRenderer(_gl);
@@ -97,6 +111,16 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_Quit();
     }
 
+    private void Appear(Colour ground)
+    {
+        SDL_ShowWindow(_window);
+        SDL_SyncWindow(_window);
+        var (red, green, blue, alpha) = ground;
+        _gl.ClearColor(red, green, blue, alpha);
+        _gl.Clear(ClearBufferMask.ColorBufferBit);
+        SDL_GL_SwapWindow(_window);
+    }
+
     private void SaveWantedPicture()
     {
         if (_host.WantedPicture is not { } path)
@@ -113,7 +137,7 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    private static void StartVideo()
+    private static void StartVideo(bool unseen)
     {
         SDL_SetAppMetadata(App.Product, App.Version, App.Identifier);
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
@@ -121,9 +145,14 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
 
         // Left to itself, SDL falls back on a driver that shows nothing and the game would run unseen.
-        if (!HasDisplay() || !SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)
-            || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
-            throw new WindowException($"{App.Product} found no display to open its window on.");
+        var hasDisplay = HasDisplay();
+        if (!hasDisplay && unseen)
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, OffScreen);
+        if (!(hasDisplay || unseen) || !SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)
+            || (!unseen && SDL_GetCurrentVideoDriver() is OffScreen or "dummy"))
+            throw new WindowException(unseen
+                ? $"{App.Product} found no display, and cannot draw off screen here: {SDL_GetError()}"
+                : $"{App.Product} found no display to open its window on.");
 
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);

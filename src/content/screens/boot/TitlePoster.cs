@@ -9,13 +9,16 @@ internal static class TitlePoster
     private const float Horizon = -20;
     private const float WallTop = -590;
 
+    /// <summary>The top of the sky, which is the first thing that a player sees of the game.</summary>
+    public static Colour Zenith => Blue;
+
     private static readonly Colour Stone = Colour.Hex(0xA9B1C9);
     private static readonly Colour Rock = Colour.Hex(0x8E9BC8);
     private static readonly Colour Keep = Colour.Hex(0x7A74A3);
     private static readonly Colour Pine = Colour.Hex(0x2FA35F);
 
     private static readonly Sprite Daylight =
-        new(8, 128, Shape.Box(16, 128).Filled(Blue, Sky.Lighter(0.7f), Sky.Lighter(0.7f)));
+        new(8, 128, Shape.Box(16, 128).Filled(Zenith, Sky.Lighter(0.7f), Sky.Lighter(0.7f)));
 
     private static readonly Sprite Peaks = new(1080, 340, [
         .. Peak(-540, 250), .. Peak(540, 250), .. Peak(-300, 330), .. Peak(290, 300), .. Peak(0, 230),
