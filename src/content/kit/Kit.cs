@@ -20,6 +20,13 @@ internal static partial class Kit
     public static SceneObject Upright(params IEnumerable<SceneObject> pieces) =>
         Box(Canvas.ReferenceSize.X, Canvas.ReferenceSize.Y, pieces).Named("Upright");
 
+    /// <summary>
+    /// An unseen holder as large as the window, for the upright safe area: what is pinned to its edges stands at the
+    /// window's edges. Only what is never pressed belongs there, for the safe area is what a thumb is sure to reach.
+    /// </summary>
+    public static SceneObject Edges(params IEnumerable<SceneObject> pieces) =>
+        Box(Canvas.ReferenceSize.X, Canvas.ReferenceSize.Y, pieces).Named("Edges").With(new WindowSpan());
+
     /// <summary>An unseen holder as large as its parent.</summary>
     public static SceneObject Layer(params IEnumerable<SceneObject> pieces) =>
         new SceneObject("Layer", UiRect.Stretched()).Holding(pieces);

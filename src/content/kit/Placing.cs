@@ -46,6 +46,16 @@ internal static class Placing
         return piece;
     }
 
+    /// <summary>
+    /// Moves it sideways by <paramref name="x"/> while the money, in the window's upper right corner, would stand
+    /// over it: in a window that is about the safe area's shape, and not in a wider or taller one.
+    /// </summary>
+    public static SceneObject ClearOfMoney(this SceneObject piece, float x) => piece.With(new GivesWay
+    {
+        Shift = new Vector2(x, 0),
+        Room = new Vector2(Math.Abs(x), Frames.StatusDepth),
+    });
+
     /// <summary>In a row or column of fixed length: takes a share of what the others leave.</summary>
     public static SceneObject Flexing(this SceneObject piece, float share = 1) =>
         piece.With(new LayoutItem { Flex = share });

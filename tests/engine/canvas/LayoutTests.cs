@@ -75,6 +75,30 @@ public sealed class LayoutTests : HostedTest
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
+    [Theory]
+    [InlineData(540, 960, true)]
+    [InlineData(600, 960, true)]
+    [InlineData(1280, 720, false)]
+    [InlineData(540, 1600, false)]
+    public void A_piece_on_the_window_edges_stands_in_its_corner_and_a_neighbour_steps_aside_only_under_it(
+        int width, int height, bool isUnderIt)
+    {
+        var upright = Child(_sheet, UiRect.Sized(1080, 1920));
+        var edges = Child(upright.SceneObject, UiRect.Sized(1080, 1920), new WindowSpan());
+        var corner = Child(
+            edges.SceneObject, new UiRect { AnchorMin = Vector2.One, AnchorMax = Vector2.One, AnchoredPosition = new(-50) });
+        var title = Child(
+            upright.SceneObject, new UiRect { AnchoredPosition = new(0, 800) },
+            new GivesWay { Shift = new(-100, 0), Room = new(100, 210) });
+
+        Game.Host.ScreenSize = (width, height);
+        Game.Step();
+
+        var margin = Canvas.PixelsPerUnit * 50;
+        Assert.Equal(new Vector2(width - margin, height - margin), Canvas.CanvasToScreen(corner.Position));
+        Assert.Equal(new Vector2(isUnderIt ? -100 : 0, 800), title.AnchoredPosition);
+    }
+
     private static UiRect Child(SceneObject parent, UiRect rect, params Component[] components)
     {
         parent.Holding(new SceneObject("Child", [rect, .. components]));

@@ -4,11 +4,16 @@ using static Parapet.Content.Kit;
 namespace Parapet.Content;
 
 /// <summary>
-/// Makes menu templates. The content is laid in the upright safe area; gather several pieces in a <c>Layer</c>. The
-/// money counter and the wall's health take the top 210 units of it.
+/// Makes menu templates. The content is laid in the upright safe area; gather several pieces in a <c>Layer</c>.
 /// </summary>
 internal static class Frames
 {
+    /// <summary>
+    /// How far down from the window's top the money counter and the wall's health reach, in its corners. In a window
+    /// of the safe area's shape that is the top of the safe area.
+    /// </summary>
+    public const float StatusDepth = 210;
+
     /// <summary>
     /// A part of the battle's or the home screen's furniture. It fades in and out and never blocks a touch.
     /// </summary>

@@ -14,7 +14,7 @@ internal static class FeaturePage
     /// <summary>The page's name and the way back, which the page hides while the game bar does that job.</summary>
     /// <param name="shift">Moves the name aside, on a page that shows the money.</param>
     public static SceneObject Heading(string title, FeatureMenu page, float shift = 0) => Layer(
-        Text(title, TitleSize, width: 720).At(shift, HeadingHeight),
+        Text(title, TitleSize, width: 720).At(0, HeadingHeight).ClearOfMoney(shift),
         IconButton(Icons.Back, page.Close, Palette.Red).Named("Close").With(new CloseButtonTag())
             .At(-452, HeadingHeight));
 }

@@ -32,13 +32,13 @@ internal static class HudScreens
             .With(menu.crosshair =
                 new DynamicCrosshair { crosshair = sight, pulseScale = 1.25f, pulseDuration = 0.07f }));
 
-    private static TimerMenu Timer() => Fixture<TimerMenu>(SortOrders.Hud, menu =>
+    private static TimerMenu Timer() => Fixture<TimerMenu>(SortOrders.Hud, menu => Edges(
         Box(156, 156,
                 Dial(Gold, 156, out var ring).With(menu.timerGauge = new GaugeUI { fillBar = ring }),
                 Text("0", 64, width: 100).Out(out menu.timer_txt))
-            .Pinned(Alignment.Top, 0, TimerY).Popping());
+            .Pinned(Alignment.Top, 0, TimerY).Popping()));
 
-    private static KillCountMenu Kills() => Fixture<KillCountMenu>(SortOrders.Hud, menu => Layer(
+    private static KillCountMenu Kills() => Fixture<KillCountMenu>(SortOrders.Hud, menu => Edges(
         Text("0", 76, width: 420).Aligned(Alignment.Left).Out<Label>(out menu.killCount)
             .Pivoted(Alignment.Left).Pinned(Alignment.TopLeft, 42, KillsY).Popping(),
         DamageBonus(out menu.damageBonusBadge, BadgeDrop)));
@@ -48,9 +48,9 @@ internal static class HudScreens
         badge = Slab(Red, BadgeWidth, 72, Row(6, Picture(Icons.Swords, 52), Text("DAMAGE x2", 32)).At(0, 3))
             .Pinned(Alignment.TopLeft, 42 + BadgeWidth / 2, KillsY - drop).Popping().Inactive();
 
-    private static EndlessTimerMenu EndlessTimer() => Fixture<EndlessTimerMenu>(SortOrders.Hud, menu =>
+    private static EndlessTimerMenu EndlessTimer() => Fixture<EndlessTimerMenu>(SortOrders.Hud, menu => Edges(
         Well(230, 84, StatusScreens.Rim(), Text("00:00", 56, width: 190).Out(out menu.timer_txt))
-            .Pinned(Alignment.Top, 28, -90).Popping());
+            .Pinned(Alignment.Top, 28, -90).Popping()));
 
     private static EndlessKillCountMenu EndlessKills() => Fixture<EndlessKillCountMenu>(SortOrders.Hud, menu =>
     {
@@ -62,7 +62,7 @@ internal static class HudScreens
                 .Go(still, kill, 0, If.Trigger("kill"))
                 .Go(kill, still, 0, If.Ended),
         };
-        return Layer(
+        return Edges(
             Box(0, 0,
                     Picture(Icons.Skull, 84).Named("Skull"),
                     Text("0", 76).Out<Label>(out menu.killCount).Pivoted(Alignment.Left).At(56, 0),
@@ -87,7 +87,7 @@ internal static class HudScreens
         menu.timerMover = new MoveTo { target = dial.Transform, duration = 0.4f, easing = Ease.InBack };
         menu.texts = [Slab(Blue, 620, 150, Text("SURVIVE", 96).At(0, 7)).At(0, HeadlineY + 100).Popping()];
         return Layer(
-                dial,
+                Edges(dial),
                 menu.texts[0],
                 Box(0, 0, Text("0s", 170, Gold).Out(out menu.timerText).Popping(0.15f))
                     .At(0, HeadlineY - 80).With(menu.timerMover))

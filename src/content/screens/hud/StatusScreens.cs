@@ -5,7 +5,7 @@ using static Parapet.Content.Palette;
 namespace Parapet.Content;
 
 /// <summary>
-/// The two top corners, which stay through nearly everything: the wall's health, and the money and keys.
+/// The two top corners of the window, which stay through nearly everything: the wall's health, and the money and keys.
 /// </summary>
 internal static class StatusScreens
 {
@@ -19,7 +19,7 @@ internal static class StatusScreens
         Picture(Icons.KeyOff, size).Holding(Picture(Icons.Key, size).Popping().Inactive().Into(out var held))
             .Named("Key").With(new Toggle { OnMark = held, Interactable = false });
 
-    public static HealthBarMenu Health() => Fixture<HealthBarMenu>(SortOrders.Status, menu =>
+    public static HealthBarMenu Health() => Fixture<HealthBarMenu>(SortOrders.Status, menu => Edges(
         Box(400, 120,
                 Gauge(White, 330, 64, out var trail).At(30, 0)
                     .Holding(Rim(), Plate(Healthy, 0, 0).Stretched(8).Named("Bar").Out(out Image bar))
@@ -28,7 +28,7 @@ internal static class StatusScreens
             .Pinned(Alignment.TopLeft, 225, TopRow)
             .Punched(out menu.scaleAnim, 1.12f)
             .Cued(ScreenSounds.Heal, out _)
-            .With(menu.anim = new Animator { Machine = HealthMachine(), InRealTime = true }));
+            .With(menu.anim = new Animator { Machine = HealthMachine(), InRealTime = true })));
 
     public static CurrencyMenu Money() => Fixture<CurrencyMenu>(SortOrders.Status, menu =>
     {
@@ -48,7 +48,7 @@ internal static class StatusScreens
         var keys = KeyRow().Cued(ScreenSounds.Key, out var ring);
         Action onCoin = jolt.PlayTween;
         onCoin += clink.Play;
-        return Layer(
+        return Edges(
             Well(290, 70, Rim(), number.With(menu.currencyDisplay), coin, Sparkles.StarBurst(out menu.fxBlast, 0.6f))
                 .Pinned(Alignment.TopRight, -175, TopRow),
             keys.Pinned(Alignment.TopRight, -152, TopRow - 84),

@@ -46,7 +46,7 @@ internal static class ChestroomScreen
     private static SceneObject Room(ChestroomPanelController panel) => Layer(
         Backdrop(Violet).Sounding(ScreenSounds.Chime),
         Upright(
-            Text("CHEST ROOM", 84).At(-200, 866),
+            Text("CHEST ROOM", 84).At(0, FeaturePage.HeadingHeight).ClearOfMoney(-200),
             TopPrize(panel).At(0, 530).Popping(),
             Box(0, 0, Grid(3, Cell, 22).Named("Chests").Out(out panel.prizesPanel)).At(0, -130).Popping(0.12f),
             Row(10).Named("Keys").At(0, -660).Scaled(2).Out(out panel.keysPanel),

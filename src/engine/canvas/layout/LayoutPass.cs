@@ -26,6 +26,7 @@ internal static class LayoutPass
 
     private static void Visit(Transform node)
     {
+        node.Find<WindowFit>()?.Fit();
         var layout = node is UiRect && node.Find<Layout>() is { Enabled: true } found ? found : null;
         layout?.SizeChildren();
         for (var i = 0; i < node.Children.Length; i++)
