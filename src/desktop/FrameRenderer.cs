@@ -47,7 +47,7 @@ internal sealed class FrameRenderer
         {
             DrawScenes(Offscreen(scale, 0));
             _offscreen!.CopyTo(_window);
-            DrawInterface(_window);
+            DrawInterface(_window, hasSceneDepth: false);
         }
         else if (smooths && _samples > 0)
         {
@@ -78,7 +78,7 @@ internal sealed class FrameRenderer
     public void Draw(RenderTarget target)
     {
         DrawScenes(target);
-        DrawInterface(target);
+        DrawInterface(target, hasSceneDepth: true);
     }
 
     private static bool PaintsOverAll(Camera camera) => camera.ClearMode != ClearMode.Nothing;
@@ -100,9 +100,34 @@ internal sealed class FrameRenderer
         }
     }
 
-    private void DrawInterface(RenderTarget target)
+    private void DrawInterface(RenderTarget target, bool hasSceneDepth)
     {
-        _canvases.DrawScreen(CanvasMode.Camera, target);
+        var raisedUnder = int.MaxValue;
+        foreach (var camera in _cameras)
+        {
+            if (_scene.HasRaised(camera))
+                raisedUnder = Math.Min(raisedUnder, camera.RaisedUnder);
+        }
+
+        if (raisedUnder == int.MaxValue)
+        {
+            _canvases.DrawScreen(CanvasMode.Camera, target);
+        }
+        else
+        {
+            _canvases.DrawScreen(CanvasMode.Camera, target, (int.MinValue, raisedUnder));
+            foreach (var camera in _cameras)
+            {
+                if (_scene.HasRaised(camera))
+                {
+                    _scene.DrawRaised(camera, target, hasSceneDepth);
+                    _canvases.DrawWorld(camera, target, camera.RaisedLayers);
+                }
+            }
+
+            _canvases.DrawScreen(CanvasMode.Camera, target, (raisedUnder, int.MaxValue));
+        }
+
         foreach (var camera in _cameras)
         {
             foreach (var overlay in camera.Overlays)

@@ -36,8 +36,14 @@ internal static class PlayerRig
             mount);
         var camera = new SceneObject(
             "Camera",
-            new Camera { FieldOfView = FieldOfView, Near = 0.3f, LayerMask = ~(1 << Arsenal3DPreview.PreviewLayer) }
-                .Into(out var mainCamera),
+            new Camera
+            {
+                FieldOfView = FieldOfView,
+                Near = 0.3f,
+                LayerMask = ~(1 << Arsenal3DPreview.PreviewLayer),
+                RaisedLayers = 1 << Layers.Raised,
+                RaisedUnder = SortOrders.Hud,
+            }.Into(out var mainCamera),
             new CameraOperator().Into(out var brain),
             new CameraHandler { _mainCamera = mainCamera, _brain = brain, _virtualCameras = [view] }
                 .Into(out var cameras),

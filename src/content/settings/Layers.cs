@@ -12,6 +12,9 @@ internal static class Layers
     /// <summary>Balloons jostle one another, so that ten on one string make a bunch.</summary>
     public const int Balloons = 12;
 
+    /// <summary>Drawn by the battle's camera once more, over the clock and the kill counts: the flying chest.</summary>
+    public const int Raised = 13;
+
     private const int Count = 32;
 
     public static void Install()

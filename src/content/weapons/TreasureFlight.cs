@@ -27,10 +27,9 @@ internal static class TreasureFlight
             "Wreck",
             Fx.Debris(12, [Planks.Colour], size: 1.8f, speed: 18),
             Fx.Billow(8, Fx.Smoke, (2, 3.4f), reach: 4, life: (0.4f, 0.7f), shape: EmitShape.Sphere));
+        var bar = Raised(HitEffects.HealthBar(7).At(0, 7.5f, 0));
         var graphics = new SceneObject("Graphics", new Animator { Machine = new(Flap()) }).Holding(
-            Model().Scaled(Size).Turned(yaw: 165),
-            Glitter().SelfPlaying(),
-            HitEffects.HealthBar(7).At(0, 7.5f, 0).Into(out var bar));
+            Raised(Model().Scaled(Size).Turned(yaw: 165)), Glitter().SelfPlaying(), bar);
         return new SceneObject(
             "Flying chest",
             new PoolableSceneObject(),
@@ -44,6 +43,15 @@ internal static class TreasureFlight
                 breakSound = WeaponSounds.Voice(WeaponSounds.Jackpot).Into(out var voice).Get<Sound>(),
             })
             .OnLayer(CombatLayer.ENEMY_LAYER).Holding(graphics, coins, stars, wreck, voice).AsTemplate<FlyingChest>();
+    }
+
+    /// <summary>The chest is what a player looks for up there, so it is seen through the clock's ring.</summary>
+    private static SceneObject Raised(SceneObject piece)
+    {
+        piece.Layer = Layers.Raised;
+        foreach (var part in piece.Transform.Children)
+            Raised(part.SceneObject);
+        return piece;
     }
 
     private static SceneObject Model() => new SceneObject("Chest", new MeshRenderer(Mesh.Make(m => m

@@ -16,6 +16,7 @@ internal sealed class CanvasRenderer
     private readonly List<Scene> _preparedScenes = [];
     private Vector2 _preparedSize;
     private Camera? _camera;
+    private int _layers;
 
     public CanvasRenderer(GL gl)
     {
@@ -49,9 +50,11 @@ internal sealed class CanvasRenderer
     }
 
     /// <summary>The world canvases and labels on the camera's layers, over whatever the camera drew.</summary>
-    public void DrawWorld(Camera camera, RenderTarget target)
+    /// <param name="layers">Unless given, all that the camera draws.</param>
+    public void DrawWorld(Camera camera, RenderTarget target, int? layers = null)
     {
         Begin(camera, target);
+        _layers = layers ?? camera.LayerMask;
         DrawCanvases(CanvasMode.World);
         var labels = Ui.WorldLabels;
         for (var i = 0; i < labels.Count; i++)
@@ -63,10 +66,11 @@ internal sealed class CanvasRenderer
         End();
     }
 
-    public void DrawScreen(CanvasMode mode, RenderTarget target)
+    /// <param name="sorted">Only the canvases whose sort order is in this range, from the first up to the second.</param>
+    public void DrawScreen(CanvasMode mode, RenderTarget target, (int From, int Below)? sorted = null)
     {
         Begin(null, target);
-        DrawCanvases(mode);
+        DrawCanvases(mode, sorted ?? (int.MinValue, int.MaxValue));
         End();
     }
 
@@ -92,14 +96,15 @@ internal sealed class CanvasRenderer
         _gl.Disable(EnableCap.Blend);
     }
 
-    private bool Sees(Component part) => _camera is null || (_camera.LayerMask >> part.SceneObject.Layer & 1) != 0;
+    private bool Sees(Component part) => _camera is null || (_layers >> part.SceneObject.Layer & 1) != 0;
 
-    private void DrawCanvases(CanvasMode mode)
+    private void DrawCanvases(CanvasMode mode, (int From, int Below) sorted = default)
     {
         var canvases = Ui.Canvases;
         for (var i = 0; i < canvases.Count; i++)
         {
-            if (canvases[i] is { IsShowing: true } canvas && canvas.Space == mode && Sees(canvas))
+            if (canvases[i] is { IsShowing: true } canvas && canvas.Space == mode && Sees(canvas)
+                && (mode == CanvasMode.World || (canvas.SortOrder >= sorted.From && canvas.SortOrder < sorted.Below)))
                 DrawTree(canvas.Transform, OpacityGroup.Over(canvas.Transform.Parent).Tint);
         }
     }

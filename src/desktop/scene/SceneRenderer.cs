@@ -18,6 +18,10 @@ internal sealed class SceneRenderer
     private readonly ShaderProgram _surface;
     private readonly ShaderProgram _shadow;
 
+    /// <summary>Gathered with the rest of what a camera draws, so that drawing them again looks at nothing else.</summary>
+    private readonly List<Renderer> _raised = [];
+    private Camera? _raisedBy;
+
     public SceneRenderer(GL gl, SoftwareDriver? software)
     {
         (_gl, _software) = (gl, software);
@@ -36,11 +40,21 @@ internal sealed class SceneRenderer
         target.Clear(clearMode == ClearMode.Nothing ? null : camera.Background);
 
         var view = View.Of(camera);
-        var layers = camera.LayerMask;
+        var (layers, raised) = (camera.LayerMask, camera.RaisedLayers);
+        if (raised != 0)
+        {
+            _raisedBy = camera;
+            _raised.Clear();
+        }
+
         foreach (var renderer in Host.Current.Stage.Renderers)
         {
-            if ((layers >> renderer.SceneObject.Layer & 1) != 0 && !IsLeftToCanvas(renderer))
-                _gatherer.Add(renderer, view);
+            var layer = renderer.SceneObject.Layer;
+            if ((layers >> layer & 1) == 0 || IsLeftToCanvas(renderer))
+                continue;
+            _gatherer.Add(renderer, view);
+            if ((raised >> layer & 1) != 0)
+                _raised.Add(renderer);
         }
 
         if (clearMode == ClearMode.Sky && view.Outdoors is { SkyScenery: { } scenery, Sky: var sky })
@@ -56,6 +70,28 @@ internal sealed class SceneRenderer
 
         Flush(view, clearMode == ClearMode.Sky ? camera : null);
     }
+
+    /// <summary>What the camera drew of its raised layers, once more, over all that the target holds.</summary>
+    /// <param name="hasSceneDepth">
+    /// The target still holds the depth of the scene, which then hides them where it is in front. Without it they
+    /// are drawn over the whole scene.
+    /// </param>
+    public void DrawRaised(Camera camera, RenderTarget target, bool hasSceneDepth)
+    {
+        if (!HasRaised(camera))
+            return;
+
+        target.Bind();
+        if (!hasSceneDepth)
+            target.Clear(null);
+        var view = View.Of(camera);
+        foreach (var renderer in _raised)
+            _gatherer.Add(renderer, view);
+        Flush(view, underSky: null);
+    }
+
+    /// <summary>The camera drew something on its raised layers in this frame.</summary>
+    public bool HasRaised(Camera camera) => camera == _raisedBy && _raised.Count > 0;
 
     public void EndFrame()
     {

@@ -86,11 +86,27 @@ internal static class ScreenScenarios
         visit.Game.WaitUntil(() => chests.Any(chest => chest.Position.Z < 130), "the flying chest", 60);
         var chest = chests.Single();
         visit.Snap("flying-chest", after: 0);
+        TurnUnderClock(visit, chest);
+        visit.Snap("flying-chest-under-clock", after: 0);
         while (chest.IsRunning && View.IsFighting)
             visit.Aim(() => chest.Center);
         visit.Game.Hand.Release();
         visit.Snap<MoneyBonusRvMenu>("flying-chest-offer", after: 2.5f);
         visit.Player.PlayUntil(() => View.IsFighting);
+    }
+
+    /// <summary>Turns the view until the chest stands where the clock is, which once hid it.</summary>
+    private static void TurnUnderClock(Visit visit, FlyingChest chest)
+    {
+        var clock = MenuList.GetMenu<TimerMenu>().timerGauge.Transform;
+        var aimer = GamePlayerHandler.Instance.aimer.Get<FpsAimer>();
+        visit.Aim(() =>
+        {
+            var camera = Camera.Main!;
+            var miss = camera.WorldToScreen(chest.Center).XY() - Canvas.CanvasToScreen(clock.Position);
+            var sight = camera.WorldToScreen(aimer.GetAimPoint()).XY();
+            return camera.ScreenToRay(sight + miss).At(Vector3.Distance(camera.Transform.Position, chest.Center));
+        }, seconds: 1.2f);
     }
 
     private static void ChestRoom(Visit visit)

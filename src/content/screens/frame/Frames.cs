@@ -43,7 +43,7 @@ internal static class Frames
         var faded = Layer(behind is null ? [upright] : [behind, upright]).Named("Body").With(body, body.canvasGroup);
         if (order is SortOrders.Popup or SortOrders.Paused)
             faded.With(new HudCover());
-        else if (order is SortOrders.Hud or SortOrders.SideOffer or SortOrders.WeaponBar)
+        else if (order is SortOrders.Readouts or SortOrders.Hud or SortOrders.SideOffer or SortOrders.WeaponBar)
             upright.Fading(out var group).With(new HudFader { group = group });
         Sheet(typeof(T).Name, order, faded).With(menu);
         return menu;

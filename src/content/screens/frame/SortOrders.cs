@@ -6,6 +6,11 @@ internal static class SortOrders
     /// <summary>A home button that is being pointed out lifts itself to 20.</summary>
     public const int Home = 0;
     public const int ConsoleOpener = 1;
+
+    /// <summary>The battle's clock and kill counts, which the flying chest passes in front of.</summary>
+    public const int Readouts = 4;
+
+    /// <summary>The first that the flying chest passes behind: a sight stays on it, a sign or a dimmer covers it.</summary>
     public const int Hud = 5;
 
     /// <summary>Offers at the edge of the screen, which leave the rest of it usable.</summary>

@@ -32,13 +32,13 @@ internal static class HudScreens
             .With(menu.crosshair =
                 new DynamicCrosshair { crosshair = sight, pulseScale = 1.25f, pulseDuration = 0.07f }));
 
-    private static TimerMenu Timer() => Fixture<TimerMenu>(SortOrders.Hud, menu => Edges(
+    private static TimerMenu Timer() => Fixture<TimerMenu>(SortOrders.Readouts, menu => Edges(
         Box(156, 156,
                 Dial(Gold, 156, out var ring).With(menu.timerGauge = new GaugeUI { fillBar = ring }),
                 Text("0", 64, width: 100).Out(out menu.timer_txt))
             .Pinned(Alignment.Top, 0, TimerY).Popping()));
 
-    private static KillCountMenu Kills() => Fixture<KillCountMenu>(SortOrders.Hud, menu => Edges(
+    private static KillCountMenu Kills() => Fixture<KillCountMenu>(SortOrders.Readouts, menu => Edges(
         Text("0", 76, width: 420).Aligned(Alignment.Left).Out<Label>(out menu.killCount)
             .Pivoted(Alignment.Left).Pinned(Alignment.TopLeft, 42, KillsY).Popping(),
         DamageBonus(out menu.damageBonusBadge, BadgeDrop)));
@@ -48,11 +48,11 @@ internal static class HudScreens
         badge = Slab(Red, BadgeWidth, 72, Row(6, Picture(Icons.Swords, 52), Text("DAMAGE x2", 32)).At(0, 3))
             .Pinned(Alignment.TopLeft, 42 + BadgeWidth / 2, KillsY - drop).Popping().Inactive();
 
-    private static EndlessTimerMenu EndlessTimer() => Fixture<EndlessTimerMenu>(SortOrders.Hud, menu => Edges(
+    private static EndlessTimerMenu EndlessTimer() => Fixture<EndlessTimerMenu>(SortOrders.Readouts, menu => Edges(
         Well(230, 84, StatusScreens.Rim(), Text("00:00", 56, width: 190).Out(out menu.timer_txt))
             .Pinned(Alignment.Top, 28, -90).Popping()));
 
-    private static EndlessKillCountMenu EndlessKills() => Fixture<EndlessKillCountMenu>(SortOrders.Hud, menu =>
+    private static EndlessKillCountMenu EndlessKills() => Fixture<EndlessKillCountMenu>(SortOrders.Readouts, menu =>
     {
         var still = new AnimationClip("still");
         var kill = new AnimationClip("kill", 0.16f).Scale("Skull", (0, 1.25f), (0.16f, 1));

@@ -13,7 +13,8 @@ public enum ClearMode
 
 /// <summary>
 /// Draws the renderers on its layers. A frame is: the scene cameras by <see cref="Order"/>, the canvases in camera
-/// mode, the <see cref="Overlays"/> of the scene cameras, and last the canvases in overlay mode.
+/// mode (with the <see cref="RaisedLayers"/> among them), the <see cref="Overlays"/> of the scene cameras, and last the
+/// canvases in overlay mode.
 /// </summary>
 public sealed class Camera : Component
 {
@@ -51,6 +52,16 @@ public sealed class Camera : Component
     public Colour Background { get; set; } = Colour.Ink;
 
     public List<Camera> Overlays { get; } = [];
+
+    /// <summary>
+    /// Of the layers that it draws, those drawn once more in front of the screen canvases in camera mode that are
+    /// sorted below <see cref="RaisedUnder"/>, in the same light and still hidden by the scenery in front of them. So a
+    /// target in the sky is seen through what is laid over the field, and a dialogue still covers it.
+    /// </summary>
+    public int RaisedLayers { get; set; }
+
+    /// <inheritdoc cref="RaisedLayers"/>
+    public int RaisedUnder { get; set; }
 
     public Matrix4x4 ViewProjection =>
         Matrix4x4.CreateTranslation(-Transform.Position)
