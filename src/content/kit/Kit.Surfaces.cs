@@ -3,6 +3,11 @@ namespace Parapet.Content;
 // What is only looked at.
 internal static partial class Kit
 {
+    private const float LatticeSpacing = 180;
+
+    /// <summary>One diamond of the lattice, with a thin gap all round it.</summary>
+    private static readonly Sprite Lattice = new(120, 120, new Shape("M0-54L54 0L0 54L-54 0Z").Filled(Palette.White));
+
     /// <summary>A sprite fitted into a square. With none it shows nothing until the rules give it one.</summary>
     public static SceneObject Picture(Sprite? sprite, float size) =>
         Plate(sprite, size, size).Named("Picture").Set<Image>(image => image.KeepsAspect = true);
@@ -22,9 +27,12 @@ internal static partial class Kit
     /// <summary>
     /// An opaque ground for a full screen, lighter at the top. It belongs on the sheet, behind the rest.
     /// </summary>
+    /// <remarks>A faint lattice covers it, so that a window wider than the screen's content is not a bare field.</remarks>
     public static SceneObject Backdrop(Colour colour) =>
         Plate(new Sprite(8, 128, Shape.Box(16, 128).Filled(colour, Colour.Lerp(colour, Palette.Ink, 0.6f))), 0, 0)
-            .Stretched().Blocking().Named("Backdrop");
+            .Stretched().Blocking().Named("Backdrop")
+            .Holding(Plate(Lattice, 0, 0).Tinted(Palette.White.WithAlpha(0.07f)).Stretched()
+                .Set<Image>(image => image.TileSize = new Vector2(LatticeSpacing)).Named("Lattice"));
 
     /// <summary>A raised tile. The size includes its ink rim.</summary>
     public static SceneObject Slab(Colour colour, float width, float height, params IEnumerable<SceneObject> pieces) =>

@@ -64,6 +64,8 @@ internal sealed class ImageQuads(QuadBatch batch, PictureStore pictures)
     /// </summary>
     private static float SpriteScale(Image image, Sprite sprite)
     {
+        if (image.TileSize is { X: > 0, Y: > 0 } tile)
+            return Math.Max(tile.X / sprite.Size.X, tile.Y / sprite.Size.Y);
         var ratio = image.Area.Size / sprite.Size;
         if (image.KeepsAspect)
             return Math.Min(ratio.X, ratio.Y);
@@ -121,6 +123,12 @@ internal sealed class ImageQuads(QuadBatch batch, PictureStore pictures)
             var scale = SpriteScale(image, sprite);
             _patch = pictures.SpriteAt(sprite, scale * Sharpness(placement.Scale));
             (batch.Texture, _brush) = (_patch.Texture, new Brush(QuadBatch.Pack(colour)));
+            if (image.TileSize is { X: > 0, Y: > 0 } tile)
+            {
+                Tiles(tile);
+                return;
+            }
+
             if (image.KeepsAspect)
                 _area = Rect.Between(_area.Centre - sprite.Size * scale / 2, _area.Centre + sprite.Size * scale / 2);
             else if (sprite.Border != default && image.FillDirection < FillDirection.Clockwise)
@@ -161,6 +169,27 @@ internal sealed class ImageQuads(QuadBatch batch, PictureStore pictures)
                 new Vector2(shares[x].X, shares[y].Y), new Vector2(shares[x + 1].X, shares[y + 1].Y));
         }
     }
+
+    /// <summary>Repeats of the sprite over the area, one of them in its middle, less those off the screen.</summary>
+    private void Tiles(Vector2 tile)
+    {
+        var area = _area;
+        var before = (area.Size - tile) / 2 / tile;
+        var start = area.Centre - tile / 2 - tile * new Vector2(MathF.Ceiling(before.X), MathF.Ceiling(before.Y));
+        for (var y = start.Y; y < area.Max.Y; y += tile.Y)
+        {
+            for (var x = start.X; x < area.Max.X; x += tile.X)
+            {
+                var whole = new Rect(x, y, tile.X, tile.Y);
+                var shown = Overlap(whole, area);
+                if (shown is { Width: > 0, Height: > 0 }
+                    && Overlap(_placement.Around(shown), batch.Clip) is { Width: > 0, Height: > 0 })
+                    Quad(shown, Rect.Between((shown.Min - whole.Min) / tile, (shown.Max - whole.Min) / tile));
+            }
+        }
+    }
+
+    private static Rect Overlap(Rect a, Rect b) => Rect.Between(Vector2.Max(a.Min, b.Min), Vector2.Min(a.Max, b.Max));
 
     /// <summary>A triangle for each eighth of a turn, from the middle to the rectangle's edge.</summary>
     private void Fan(float fill, float sense)

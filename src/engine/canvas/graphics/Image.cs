@@ -29,4 +29,10 @@ public sealed class Image : Graphic
 
     /// <summary>Fits the sprite inside the rectangle without distorting it. With no sprite nothing is drawn.</summary>
     public bool KeepsAspect { get; set; }
+
+    /// <summary>
+    /// Unless zero, the size in units at which the sprite repeats to cover the rectangle, from its middle outwards,
+    /// as a wallpaper does. Only the repeats that the screen shows are drawn.
+    /// </summary>
+    public Vector2 TileSize { get; set; }
 }
