@@ -37,6 +37,31 @@ public sealed class BattleBonusTests
     });
 
     [Fact]
+    public void A_bonus_leaves_the_mines_on_the_road_and_the_one_in_the_air() => Sandbox.Run(() =>
+    {
+        using var range = new FiringRange(WeaponType.TrapGun);
+        var bonuses = Scenes.Find<BattleBonusGenerator>()!;
+        range.BeginWithoutEnemies();
+        range.AimAt(new(0, 0, 70));
+        range.Fire();
+        range.Game.RunFor(3);
+        range.Fire();
+        range.Game.Step(3);
+        var fired = Scenes.FindAll<Trap>().FindAll(mine => mine.IsRunning);
+        var inTheAir = fired.Single(mine => mine.Transform.Position.Y > 2);
+
+        bonuses.ApplyBattleBonus(EBattleBonus.DamageBonus);
+        range.Game.Step();
+        Assert.True(inTheAir.IsRunning && inTheAir.Transform.Position.Y > 1);
+        Assert.Equal(range.Weapon.MagazineSize, range.Weapon.magazineCount);
+        bonuses.ApplyBattleBonus(EBattleBonus.InfiniteAmmo);
+        range.Game.RunFor(0.6f);
+
+        Assert.Equal(2, fired.Count);
+        Assert.All(fired, mine => Assert.True(mine.IsRunning));
+    });
+
+    [Fact]
     public void A_chest_that_is_shot_down_stops_the_battle_and_makes_its_offer() => Sandbox.Run(() =>
     {
         using var range = new FiringRange(WeaponType.Gatling, FiringRange.ChestBattle);

@@ -55,6 +55,17 @@ public abstract class SimpleBasePooler<T> : Behaviour where T : Component
             instancePool[i] = RingStep.IdleCopy(template, _parentAtSceneRoot ? null : Transform).Get<T>();
     }
 
+    /// <summary>
+    /// Fills the pool from a template unless it is filled from that one already, so that asking again for the same
+    /// template leaves the copies that are out where they are: mines on the road, shells in the air.
+    /// </summary>
+    /// <param name="newTemplate">With none, the present one.</param>
+    public void PrewarmFrom(SceneObject? newTemplate)
+    {
+        if (!IsPrewarmed || (newTemplate is not null && newTemplate != template))
+            ClearAndPrewarm(newTemplate);
+    }
+
     protected override void Wake()
     {
         if (AutoPrewarm)

@@ -23,8 +23,11 @@ public class Firing : Behaviour
 
     public virtual void SetProjectileDamage(int damage) => _projectileModifiedDamage = damage;
 
-    /// <summary>Fills the pool anew; with no template given, from the one it has.</summary>
-    public void SetProjectileTemplate(SceneObject? template) => _projectilePooler?.ClearAndPrewarm(template);
+    /// <summary>
+    /// Fills the pool from a template; with none given, from the one it has. A weapon asks for its template again
+    /// whenever its stats and skin are applied, also in the middle of a battle, and what it has fired must not vanish.
+    /// </summary>
+    public void SetProjectileTemplate(SceneObject? template) => _projectilePooler?.PrewarmFrom(template);
 
     /// <summary>
     /// Gives a projectile or an area, which carries a damage record of its own, this weapon's strength.

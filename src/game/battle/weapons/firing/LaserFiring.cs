@@ -28,6 +28,6 @@ public sealed class LaserFiring : RaycastFiring
             _ => null,
         };
         if (blast is not null)
-            _blastFxPooler.ClearAndPrewarm(blast);
+            _blastFxPooler.PrewarmFrom(blast);
     }
 }
