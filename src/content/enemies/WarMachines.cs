@@ -52,10 +52,30 @@ internal static class WarMachines
             HitEffects.Dust(HitEffects.BlowName).At(0, 2, 2.4f),
             HitEffects.Splinters().At(0, 1, 0));
 
-        return Recruit(stats, new(6, 9), ArmySounds.Creak, ArmySounds.Splinter, WreckSeconds)
+        var siege = Recruit(stats, new(6, 9), ArmySounds.Creak, ArmySounds.Splinter, WreckSeconds)
             .Holding(model)
-            .Besieging(model, CatapultMoves(), secondsPerBlow: 3)
-            .Massive(model.Get<Animator>(), rig: null, barHeight: 10.5f, barWidth: 6);
+            .Besieging(model, CatapultMoves(), secondsPerBlow: 3);
+        var timbers = Timbers(model, model.Get<Animator>());
+        return siege.Massive(model.Get<Animator>(), timbers, barHeight: 10.5f, barWidth: 6)
+            .With(new SinkOnceSwallowed { ragdollControl = timbers });
+    }
+
+    /// <summary>
+    /// Lets the engine come apart under its own weight, as the black hole wants it: the arm hangs from the frame, and
+    /// the axles roll off by themselves.
+    /// </summary>
+    private static RagdollControl Timbers(SceneObject model, Animator animator)
+    {
+        var frame = Timber("Frame", 4, new BoxCollider { Centre = new(0, 1.3f, 0.1f), Size = new(2, 1.6f, 3.6f) });
+        Timber("Arm", 1, new CapsuleCollider { Centre = new(0, 1.7f, 0), Radius = 0.35f, Height = 3.8f })
+            .SceneObject.Add(new LimbJoint { Connected = frame, SwingLimit = 80 });
+        foreach (var axle in (string[])["Front axle", "Rear axle"])
+            Timber(axle, 0.8f, new CapsuleCollider { Axis = CapsuleAxis.X, Radius = 0.55f, Height = 3.1f });
+
+        return model.Add(new RagdollControl { anim = animator, rnd = frame.Get<Renderer>() });
+
+        Body Timber(string name, float mass, Collider shape) => model.FindByName(name)!.OnLayer(Layers.Debris)
+            .With(shape).Add(new Body { Mass = mass, IsKinematic = true, AngularDrag = 0.6f });
     }
 
     private static AnimationMachine CatapultMoves()

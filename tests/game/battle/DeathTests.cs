@@ -74,6 +74,23 @@ public sealed class DeathTests : IDisposable
             Scenes.FindAll<Parapet.Battle.Balloon>().Count(balloon => TiedTo(balloon, target));
     }
 
+    [Theory]
+    [InlineData(EnemyType.HalfBoss)]
+    [InlineData(EnemyType.Boss)]
+    [InlineData(EnemyType.Catapult)]
+    public void A_big_one_that_a_black_hole_kills_goes_down_through_the_ground(EnemyType kind)
+    {
+        var big = _field.Place(kind);
+        var limbs = big.SceneObject.FindAllInChildren<Body>();
+        Assert.NotEmpty(limbs);
+
+        big.Hp.Damage(Harm(100_000, Damage.DamageType.BlackHole));
+        _field.RunFor(2.4f);
+
+        Assert.True(big.SceneObject.IsActive);
+        Assert.All(limbs, limb => Assert.True(limb.Transform.Position.Y < 0, $"{limb.SceneObject.Name} is not down"));
+    }
+
     [Fact]
     public void A_gassed_giant_rises_at_once_and_fights_for_the_player()
     {

@@ -89,6 +89,12 @@ public sealed class ContentTests : HostedTest
             Expect(HasModel(spawner?._template), kind, "a spawner or a model");
             Expect(kind == EnemyType.Basic || RequiredFields.Reaches<AudioClip>(spawner?._template), kind, "a sound");
             Expect(spawner is { PrepareFirst: true }, kind, "a prepared first clip, which holds off an early win");
+            var massive = spawner?._template.Find<MassiveEnemy>();
+            Expect(
+                massive is null || (massive._ragdollControl?.LimbBodies.Count > 0 &&
+                    massive.Find<SinkOnceSwallowed>() is not null),
+                kind,
+                "limbs that a black hole can swallow");
 
             var curves = difficulty.enemyStatList.Find(row => row.Type == kind);
             Expect(curves?.HealthStat.GetValueAtLevel(1) >= 1, kind, "a health curve");

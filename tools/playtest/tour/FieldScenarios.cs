@@ -27,9 +27,10 @@ internal static class FieldScenarios
         .. Enum.GetValues<EnemyType>().Select(Enemy),
         .. Allies.Select(ally => Ally(ally.Name, ally.Card, ally.Distance)),
         .. Enum.GetValues<BattleBonusGenerator.EBattleBonus>()[1..].Select(Offer),
-        Felling("swallowed", WeaponType.BlackHoleGun, seconds: 0.9f),
-        Felling("ballooned", WeaponType.BalloonGun, seconds: 1.2f),
-        Felling("zombie", WeaponType.Zombinator, seconds: 1.5f),
+        Felling("giant-swallowed", EnemyType.HalfBoss, WeaponType.BlackHoleGun, seconds: 0.9f),
+        Felling("giant-ballooned", EnemyType.HalfBoss, WeaponType.BalloonGun, seconds: 1.2f),
+        Felling("giant-zombie", EnemyType.HalfBoss, WeaponType.Zombinator, seconds: 1.5f),
+        Felling("catapult-swallowed", EnemyType.Catapult, WeaponType.BlackHoleGun, seconds: 1.5f),
         new("desolated", InBattle(CrowdedBattle), visit =>
         {
             visit.Game.Tap("SKINS");
@@ -74,19 +75,20 @@ internal static class FieldScenarios
         new($"enemy-{Lower(kind)}", Armed(BattleLedBy(kind)),
             visit => Meet(visit, kind, $"enemy-{Lower(kind)}", within: 40));
 
-    private static Scenario Felling(string death, WeaponType weapon, float seconds) =>
-        new($"giant-{death}", OwningEverything + InBattle(BattleLedBy(EnemyType.HalfBoss), weapon), visit =>
+    /// <summary>A big one killed by that weapon alone, a moment after it falls.</summary>
+    private static Scenario Felling(string picture, EnemyType kind, WeaponType weapon, float seconds) =>
+        new(picture, OwningEverything + InBattle(BattleLedBy(kind), weapon), visit =>
         {
             visit.GoToWar(weapon);
-            var giant = visit.Await(EnemyType.HalfBoss, within: 80);
-            while (giant.IsAlive && View.IsFighting)
+            var big = visit.Await(kind, within: 80);
+            while (big.IsAlive && View.IsFighting)
             {
-                visit.Aim(() => giant.Center);
+                visit.Aim(() => big.Center);
                 visit.Game.Hand.Release();
                 visit.Game.Step(2);
             }
 
-            visit.Snap($"giant-{death}", seconds);
+            visit.Snap(picture, seconds);
         });
 
     private static Scenario Ally(string name, SkillBonusType card, float distance) =>
