@@ -26,6 +26,7 @@ internal static class ScreenScenarios
         new("gift", Veteran(10), Gift),
         new("boss-reward", Veteran(8) + WithMoney(2400), BossReward),
         new("arsenal", AtBattle(3, WeaponType.Gatling) + WithMoney(900), Arsenal),
+        new("skins", AtBattle(3) + OwningEverything, Skins),
         new("home", AtBattle(4, WeaponType.Gatling) + NoInterruptions + WithMoney(12_450) + WithKeys(2), Home),
         new("game-bar", AtBattle(10, WeaponType.Gatling) + WithMoney(12_450) + GameBar, Tabs),
         new("new-tab", AtBattle(3) + GameBar, visit => visit.Snap<LevelStartMenu>("game-bar-tutorial", after: 2)),
@@ -157,6 +158,24 @@ internal static class ScreenScenarios
             Calling<ArsenalSlot>(nameof(ArsenalSlot.WatchRv), slot => slot.WeaponType == WeaponType.FlameThrower));
         visit.Snap<EquippedFeedbackMenu>("arsenal-unlocked");
         visit.Player.PlayUntil<LevelStartMenu>();
+    }
+
+    /// <summary>Every skin of every weapon, as the arsenal shows it, so that look-alikes can be found.</summary>
+    private static void Skins(Visit visit)
+    {
+        visit.Game.Tap("ARSENAL");
+        var selector = Scenes.Find<SkinSelector>()!;
+        foreach (var weapon in Enum.GetValues<WeaponType>())
+        {
+            visit.Game.Tap(Calling<ArsenalSlot>(nameof(ArsenalSlot.OnClick), slot => slot.WeaponType == weapon));
+            var count = GameDataBase.Instance.weaponDataBase.GetAssetFromType(weapon)!.AvailableSkins.Count;
+            for (var shown = 0; shown < count; shown++)
+            {
+                visit.Snap($"skin-{selector.WornSkin?.ToString().ToLowerInvariant()}", after: 0.4f);
+                if (shown < count - 1)
+                    visit.Game.Tap(Calling<SkinSelector>(nameof(SkinSelector.OnClickNext)));
+            }
+        }
     }
 
     private static void Home(Visit visit)

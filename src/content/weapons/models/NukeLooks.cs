@@ -4,6 +4,9 @@ namespace Parapet.Content;
 
 internal static class NukeLooks
 {
+    private const float HoopZ = 0.95f;
+    private const float HoopRadius = 1.12f;
+
     public static WeaponLook Plain() => OnRail("Big Olive", Palette.Gold, Iron, Mesh.Make(m => m
         .Hull(Olive, (0, -1.6f), (0.28f, -1.6f), (0.5f, -0.8f), (0.86f, 0.1f), (0.92f, 0.7f), (0.7f, 1.35f),
             (0.35f, 1.68f), (0, 1.76f))
@@ -45,13 +48,22 @@ internal static class NukeLooks
             });
     }));
 
+    /// <summary>
+    /// The bomb rides in two big hoops over a sled, with a warning lamp on top: empty, between throws, it is still a
+    /// cradle and not just another dark launcher.
+    /// </summary>
     private static WeaponLook OnRail(string title, Colour tint, Coat rail, Mesh bomb) =>
         new(title, tint, Mesh.Make(m => m
-        .Box(new(0, -1.02f, -0.1f), new(0.7f, 0.24f, 3.2f), rail, 0.08f)
-        .Box(new(0, -0.88f, -0.1f), new(0.2f, 0.1f, 3), Brass)
+        .Box(new(0, -1.12f, -0.1f), new(1.1f, 0.26f, 3.4f), rail, 0.08f)
+        .Box(new(0, -0.96f, -0.1f), new(0.24f, 0.08f, 3.2f), Brass)
+        .Torus(Z(HoopZ), Axes.Forward, HoopRadius, 0.13f, Brass, 20)
+        .Torus(Z(-HoopZ), Axes.Forward, HoopRadius, 0.13f, Brass, 20)
+        .Beam(new(0, HoopRadius, -HoopZ), new(0, HoopRadius, HoopZ), 0.14f, 0.1f, rail)
+        .Cylinder(new(0, HoopRadius, -HoopZ), new(0, HoopRadius + 0.16f, -HoopZ), 0.2f, 0.2f, Soot, 10)
+        .Dome(new(0, HoopRadius + 0.16f, -HoopZ), new(0.17f), Coat.Glowing(Scarlet, 0.7f))
         .Mirrored(() => m
-            .Beam(new(0.3f, -1, 0.9f), new(0.85f, -0.55f, 0.9f), 0.26f, 0.14f, rail)
-            .Beam(new(0.3f, -1, -0.7f), new(0.65f, -0.45f, -0.7f), 0.26f, 0.14f, rail))))
+            .Beam(new(0.36f, -1.05f, HoopZ), new(0.8f, -0.75f, HoopZ), 0.24f, 0.16f, rail)
+            .Beam(new(0.36f, -1.05f, -HoopZ), new(0.8f, -0.75f, -HoopZ), 0.24f, 0.16f, rail))))
         {
             Load = bomb,
             Shot = bomb.Resized(2),

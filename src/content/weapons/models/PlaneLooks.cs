@@ -51,10 +51,23 @@ internal static class PlaneLooks
                 m.Fin(Plum.Lighter(0.2f), 0.08f, new(-1.3f, 0), new(-1.65f, 0.85f), new(-1.3f, 0.85f), new(-0.5f, 0));
         })));
 
-    private static WeaponLook OnRail(string title, Coat paint, Mesh plane) => new(title, Palette.White, Mesh.Make(m => m
-        .Box(new(0, -0.58f, -0.1f), new(0.42f, 0.2f, 3), Iron, 0.06f)
-        .Box(new(0, -0.46f, -0.1f), new(0.12f, 0.06f, 2.8f), Brass)
-        .Cylinder(new(0, -0.5f, -1.3f), new(0, -0.36f, -1.3f), 0.18f, 0.16f, Scarlet)))
+    /// <summary>
+    /// The model stands on a little flight deck with a radio mast, which still reads as the air raid once the plane has
+    /// gone.
+    /// </summary>
+    private static WeaponLook OnRail(string title, Coat paint, Mesh plane) => new(title, Palette.White, Mesh.Make(m =>
+    {
+        // The turntable hides the top of the stand, which would come up through the deck.
+        m.Box(new(0, -0.68f, -0.1f), new(2, 0.18f, 3.5f), Silver.Darker(0.15f), 0.06f)
+            .Box(new(0, -0.9f, -0.1f), new(1.2f, 0.3f, 3), Iron, 0.06f)
+            .Cylinder(new(0, -0.6f, -0.6f), new(0, -0.34f, -0.6f), 0.5f, 0.46f, Iron, 12, Brass)
+            .Mirrored(() => m.Box(new(0.93f, -0.58f, -0.1f), new(0.12f, 0.03f, 3.5f), Brass));
+        for (var z = 0.1f; z < 1.6f; z += 0.6f)
+            m.Box(new(0, -0.58f, z), new(0.12f, 0.03f, 0.32f), Snow);
+        m.Cylinder(new(-1.05f, -0.6f, -1.75f), new(-1.05f, 1.5f, -1.75f), 0.07f, 0.05f, Iron, 6)
+            .Ball(new(-1.05f, 1.55f, -1.75f), 0.15f, Coat.Glowing(Scarlet, 0.8f), 8)
+            .Cylinder(new(-1.05f, 1.15f, -1.75f), new(-1.7f, 1.05f, -1.75f), 0.16f, 0.07f, paint, 8);
+    }))
     {
         Load = plane,
         Muzzle = 0.5f,
