@@ -46,8 +46,9 @@ internal sealed class FrameRenderer
         if (scale != 1)
         {
             DrawScenes(Offscreen(scale, 0));
+            var raisedUnder = DrawUnderRaised(_offscreen!);
             _offscreen!.CopyTo(_window);
-            DrawInterface(_window, hasSceneDepth: false);
+            DrawInterface(_window, raisedUnder);
         }
         else if (smooths && _samples > 0)
         {
@@ -78,7 +79,7 @@ internal sealed class FrameRenderer
     public void Draw(RenderTarget target)
     {
         DrawScenes(target);
-        DrawInterface(target, hasSceneDepth: true);
+        DrawInterface(target, DrawUnderRaised(target));
     }
 
     private static bool PaintsOverAll(Camera camera) => camera.ClearMode != ClearMode.Nothing;
@@ -100,7 +101,12 @@ internal sealed class FrameRenderer
         }
     }
 
-    private void DrawInterface(RenderTarget target, bool hasSceneDepth)
+    /// <summary>
+    /// With the scene's depth still in the target: the cameras' raised layers, and the screen canvases in camera mode
+    /// that they go over. Without any raised layer in view, nothing.
+    /// </summary>
+    /// <returns>The lowest sort order of the canvases in camera mode that are still to be drawn.</returns>
+    private int DrawUnderRaised(RenderTarget target)
     {
         var raisedUnder = int.MaxValue;
         foreach (var camera in _cameras)
@@ -110,24 +116,24 @@ internal sealed class FrameRenderer
         }
 
         if (raisedUnder == int.MaxValue)
+            return int.MinValue;
+
+        _canvases.DrawScreen(CanvasMode.Camera, target, (int.MinValue, raisedUnder));
+        foreach (var camera in _cameras)
         {
-            _canvases.DrawScreen(CanvasMode.Camera, target);
-        }
-        else
-        {
-            _canvases.DrawScreen(CanvasMode.Camera, target, (int.MinValue, raisedUnder));
-            foreach (var camera in _cameras)
+            if (_scene.HasRaised(camera))
             {
-                if (_scene.HasRaised(camera))
-                {
-                    _scene.DrawRaised(camera, target, hasSceneDepth);
-                    _canvases.DrawWorld(camera, target, camera.RaisedLayers);
-                }
+                _scene.DrawRaised(camera, target);
+                _canvases.DrawWorld(camera, target, camera.RaisedLayers);
             }
-
-            _canvases.DrawScreen(CanvasMode.Camera, target, (raisedUnder, int.MaxValue));
         }
 
+        return raisedUnder;
+    }
+
+    private void DrawInterface(RenderTarget target, int sortedFrom)
+    {
+        _canvases.DrawScreen(CanvasMode.Camera, target, (sortedFrom, int.MaxValue));
         foreach (var camera in _cameras)
         {
             foreach (var overlay in camera.Overlays)

@@ -71,19 +71,16 @@ internal sealed class SceneRenderer
         Flush(view, clearMode == ClearMode.Sky ? camera : null);
     }
 
-    /// <summary>What the camera drew of its raised layers, once more, over all that the target holds.</summary>
-    /// <param name="hasSceneDepth">
-    /// The target still holds the depth of the scene, which then hides them where it is in front. Without it they
-    /// are drawn over the whole scene.
-    /// </param>
-    public void DrawRaised(Camera camera, RenderTarget target, bool hasSceneDepth)
+    /// <summary>
+    /// What the camera drew of its raised layers, once more, over all that the target holds. The target must still hold
+    /// the camera's depth, which hides them where the scene is in front.
+    /// </summary>
+    public void DrawRaised(Camera camera, RenderTarget target)
     {
         if (!HasRaised(camera))
             return;
 
         target.Bind();
-        if (!hasSceneDepth)
-            target.Clear(null);
         var view = View.Of(camera);
         foreach (var renderer in _raised)
             _gatherer.Add(renderer, view);
