@@ -10,22 +10,12 @@ internal static class FieldScenarios
     private const int PerWorld = GlobalGameSettings.LevelPerWorld;
 
 
-    /// <summary>How near the crowd is when an ally is seen at work.</summary>
-    private static readonly (string Name, SkillBonusType Card, float Distance)[] Allies =
-    [
-        ("knights", SkillBonusType.KnightAlly, 80),
-        ("archers", SkillBonusType.ArcherAlly, 30),
-        ("giant", SkillBonusType.GiantAlly, 80),
-        ("barricades", SkillBonusType.BarrierAlly, 25),
-        ("tower", SkillBonusType.CanonTowerAlly, 30),
-    ];
-
     public static IEnumerable<Scenario> All =>
     [
         .. Enumerable.Range(1, GlobalGameSettings.TotalWorldCount).SelectMany(World),
         .. Enum.GetValues<WeaponType>().Select(weapon => Weapon(weapon, MomentOf(weapon))),
         .. Enum.GetValues<EnemyType>().Select(Enemy),
-        .. Allies.Select(ally => Ally(ally.Name, ally.Card, ally.Distance)),
+        .. Enum.GetValues<SkillBonusType>().Select(Ally).OfType<Scenario>(),
         .. Enum.GetValues<BattleBonusGenerator.EBattleBonus>()[1..].Select(Offer),
         Felling("giant-swallowed", EnemyType.HalfBoss, WeaponType.BlackHoleGun, seconds: 0.9f),
         Felling("giant-ballooned", EnemyType.HalfBoss, WeaponType.BalloonGun, seconds: 1.2f),
@@ -91,13 +81,26 @@ internal static class FieldScenarios
             visit.Snap(picture, seconds);
         });
 
-    private static Scenario Ally(string name, SkillBonusType card, float distance) =>
-        new($"ally-{name}", InBattle(CrowdedBattle) + WithCards(card), visit =>
+    private static Scenario? Ally(SkillBonusType card) => AllyShot(card) is var (name, distance)
+        ? new($"ally-{name}", InBattle(CrowdedBattle) + WithCards(card), visit =>
         {
             visit.GoToWar();
             visit.Await(EnemyType.Basic, distance);
             visit.Snap($"ally-{name}", after: 0);
-        });
+        })
+        : null;
+
+    /// <summary>How near the crowd is when an ally is seen at work. The other cards are no allies.</summary>
+    private static (string Name, float Distance)? AllyShot(SkillBonusType card) => card switch
+    {
+        SkillBonusType.KnightAlly => ("knights", 80),
+        SkillBonusType.ArcherAlly => ("archers", 30),
+        SkillBonusType.GiantAlly => ("giant", 80),
+        SkillBonusType.BarrierAlly => ("barricades", 25),
+        SkillBonusType.CanonTowerAlly => ("tower", 30),
+        SkillBonusType.Ammo or SkillBonusType.Damage or SkillBonusType.Heal or SkillBonusType.Reload
+            or SkillBonusType.Currency or SkillBonusType.CurrencyMax => null,
+    };
 
     /// <summary>The mid-battle offer of that bonus, and the bonus at work once its video is watched.</summary>
     private static Scenario Offer(BattleBonusGenerator.EBattleBonus bonus) =>
