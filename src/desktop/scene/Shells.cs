@@ -58,7 +58,7 @@ internal static class Shells
         private readonly FacingShells[] _levels = Array.ConvertAll(CellsPerEdge, cells => new FacingShells(mesh, cells));
         private readonly int[][] _countedIn = Array.ConvertAll(CellsPerEdge, cells => new int[6 * cells * cells]);
         private readonly int[] _cellsUsed = new int[CellsPerEdge.Length];
-        private readonly int[] _cornersSaved = new int[CellsPerEdge.Length];
+        private readonly int[] _trianglesSaved = new int[CellsPerEdge.Length];
         private int _frame = -1, _nextCount, _count, _level;
         private bool _isCounting;
 
@@ -77,12 +77,11 @@ internal static class Shells
             for (var level = 0; level < _levels.Length; level++)
             {
                 var cell = _levels[level].CellOf(direction);
-                var shell = _levels[level].Shell(cell);
-                _cornersSaved[level] += mesh.Indices.Length - shell.Indices.Length;
+                _trianglesSaved[level] += mesh.Indices.Length / 3 - _levels[level].TrianglesIn(cell);
                 if (_countedIn[level][cell] != _count)
                     (_countedIn[level][cell], _cellsUsed[level]) = (_count, _cellsUsed[level] + 1);
                 if (level == _level)
-                    chosen = shell;
+                    chosen = _levels[level].Shell(cell);
             }
 
             return chosen;
@@ -103,14 +102,14 @@ internal static class Shells
             var (best, gain) = (-1, 0);
             for (var level = 0; level < _levels.Length; level++)
             {
-                var levelGain = _cornersSaved[level] / 3 - (_cellsUsed[level] - 1) * DrawInTriangles;
+                var levelGain = _trianglesSaved[level] - (_cellsUsed[level] - 1) * DrawInTriangles;
                 if (levelGain > gain)
                     (best, gain) = (level, levelGain);
             }
 
             _level = _cellsUsed[0] == 0 ? _level : best;
             Array.Clear(_cellsUsed);
-            Array.Clear(_cornersSaved);
+            Array.Clear(_trianglesSaved);
         }
     }
 }

@@ -23,7 +23,7 @@ public sealed class FacingShellsTests
     /// </summary>
     [Theory]
     [InlineData(nameof(Walker), 3f, 8)]
-    [InlineData(nameof(Walker), 40f, 8)]
+    [InlineData(nameof(Walker), 40f, 16)]
     [InlineData(nameof(Walker), 300f, 2)]
     [InlineData(nameof(Ball), 1.5f, 4)]
     [InlineData(nameof(Ball), 20f, 8)]

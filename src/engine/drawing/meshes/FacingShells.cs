@@ -19,6 +19,7 @@ public sealed class FacingShells
     private readonly float _furthestStride;
     private readonly float _reach;
     private readonly Mesh?[] _shells;
+    private readonly int[] _kept;
 
     /// <param name="cellsPerEdge">Each face of the cube is split into this many by this many cells.</param>
     /// <param name="furthestStride">The largest stride, either way, that the shells must hold for.</param>
@@ -26,6 +27,8 @@ public sealed class FacingShells
     {
         (_mesh, _cellsPerEdge, _furthestStride) = (mesh, cellsPerEdge, furthestStride);
         _shells = new Mesh?[Cells];
+        _kept = new int[Cells];
+        Array.Fill(_kept, -1);
         var (centre, swing) = (mesh.Bounds.Centre, 0f);
         foreach (ref readonly var vertex in mesh.Vertices)
         {
@@ -52,7 +55,18 @@ public sealed class FacingShells
         return Math.Abs(stride) <= _furthestStride && _reach <= distance * MathF.Sin(Leeway);
     }
 
-    public Mesh Shell(int cell) => _shells[cell] ??= Made(cell);
+    public Mesh Shell(int cell)
+    {
+        if (_shells[cell] is { } shell)
+            return shell;
+
+        List<int> kept = [];
+        Keep(cell, kept);
+        return _shells[cell] = kept.Count == _mesh.Indices.Length ? _mesh : _mesh.Part(CollectionsMarshal.AsSpan(kept));
+    }
+
+    /// <summary>How many triangles the cell's shell would hold, without making it.</summary>
+    public int TrianglesIn(int cell) => _kept[cell] >= 0 ? _kept[cell] : _kept[cell] = Keep(cell, into: null) / 3;
 
     /// <summary>The cube face of the direction's largest component, then its place across that face.</summary>
     public int CellOf(Vector3 direction)
@@ -102,20 +116,24 @@ public sealed class FacingShells
     /// cell widened by the leeway. Its facing moves in a straight line with the stride, so between the ends it
     /// faces the viewer only if it does at one of them.
     /// </summary>
-    private Mesh Made(int cell)
+    /// <returns>How many corners are kept.</returns>
+    private int Keep(int cell, List<int>? into)
     {
         var (middle, radius) = Span(cell);
         var least = -MathF.Sin(radius + Leeway);
         var indices = _mesh.Indices;
-        List<int> kept = [];
+        var kept = 0;
         for (var i = 0; i < indices.Length; i += 3)
         {
             var corners = indices.Slice(i, 3);
             if (Faces(corners, -_furthestStride) || Faces(corners, _furthestStride))
-                kept.AddRange(corners);
+            {
+                kept += 3;
+                into?.AddRange(corners);
+            }
         }
 
-        return kept.Count == indices.Length ? _mesh : _mesh.Part(CollectionsMarshal.AsSpan(kept));
+        return kept;
 
         bool Faces(ReadOnlySpan<int> corners, float stride)
         {
