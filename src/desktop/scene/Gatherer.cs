@@ -49,17 +49,12 @@ internal sealed class Gatherer(Batches batches)
         if (scale == 0 || !view.Frustum.Touches(centre, renderer.CastsShadow ? radius * 1.5f : radius))
             return;
 
-        Mesh? facing = null;
         foreach (var material in renderer.Passes)
         {
             var colour = renderer.ColourWith(material);
             var instance = new Instance(placement, colour, renderer.EmissionWith(material), stride);
             if (colour.A > FaintestVisible)
-            {
-                var look = Look.Of(material, colour.A);
-                var drawn = Shells.Cull(look) ? facing ??= Shells.Facing(mesh, placement, stride, view.Eye) : mesh;
-                batches.Add(drawn, look, instance, depth);
-            }
+                batches.Add(mesh, Look.Of(material, colour.A), instance, depth);
         }
 
         if (view.Outdoors is null || centre.Y < -radius / 2)

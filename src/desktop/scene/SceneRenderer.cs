@@ -61,11 +61,7 @@ internal sealed class SceneRenderer
         {
             var placement = Matrix4x4.CreateRotationY(float.DegreesToRadians(sky.GetFloat(MaterialProperty.Rotation)));
             placement.Translation = view.Eye;
-            foreach (var (part, centre, radius) in SkySectors.Of(scenery))
-            {
-                if (view.Frustum.Touches(Vector3.Transform(centre, placement), radius))
-                    _batches.Add(part, SkyScenery, new Instance(placement, Colour.White), 0);
-            }
+            _batches.Add(scenery, SkyScenery, new Instance(placement, Colour.White), 0);
         }
 
         Flush(view, clearMode == ClearMode.Sky ? camera : null);
@@ -90,11 +86,7 @@ internal sealed class SceneRenderer
     /// <summary>The camera drew something on its raised layers in this frame.</summary>
     public bool HasRaised(Camera camera) => camera == _raisedBy && _raised.Count > 0;
 
-    public void EndFrame()
-    {
-        Shells.EndFrame();
-        _batches.EndFrame();
-    }
+    public void EndFrame() => _batches.EndFrame();
 
     /// <summary>A driver may compile anew for each mix of states, so every mix is drawn once before play.</summary>
     public void WarmUp(RenderTarget target)

@@ -50,25 +50,5 @@ public sealed class Mesh : Asset
         }
     });
 
-    /// <summary>Some of its triangles, given as their corners, with only the vertices that they use.</summary>
-    public Mesh Part(ReadOnlySpan<int> corners)
-    {
-        var renumbered = new Dictionary<int, int>();
-        List<Vertex> vertices = [];
-        var indices = new int[corners.Length];
-        for (var i = 0; i < corners.Length; i++)
-        {
-            if (!renumbered.TryGetValue(corners[i], out var index))
-            {
-                renumbered[corners[i]] = index = vertices.Count;
-                vertices.Add(_vertices[corners[i]]);
-            }
-
-            indices[i] = index;
-        }
-
-        return new Mesh([.. vertices], indices);
-    }
-
     internal Mesh With(Vertex[] vertices) => new(vertices, _indices);
 }
