@@ -13,8 +13,12 @@ internal static class PlayerRig
 
     private const float SmoothingSeconds = 0.04f;
 
-    /// <summary>Enough for the corners at the wall's foot and for the flying chest, and no more.</summary>
-    private static readonly Vector2 YawLimits = new(-34, 34), PitchLimits = new(-20, 25);
+    /// <summary>
+    /// The view turns with the aim, so these keep some road in sight at every corner: wide enough for the road's edges
+    /// where the crowd meets the wall, low enough that a shot clears the wall, and a little above the horizon for the
+    /// flying chest.
+    /// </summary>
+    private static readonly Vector2 YawLimits = new(-27, 27), PitchLimits = new(-14, 18);
 
     public static SceneObject Build()
     {

@@ -201,7 +201,7 @@ public sealed class FlowTests
 
         game.Hand.Drag(Hand.At(0.1f, 0.4f), Hand.At(0.9f, 0.4f), seconds: 0.5f);
         game.RunFor(0.5f);
-        Assert.InRange(view.Euler.Y, 30, 40);
+        Assert.InRange(view.Euler.Y, 25, 29);
         Assert.InRange(view.Right.Y, -0.02f, 0.02f);
     });
 
