@@ -43,6 +43,12 @@ internal static class BenchVerb
         for (var end = game.Seconds + OpeningSeconds; game.Seconds < end; game.RunFor(GlanceSeconds))
             siege.Tend();
         var opening = meter.Take();
+
+        // A pool that runs dry makes its copies in the middle of the fight, a one-time cost that a held crowd does not
+        // pay again: counted, so that a figure that holds such a growth says so.
+        var copiesMade = 0;
+        void Count(SceneObject _) => copiesMade++;
+        PoolableSceneObject.onObjectCreation += Count;
         for (var end = game.Seconds + seconds; game.Seconds < end || crowd.Count == 0; gunner.Fight())
         {
             if (!View.IsFighting)
@@ -51,6 +57,7 @@ internal static class BenchVerb
             crowd.Add(Siege.Standing);
         }
 
+        PoolableSceneObject.onObjectCreation -= Count;
         var held = meter.Take();
         List<FrameCost> all = [.. opening, .. held];
         Verb.Print(new
@@ -64,6 +71,7 @@ internal static class BenchVerb
             WorstMs = all.Percentile(1, cost => cost.FrameMs),
             Kills = kills,
             MostKillsInAStep = mostKills,
+            CopiesMade = copiesMade,
             ResidentMb = Readings.PeakResidentMb,
         });
     }

@@ -29,8 +29,13 @@ internal sealed class Siege
         Resources.Define(battle.assetPath, () => new LevelData { Name = nameof(Siege), waveSequence = Script() });
     }
 
-    /// <summary>Placed on the field and not yet fallen, which includes those who are still rushing in.</summary>
-    public static int Standing => MoveSystem.Entities.Count(mover => mover is Enemy { IsAlive: true });
+    /// <summary>
+    /// Placed on the field and not yet fallen, which includes those who are still rushing in and those of a relief
+    /// that is still being placed: they have no hit points until the whole relief is there, and a count that left
+    /// them out would send them a second time.
+    /// </summary>
+    public static int Standing =>
+        MoveSystem.Entities.Count(mover => mover is Enemy enemy && (enemy.IsAlive || IsArriving(enemy)));
 
     /// <summary>With every ally, and these weapons in the bar.</summary>
     public static Action Save(WeaponType[] weapons) => Saves.AtBattle(Battle, weapons) + Saves.NoInterruptions + (() =>
@@ -44,11 +49,16 @@ internal sealed class Siege
     {
         var missing = (int)(_size * Margin) - Standing;
 
-        // Some fall before the relief is there, so it is sent over strength by as much as keeps the average right.
+        // Some fall before the relief is there, so it is sent over strength by as much as keeps the average right. A
+        // full field gets none: what was saved up for the losses would then only push the crowd past its size, and
+        // past the largest crowd it has had, whose copies the pool has ready.
         _surplus = Math.Clamp(_surplus + missing / 4f, 0, _size / 10f);
-        _relief.count = Math.Max(missing + (int)_surplus, 0);
+        _relief.count = missing > 0 ? missing + (int)_surplus : 0;
         GameSave.WorldSave.health.SetDefaultHealth();
     }
+
+    /// <summary>Out of its pool and on the field, and not yet set going.</summary>
+    private static bool IsArriving(Enemy enemy) => enemy is { IsInvicible: true, SceneObject.IsActiveInScene: true };
 
     private static WaveSequence.WaveGroup Group(float seconds, params (EnemyType Kind, EnemyWave Wave)[] clips) => new()
     {
