@@ -4,7 +4,7 @@ using Silk.NET.OpenGL;
 namespace Parapet.Desktop;
 
 /// <summary>Puts one frame together from the cameras and the canvases.</summary>
-internal sealed class FrameRenderer
+internal sealed class FrameRenderer : IDisposable
 {
     private const int SmoothSamples = 4;
 
@@ -23,12 +23,13 @@ internal sealed class FrameRenderer
     /// <summary>How long the last picture took this thread to hand to the driver.</summary>
     private TimeSpan _handingOver;
 
-    public FrameRenderer(GL gl)
+    /// <param name="share">Makes a context that shares this one's objects, for drawing on other threads.</param>
+    public FrameRenderer(GL gl, Func<SharedContext?>? share)
     {
         _gl = gl;
         _window = RenderTarget.Window(gl);
         var software = SoftwareDriver.Detect(gl);
-        _scene = new SceneRenderer(gl, software);
+        _scene = new SceneRenderer(gl, software, share);
         _canvases = new CanvasRenderer(gl);
         if (software is not null)
             _governor = new SupersamplingGovernor();
@@ -63,6 +64,12 @@ internal sealed class FrameRenderer
         _scene.EndFrame();
         _gl.Flush();
         _handingOver = Stopwatch.GetElapsedTime(began);
+    }
+
+    public void Dispose()
+    {
+        _scene.Dispose();
+        _offscreen?.Dispose();
     }
 
     /// <summary>Until the picture is whole and can be shown.</summary>

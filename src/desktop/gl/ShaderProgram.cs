@@ -23,6 +23,8 @@ internal sealed unsafe class ShaderProgram
 
     public void Use() => _gl.UseProgram(_handle);
 
+    public void Set(string name, int value) => _gl.Uniform1(Location(name), value);
+
     public void Set(string name, Vector2 value) => _gl.Uniform2(Location(name), value);
 
     public void Set(string name, Vector3 value) => _gl.Uniform3(Location(name), value);

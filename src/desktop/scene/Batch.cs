@@ -17,8 +17,11 @@ internal abstract class Batch(Look look)
 
     public abstract bool IsEmpty { get; }
 
-    /// <summary>Leaves it empty.</summary>
+    /// <summary>Whatever another thread does not draw of it.</summary>
     public abstract void Draw();
+
+    /// <summary>Once the picture is whole.</summary>
+    public abstract void Clear();
 }
 
 /// <summary>The instances of one mesh.</summary>
@@ -29,9 +32,19 @@ internal sealed class MeshBatch(Mesh mesh, GpuMesh onCard, Look look) : Batch(lo
 
     public override bool IsTintedAllOver => !mesh.HasTintedParts;
 
-    public override int Triangles => _instances.Count * (mesh.Indices.Length / 3);
+    /// <summary>Those that this thread draws.</summary>
+    public override int Triangles => (_instances.Count - SharedCopies) * TrianglesEach;
 
     public override bool IsEmpty => _instances.Count == 0;
+
+    public Mesh Mesh => mesh;
+
+    public int TrianglesEach => mesh.Indices.Length / 3;
+
+    public int Copies => _instances.Count;
+
+    /// <summary>The first copies, which other threads draw; they must then be left as they are until cleared.</summary>
+    public int SharedCopies { get; set; }
 
     public void Add(in Instance instance, float depth)
     {
@@ -48,9 +61,19 @@ internal sealed class MeshBatch(Mesh mesh, GpuMesh onCard, Look look) : Batch(lo
         var instances = CollectionsMarshal.AsSpan(_instances);
         if (Look.Blend == Blend.Alpha)
             CollectionsMarshal.AsSpan(_nearness).Sort(instances);
-        onCard.Draw(instances);
+        if (SharedCopies < instances.Length)
+            onCard.Draw(instances[SharedCopies..]);
+    }
+
+    /// <summary>Some of the copies that <see cref="SharedCopies"/> leaves to others, on another thread's own mesh.</summary>
+    public void DrawShare(GpuMesh mine, int from, int count) =>
+        mine.Draw(CollectionsMarshal.AsSpan(_instances).Slice(from, count));
+
+    public override void Clear()
+    {
         _instances.Clear();
         _nearness.Clear();
+        SharedCopies = 0;
     }
 }
 
@@ -69,6 +92,10 @@ internal sealed class LooseBatch(GpuMesh onCard, Look look) : Batch(look)
     {
         onCard.Fill(CollectionsMarshal.AsSpan(Vertices), CollectionsMarshal.AsSpan(Indices), BufferUsageARB.StreamDraw);
         onCard.Draw([new Instance(Matrix4x4.Identity, Colour.White)]);
+    }
+
+    public override void Clear()
+    {
         Vertices.Clear();
         Indices.Clear();
     }

@@ -78,6 +78,13 @@ internal static class Shaders
         }
         """;
 
+    /// <summary>One triangle that covers the whole target; its pixels decide what to do.</summary>
+    public const string Covering = """
+        void main() {
+            gl_Position = vec4(vec2(gl_VertexID & 1, gl_VertexID >> 1) * 4.0 - 1.0, 0.0, 1.0);
+        }
+        """;
+
     public const string Pixel = """
         centroid in vec4 colour; // Or a multisampled sliver would carry its shading on into a sparkle.
         out vec4 result;

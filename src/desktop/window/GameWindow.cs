@@ -15,6 +15,7 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly Host _host;
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _context;
+    private readonly List<nint> _sharedContexts = [];
     private readonly GL _gl;
     private readonly FrameRenderer _frames;
     private readonly WindowEvents _events;
@@ -53,7 +54,7 @@ public sealed unsafe class GameWindow : IDisposable
             Appear(ground ?? Colour.Ink);
         _events = new WindowEvents(_window, host);
         host.Stage.IsWatched = true;
-        _frames = new FrameRenderer(_gl);
+        _frames = new FrameRenderer(_gl, ShareContext);
     }
 
     internal bool IsMinimised => _events.IsMinimised;
@@ -106,6 +107,9 @@ public sealed unsafe class GameWindow : IDisposable
     public void Dispose()
     {
         _host.Stage.IsWatched = false;
+        _frames.Dispose();
+        foreach (var context in _sharedContexts)
+            SDL_GL_DestroyContext((SDL_GLContextState*)context);
         SDL_GL_DestroyContext(_context);
         SDL_DestroyWindow(_window);
         SDL_Quit();
@@ -119,6 +123,25 @@ public sealed unsafe class GameWindow : IDisposable
         _gl.ClearColor(red, green, blue, alpha);
         _gl.Clear(ClearBufferMask.ColorBufferBit);
         SDL_GL_SwapWindow(_window);
+    }
+
+    /// <summary>A context that shares this one's objects, for another thread; this one stays current here.</summary>
+    /// <returns>None if the driver offers no more.</returns>
+    private SharedContext? ShareContext()
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_SHARE_WITH_CURRENT_CONTEXT, 1);
+        var shared = SDL_GL_CreateContext(_window);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_SHARE_WITH_CURRENT_CONTEXT, 0);
+        if (!SDL_GL_MakeCurrent(_window, _context))
+            throw new WindowException($"The window's own drawing was lost: {SDL_GetError()}");
+        if (shared is null)
+            return null;
+
+        _sharedContexts.Add((nint)shared);
+        return new SharedContext(
+            () => SDL_GL_MakeCurrent(_window, shared),
+            () => SDL_GL_MakeCurrent(_window, null),
+            name => SDL_GL_GetProcAddress(name));
     }
 
     private void SaveWantedPicture()
