@@ -79,7 +79,7 @@ internal sealed class SecondDrawer : IDisposable
             return drawer;
 
         Log.Warning($"Drawing on one thread only: {drawer._failure.SourceException.Message}");
-        drawer._thread.Join();
+        drawer.Dispose();
         return null;
     }
 
@@ -110,35 +110,37 @@ internal sealed class SecondDrawer : IDisposable
 
     public void Dispose()
     {
-        if (_failure is null)
-        {
-            _done.Wait();
-            _isStopping = true;
-            _asked.Release();
-            _thread.Join();
-        }
-
+        _done.Wait();
+        _isStopping = true;
+        _asked.Release();
+        _thread.Join();
         _asked.Dispose();
         _done.Dispose();
     }
 
+    /// <summary>Until it is stopped or fails; either way its context is left free to be destroyed.</summary>
     private void Run()
     {
-        if (!Attempt(Open))
-            return;
-        while (true)
+        var isWorking = Attempt(Open);
+        while (isWorking)
         {
             _asked.Wait();
-            if (_isStopping)
-                break;
-            if (!Attempt(Draw))
-                return;
+            isWorking = !_isStopping && Attempt(Draw);
         }
 
-        foreach (var copy in _meshes.Values)
-            copy.OnCard.Dispose();
-        DropTarget();
-        _context.Unbind();
+        try
+        {
+            if (_gl is not null)
+            {
+                foreach (var copy in _meshes.Values)
+                    copy.OnCard.Dispose();
+                DropTarget();
+            }
+        }
+        finally
+        {
+            _context.Unbind();
+        }
     }
 
     /// <summary>Does the work and says so; a failure is kept for the window's thread, and this thread ends.</summary>
