@@ -148,7 +148,7 @@ internal sealed class SceneRenderer : IDisposable
         while (solid < batches.Count && batches[solid].Look is { Blend: Blend.Opaque, IsOnTop: false, IsShadow: false })
             solid++;
 
-        var helpers = sharedInto is null ? 0 : Share(batches, solid, view, sharedInto);
+        var helpers = sharedInto is null || _helpers.Length == 0 ? 0 : Share(batches, solid, view, sharedInto);
         var next = 0;
         for (; next < solid; next++)
             Draw(batches[next], view);
@@ -203,7 +203,7 @@ internal sealed class SceneRenderer : IDisposable
                 _largestFirst.Add(batch);
         }
 
-        if (_helpers.Length == 0 || total < LeastTrianglesToShare)
+        if (total < LeastTrianglesToShare)
             return 0;
 
         _largestFirst.Sort(static (a, b) => b.Triangles.CompareTo(a.Triangles));

@@ -46,7 +46,7 @@ internal static class SurfaceSettings
         { FogMode: FogMode.Linear } => new Vector4(air.FogStart, 1 / Math.Max(air.FogEnd - air.FogStart, 0.01f), 0, 0),
     };
 
-    public static void Switch(GL gl, EnableCap feature, bool on)
+    private static void Switch(GL gl, EnableCap feature, bool on)
     {
         if (on)
             gl.Enable(feature);
