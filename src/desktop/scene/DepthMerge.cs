@@ -29,7 +29,10 @@ internal sealed class DepthMerge
         _empty = gl.GenVertexArray();
     }
 
-    /// <summary>The pictures must have the bound target's size. Where depths are equal, the first one given wins.</summary>
+    /// <summary>
+    /// The pictures must be drawn in their corner at the bound target's size, and may be larger. Where depths are
+    /// equal, the first one given wins.
+    /// </summary>
     public void Draw(ReadOnlySpan<(uint Colours, uint Depths)> pictures)
     {
         for (var i = 0; i < _most; i++)
@@ -47,7 +50,7 @@ internal sealed class DepthMerge
         _gl.BindVertexArray(_empty);
         _gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
 
-        // The helpers delete their pictures when the size changes, and a new one may be given a deleted one's name.
+        // The helpers delete their pictures when they grow, and a new one may be given a deleted one's name.
         // Binding a name that is bound already changes nothing, so one left bound here would be drawn from again.
         for (var unit = FirstUnit; unit < FirstUnit + 2 * _most; unit++)
             Bind(unit, 0);

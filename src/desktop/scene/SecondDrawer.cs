@@ -51,7 +51,10 @@ internal sealed class SecondDrawer : IDisposable
         _thread = new Thread(Run) { Name = "Second drawer", IsBackground = true };
     }
 
-    /// <summary>The colour of the picture drawn last, with nothing where the share left it empty.</summary>
+    /// <summary>
+    /// The colour of the picture drawn last, in its corner of the size asked for, with nothing where the share left it
+    /// empty.
+    /// </summary>
     public uint Colours { get; private set; }
 
     /// <summary>The depth of the picture drawn last: 1 where the share left it empty.</summary>
@@ -204,16 +207,23 @@ internal sealed class SecondDrawer : IDisposable
             Sweep();
     }
 
-    /// <summary>Binds and clears the picture, at the size asked for.</summary>
+    /// <summary>Binds the picture and clears the corner of it that is drawn, at the size asked for.</summary>
     private void Prepare(in View view)
     {
-        if (_made != _size)
-            MakeTarget();
+        // The window's thread switches between drawing at the window's size and twice it, as the frame allows. The
+        // picture is kept at the largest size asked, since making one costs the driver milliseconds on every thread
+        // at once, and that would come in the very frame of the switch.
+        if (_size.Width > _made.Width || _size.Height > _made.Height)
+            MakeTarget((Math.Max(_size.Width, _made.Width), Math.Max(_size.Height, _made.Height)));
+        var (width, height) = ((uint)_size.Width, (uint)_size.Height);
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);
-        _gl.Viewport(0, 0, (uint)_size.Width, (uint)_size.Height);
+        _gl.Viewport(0, 0, width, height);
+        _gl.Scissor(0, 0, width, height);
+        _gl.Enable(EnableCap.ScissorTest);
         _gl.ClearColor(0, 0, 0, 0);
         _gl.DepthMask(true);
         _gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        _gl.Disable(EnableCap.ScissorTest);
         _gl.FrontFace(FrontFaceDirection.CW);
         _gl.DepthFunc(DepthFunction.Lequal);
         SurfaceSettings.SetView(_surface, view);
@@ -236,10 +246,10 @@ internal sealed class SecondDrawer : IDisposable
         }
     }
 
-    private unsafe void MakeTarget()
+    private unsafe void MakeTarget((int Width, int Height) size)
     {
         DropTarget();
-        var (width, height) = _made = _size;
+        var (width, height) = _made = size;
         _framebuffer = _gl.GenFramebuffer();
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);
         Colours = Texture(InternalFormat.Rgba8, PixelFormat.Rgba, PixelType.UnsignedByte);
