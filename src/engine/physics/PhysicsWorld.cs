@@ -47,6 +47,9 @@ internal sealed class PhysicsWorld : IDisposable
         if (motion.IsListed)
             _free.Remove(motion);
 
+        // The first free body comes with a scene as it loads; the solver is made then, not in the frame that first
+        // moves one, since making room in its tables takes the better part of a frame.
+        _solver ??= CreateSolver();
         (motion.IsListed, motion.Depth) = (true, 0);
         for (var parent = motion.Body.Transform.Parent; parent is not null; parent = parent.Parent)
             motion.Depth++;
