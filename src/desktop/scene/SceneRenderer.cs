@@ -182,7 +182,6 @@ internal sealed class SceneRenderer : IDisposable
             _pictures[i] = (_helpers[i].Colours, _helpers[i].Depths);
         }
 
-
         _merge!.Draw(_pictures.AsSpan(0, helpers));
     }
 

@@ -25,7 +25,6 @@ internal sealed class SecondDrawer : IDisposable
 
     private const int MostHelpers = 3;
 
-
     private readonly SharedContext _context;
     private readonly Thread _thread;
     private readonly SemaphoreSlim _asked = new(0);
@@ -59,8 +58,6 @@ internal sealed class SecondDrawer : IDisposable
 
     /// <summary>The depth of the picture drawn last: 1 where the share left it empty.</summary>
     public uint Depths { get; private set; }
-
-
 
     /// <summary>As many as the machine has cores for and the driver has contexts, or none.</summary>
     public static SecondDrawer[] StartSome(Func<SharedContext?> share)
