@@ -8,6 +8,18 @@ internal sealed class FrameRenderer : IDisposable
 {
     private const int SmoothSamples = 4;
 
+    /// <summary>Helpers only pay where each has a core to itself and the driver's fill has plenty beside them.</summary>
+    private const int LeastCoresForHelpers = 12;
+
+    private const int CoresEachHelper = 4;
+    private const int MostHelpers = 3;
+
+    /// <summary>
+    /// After the window shrinks, the driver's memory for the bigger pictures is handed back to the system once this
+    /// many pictures have been drawn at the new size, by when the window system has let go of its own.
+    /// </summary>
+    private const int PicturesBeforeGivingBack = 30;
+
     private readonly GL _gl;
     private readonly SceneRenderer _scene;
     private readonly CanvasRenderer _canvases;
@@ -20,16 +32,22 @@ internal sealed class FrameRenderer : IDisposable
     private readonly List<Camera> _cameras = [];
     private RenderTarget? _offscreen;
 
-    /// <summary>How long the last picture took this thread to hand to the driver.</summary>
-    private TimeSpan _handingOver;
+    private readonly SoftwareDriver? _software;
+
+    /// <summary>When the picture shown next was begun.</summary>
+    private long _began;
+
+    private long _pixelsDrawn;
+    private int _givingBackIn = -1;
 
     /// <param name="share">Makes a context that shares this one's objects, for drawing on other threads.</param>
-    public FrameRenderer(GL gl, Func<SharedContext?>? share)
+    /// <param name="drawThreads">How many helper threads to draw with; unless given, as many as pay here.</param>
+    public FrameRenderer(GL gl, Func<SharedContext>? share, int? drawThreads)
     {
         _gl = gl;
         _window = RenderTarget.Window(gl);
-        var software = SoftwareDriver.Detect(gl);
-        _scene = new SceneRenderer(gl, software, share);
+        var software = _software = SoftwareDriver.Detect(gl);
+        _scene = new SceneRenderer(gl, software, share, HelpersFor(software, drawThreads));
         _canvases = new CanvasRenderer(gl);
         if (software is not null)
             _governor = new SupersamplingGovernor();
@@ -38,10 +56,16 @@ internal sealed class FrameRenderer : IDisposable
         _scene.WarmUp(_window);
     }
 
+    /// <summary>
+    /// A software driver fills the pixels of a picture on other cores after it has been handed over, so the last step
+    /// of a frame is best run meanwhile, and the picture shown is one step old. A graphics card shows the step just run.
+    /// </summary>
+    public bool ShowsStepOld => _software is not null;
+
     /// <summary>Leaves the driver filling pixels; <see cref="WaitForPixels"/> waits for it to finish.</summary>
     public void DrawToWindow()
     {
-        var began = Stopwatch.GetTimestamp();
+        _began = Stopwatch.GetTimestamp();
         var smooths = Screen.QualityLevel > 0;
         var scale = smooths && _governor is { IsOn: true } ? 2 : Math.Clamp(Screen.ResolutionScale, 0.25f, 1);
         if (scale != 1)
@@ -63,7 +87,6 @@ internal sealed class FrameRenderer : IDisposable
 
         _scene.EndFrame();
         _gl.Flush();
-        _handingOver = Stopwatch.GetElapsedTime(began);
     }
 
     public void Dispose()
@@ -75,18 +98,60 @@ internal sealed class FrameRenderer : IDisposable
     /// <summary>Until the picture is whole and can be shown.</summary>
     public void WaitForPixels()
     {
-        var began = Stopwatch.GetTimestamp();
         _gl.Finish();
+        _scene.Finished();
 
-        // What was filled while the caller did other work is left out: it cost the frame nothing.
-        _governor?.Record(_handingOver + Stopwatch.GetElapsedTime(began));
+        // The whole frame, with a step run in between: that is what must fit the frame rate.
+        _governor?.Record(Stopwatch.GetElapsedTime(_began));
+        GiveBackAfterShrinking();
     }
 
-    /// <summary>The target may have any size, but has the screen's shape.</summary>
-    public void Draw(RenderTarget target)
+    /// <summary>A picture on its own, outside the run of frames.</summary>
+    /// <param name="target">It may have any size, but has the screen's shape.</param>
+    public void DrawStill(RenderTarget target)
+    {
+        _scene.IsStill = true;
+        try
+        {
+            Draw(target);
+        }
+        finally
+        {
+            _scene.IsStill = false;
+        }
+    }
+
+    private void Draw(RenderTarget target)
     {
         DrawScenes(target);
         DrawInterface(target, DrawUnderRaised(target));
+    }
+
+    /// <summary>How many helpers to start, and why that many, for the log.</summary>
+    private static (int Count, string Why, bool IsAsked) HelpersFor(SoftwareDriver? software, int? asked)
+    {
+        var cores = Environment.ProcessorCount;
+        if (asked is { } count)
+            return (count, "as asked", true);
+        if (software is null)
+            return (0, "a graphics card draws in parallel of itself", false);
+        if (cores < LeastCoresForHelpers)
+            return (0, $"{cores} cores are too few for helpers to pay", false);
+        return (Math.Min(MostHelpers, cores / CoresEachHelper), $"as many as pay on {cores} cores", false);
+    }
+
+    /// <summary>
+    /// A picture at a big size leaves the driver's memory for it in the C library's heap, which keeps what is freed
+    /// for the next frame; once the window is smaller for good, it is handed back.
+    /// </summary>
+    private void GiveBackAfterShrinking()
+    {
+        var pixels = (long)Screen.Width * Screen.Height;
+        if (pixels < _pixelsDrawn)
+            _givingBackIn = PicturesBeforeGivingBack;
+        _pixelsDrawn = pixels;
+        if (_givingBackIn >= 0 && _givingBackIn-- == 0)
+            _software?.GiveBackMemory();
     }
 
     private static bool PaintsOverAll(Camera camera) => camera.ClearMode != ClearMode.Nothing;

@@ -60,11 +60,18 @@ internal sealed class GameLoop : IDisposable
             {
                 for (var i = 1; i < frames; i++)
                     _host.Step();
+                if (_window.ShowsStepOld)
+                {
+                    _window.BeginDrawing();
+                    _host.Step();
+                    _window.Show();
+                }
+                else
+                {
+                    _host.Step();
+                    _window.Draw();
+                }
 
-                // The last step runs while the picture is filled, so what is shown is one step old.
-                _window.BeginDrawing();
-                _host.Step();
-                _window.Show();
                 drawings++;
                 _host.DrawingSeconds = (float)Stopwatch.GetElapsedTime(_lastDrawing).TotalSeconds;
                 _lastDrawing = Stopwatch.GetTimestamp();

@@ -27,8 +27,10 @@ public sealed class Playthrough : IDisposable
             SimulatedStartUtc = Start + setup.Later,
         });
         Hand = new Hand(this);
-        _watcher = setup.Watcher?.Invoke(Host);
+
+        // Before the window opens, so that what it logs counts too.
         Log.Written += Note;
+        _watcher = setup.Watcher?.Invoke(Host);
 
         if (setup.Save is not null)
         {

@@ -17,14 +17,17 @@ internal static class BenchVerb
             "--weapons", "Up to three beside the cannon; the gunner changes while one reloads.", [WeaponType.Gatling]);
         weapons.AllowMultipleArgumentsPerToken = true;
         var (seed, windowed) = (Verb.Seed(), Verb.Window());
+        var size = Desktop.CommandLine.SizeOption();
+        size.Description = "The window's size, with --window: 540x960 unless given.";
         var command = new Command("bench", "Holds a crowd under fire, with allies and the HUD, and prints its cost.")
         {
-            enemies, windowed, seconds, weapons, seed,
+            enemies, windowed, size, seconds, weapons, seed,
         };
         command.SetAction(given => Verb.Measure(
             new Setup { Seed = given.GetValue(seed), Save = Siege.Save(given.GetRequiredValue(weapons)) },
             given.GetValue(windowed),
-            (game, meter) => Run(game, meter, new Siege(given.GetValue(enemies)), given.GetValue(seconds))));
+            (game, meter) => Run(game, meter, new Siege(given.GetValue(enemies)), given.GetValue(seconds)),
+            given.GetValue(size)));
         return command;
     }
 

@@ -36,13 +36,15 @@ internal static class Verb
     public static void Print(object result) => System.Console.WriteLine(JsonSerializer.Serialize(result, Json));
 
     /// <summary>As <see cref="Play"/>, with every frame timed.</summary>
-    public static int Measure(Setup setup, bool inWindow, Action<Playthrough, FrameMeter> play)
+    /// <param name="size">The window's, if it draws in one; 540x960 unless given.</param>
+    public static int Measure(
+        Setup setup, bool inWindow, Action<Playthrough, FrameMeter> play, (int Width, int Height)? size = null)
     {
         _compiled = Precompiler.Start();
         GameWindow? window = null;
         return Play(inWindow ? setup with { Watcher = Open } : setup, game => play(game, new FrameMeter(game, window)));
 
-        GameWindow Open(Host host) => window = new GameWindow(host, MeasuredSize, waitsForDisplay: false);
+        GameWindow Open(Host host) => window = new GameWindow(host, size ?? MeasuredSize, waitsForDisplay: false);
     }
 
     /// <returns>The exit code of a failure.</returns>

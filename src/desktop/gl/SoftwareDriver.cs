@@ -20,12 +20,17 @@ internal sealed class SoftwareDriver
     private static readonly string[] Names = ["llvmpipe", "softpipe", "SwiftShader", "Software", "Basic Render"];
 
     private readonly GL _gl;
+    private readonly nint _trim;
     private int _waiting;
 
     private SoftwareDriver(GL gl)
     {
         _gl = gl;
-        KeepFreedMemory();
+        if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out var library))
+        {
+            KeepFreedMemory(library);
+            NativeLibrary.TryGetExport(library, "malloc_trim", out _trim);
+        }
     }
 
     /// <returns>None on a graphics card.</returns>
@@ -46,14 +51,20 @@ internal sealed class SoftwareDriver
         _waiting = 0;
     }
 
+    /// <summary>Hands the memory that the C library keeps for the driver back to the system.</summary>
+    public unsafe void GiveBackMemory()
+    {
+        if (_trim != 0)
+            ((delegate* unmanaged[Cdecl]<nuint, int>)_trim)(0);
+    }
+
     /// <summary>
     /// The driver frees its megabytes of triangles after every frame. Linux's C library would hand them back to the
     /// system each time, and the next frame would fault them in again page by page.
     /// </summary>
-    private static unsafe void KeepFreedMemory()
+    private static unsafe void KeepFreedMemory(nint library)
     {
-        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libc.so.6", out var library)
-            || !NativeLibrary.TryGetExport(library, "mallopt", out var export))
+        if (!NativeLibrary.TryGetExport(library, "mallopt", out var export))
             return;
 
         var setOption = (delegate* unmanaged[Cdecl]<int, int, int>)export;

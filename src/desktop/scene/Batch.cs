@@ -33,18 +33,25 @@ internal sealed class MeshBatch(Mesh mesh, GpuMesh onCard, Look look) : Batch(lo
     public override bool IsTintedAllOver => !mesh.HasTintedParts;
 
     /// <summary>Those that this thread draws.</summary>
-    public override int Triangles => (_instances.Count - SharedCopies) * TrianglesEach;
+    public override int Triangles => KeptCopies * TrianglesEach;
 
     public override bool IsEmpty => _instances.Count == 0;
 
     public Mesh Mesh => mesh;
 
+    public GpuMesh OnCard => onCard;
+
     public int TrianglesEach => mesh.Indices.Length / 3;
 
     public int Copies => _instances.Count;
 
-    /// <summary>The first copies, which other threads draw; they must then be left as they are until cleared.</summary>
-    public int SharedCopies { get; set; }
+    /// <summary>
+    /// The copies from here on are drawn by other threads, and must then be left as they are until cleared. All are
+    /// this thread's own until it is set.
+    /// </summary>
+    public int SharedFrom { get; set; } = int.MaxValue;
+
+    private int KeptCopies => Math.Min(SharedFrom, _instances.Count);
 
     public void Add(in Instance instance, float depth)
     {
@@ -61,19 +68,19 @@ internal sealed class MeshBatch(Mesh mesh, GpuMesh onCard, Look look) : Batch(lo
         var instances = CollectionsMarshal.AsSpan(_instances);
         if (Look.Blend == Blend.Alpha)
             CollectionsMarshal.AsSpan(_nearness).Sort(instances);
-        if (SharedCopies < instances.Length)
-            onCard.Draw(instances[SharedCopies..]);
+        if (KeptCopies > 0)
+            onCard.Draw(instances[..KeptCopies]);
     }
 
-    /// <summary>Some of the copies that <see cref="SharedCopies"/> leaves to others, on another thread's own mesh.</summary>
-    public void DrawShare(GpuMesh mine, int from, int count) =>
-        mine.Draw(CollectionsMarshal.AsSpan(_instances).Slice(from, count));
+    /// <summary>Some of the copies, on this thread's mesh or on another thread's view of it.</summary>
+    public void DrawShare(GpuMesh mesh, int from, int count) =>
+        mesh.Draw(CollectionsMarshal.AsSpan(_instances).Slice(from, count));
 
     public override void Clear()
     {
         _instances.Clear();
         _nearness.Clear();
-        SharedCopies = 0;
+        SharedFrom = int.MaxValue;
     }
 }
 

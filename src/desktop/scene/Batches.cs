@@ -14,11 +14,16 @@ internal sealed class Batches(GL gl)
     private readonly GpuMesh _looseMesh = new(gl);
     private readonly List<Batch> _filled = [];
     private int _sweptAt;
+    private bool _hasNewMeshes;
 
     public void Add(Mesh mesh, in Look look, in Instance instance, float depth)
     {
         if (!_residents.TryGetValue(mesh, out var resident))
+        {
             _residents[mesh] = resident = new Resident(new GpuMesh(gl, mesh));
+            _hasNewMeshes = true;
+        }
+
         resident.WasUsed = true;
 
         var batch = resident.BatchFor(mesh, look);
@@ -34,6 +39,14 @@ internal sealed class Batches(GL gl)
         if (!_filled.Contains(batch))
             _filled.Add(batch);
         return batch;
+    }
+
+    /// <summary>Whether meshes have been sent to the card since it was last asked.</summary>
+    public bool TakeNewMeshes()
+    {
+        var had = _hasNewMeshes;
+        _hasNewMeshes = false;
+        return had;
     }
 
     /// <summary>What has been added, in drawing order. The caller draws each and clears the list.</summary>

@@ -1,48 +1,73 @@
-using System.Text;
 using Silk.NET.OpenGL;
 
 namespace Parapet.Desktop;
 
-/// <summary>Lays pictures with depth over the bound target in one pass, pixel by pixel, wherever one is nearer.</summary>
+/// <summary>
+/// Lays a helper's picture over the bound target, pixel by pixel, wherever it is as near or nearer. Laid over in the
+/// order they were drawn, the pictures make what one thread drawing it all in that order would have made: the depth
+/// test that passes on equal depths decides between them, on the very values the target holds.
+/// </summary>
+/// <remarks>
+/// A depth buffer's values cannot be read back exactly: a driver may turn them into numbers and back with a step lost.
+/// So a helper's picture also keeps each pixel's depth as the shader saw it, before it was stored, and that is written
+/// here, to be stored as the helper's own depth test stored it. Where the helper drew nothing it holds more than 1.
+/// </remarks>
 internal sealed class DepthMerge
 {
+    /// <summary>What a helper's picture holds where nothing was drawn.</summary>
+    public const float Nothing = 2;
+
     /// <summary>The interface binds its pages to the first unit once, and expects to find them there.</summary>
-    private const int FirstUnit = 4;
+    private const int ColourUnit = 4;
+
+    private const int DepthUnit = 5;
+
+    /// <summary>For a helper's solid batches: the colour, and its depth as it is before the driver stores it.</summary>
+    public const string PixelWithDepth = """
+        centroid in vec4 colour;
+        layout(location = 0) out vec4 result;
+        layout(location = 1) out float depth;
+        void main() {
+            result = colour;
+            depth = gl_FragCoord.z;
+        }
+        """;
+
+    private const string Pixel = """
+        uniform sampler2D colours;
+        uniform sampler2D depths;
+        out vec4 result;
+        void main() {
+            ivec2 at = ivec2(gl_FragCoord.xy);
+            float depth = texelFetch(depths, at, 0).r;
+            if (depth > 1.0)
+                discard;
+            result = texelFetch(colours, at, 0);
+            gl_FragDepth = depth;
+        }
+        """;
 
     private readonly GL _gl;
     private readonly ShaderProgram _program;
     private readonly uint _empty;
-    private readonly int _most;
 
-    /// <param name="most">How many pictures at most are laid over at once.</param>
-    public DepthMerge(GL gl, int most)
+    public DepthMerge(GL gl)
     {
-        (_gl, _most) = (gl, most);
-        _program = new ShaderProgram(gl, Shaders.Covering, Source(most));
+        _gl = gl;
+        _program = new ShaderProgram(gl, Shaders.Covering, Pixel);
         _program.Use();
-        for (var i = 0; i < most; i++)
-        {
-            _program.Set($"colours{i}", FirstUnit + 2 * i);
-            _program.Set($"depths{i}", FirstUnit + 2 * i + 1);
-        }
-
+        _program.Set("colours", ColourUnit);
+        _program.Set("depths", DepthUnit);
         _empty = gl.GenVertexArray();
     }
 
-    /// <summary>
-    /// The pictures must be drawn in their corner at the bound target's size, and may be larger. Where depths are
-    /// equal, the first one given wins.
-    /// </summary>
-    public void Draw(ReadOnlySpan<(uint Colours, uint Depths)> pictures)
+    /// <summary>The picture must have the bound target's size.</summary>
+    public void Draw(uint colours, uint depths)
     {
-        for (var i = 0; i < _most; i++)
-        {
-            var (colours, depths) = pictures[Math.Min(i, pictures.Length - 1)];
-            Bind(FirstUnit + 2 * i, colours);
-            Bind(FirstUnit + 2 * i + 1, depths);
-        }
-
+        Bind(ColourUnit, colours);
+        Bind(DepthUnit, depths);
         _gl.Enable(EnableCap.DepthTest);
+        _gl.DepthFunc(DepthFunction.Lequal);
         _gl.Disable(EnableCap.CullFace);
         _gl.Disable(EnableCap.Blend);
         _gl.DepthMask(true);
@@ -50,43 +75,11 @@ internal sealed class DepthMerge
         _gl.BindVertexArray(_empty);
         _gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
 
-        // The helpers delete their pictures when they grow, and a new one may be given a deleted one's name.
+        // The helpers delete their pictures when the size changes, and a new one may be given a deleted one's name.
         // Binding a name that is bound already changes nothing, so one left bound here would be drawn from again.
-        for (var unit = FirstUnit; unit < FirstUnit + 2 * _most; unit++)
-            Bind(unit, 0);
+        Bind(ColourUnit, 0);
+        Bind(DepthUnit, 0);
         _gl.ActiveTexture(TextureUnit.Texture0);
-    }
-
-    /// <summary>Finds the nearest of the pictures at each pixel; where none drew, it leaves the target alone.</summary>
-    private static string Source(int pictures)
-    {
-        var source = new StringBuilder("out vec4 result;\n");
-        for (var i = 0; i < pictures; i++)
-            source.AppendLine($"uniform sampler2D colours{i};\nuniform sampler2D depths{i};");
-        source.AppendLine("""
-            void main() {
-                ivec2 at = ivec2(gl_FragCoord.xy);
-                float nearest = 1.0;
-                float depth;
-            """);
-        for (var i = pictures - 1; i >= 0; i--)
-        {
-            source.AppendLine($$"""
-                    depth = texelFetch(depths{{i}}, at, 0).r;
-                    if (depth <= nearest) {
-                        nearest = depth;
-                        result = texelFetch(colours{{i}}, at, 0);
-                    }
-                """);
-        }
-
-        source.AppendLine("""
-                if (nearest >= 1.0)
-                    discard;
-                gl_FragDepth = nearest;
-            }
-            """);
-        return source.ToString();
     }
 
     private void Bind(int unit, uint texture)

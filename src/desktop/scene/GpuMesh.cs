@@ -9,13 +9,31 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     private readonly GL _gl;
     private readonly uint _array, _vertices, _indices, _instances;
+    private readonly bool _ownsTriangles = true;
     private uint _indexCount;
 
-    public GpuMesh(GL gl)
+    public GpuMesh(GL gl) : this(gl, gl.GenBuffer(), gl.GenBuffer())
+    {
+    }
+
+    public GpuMesh(GL gl, Mesh mesh) : this(gl) => Fill(mesh.Vertices, mesh.Indices, BufferUsageARB.StaticDraw);
+
+    /// <summary>
+    /// The same triangles for another context that shares the first one's objects. Buffers are shared between such
+    /// contexts but vertex arrays are not, so this has an array and an instance buffer of its own, and the triangles
+    /// stay where they are. They must not be filled anew while it lives.
+    /// </summary>
+    public GpuMesh(GL gl, GpuMesh shared) : this(gl, shared._vertices, shared._indices)
+    {
+        _indexCount = shared._indexCount;
+        _ownsTriangles = false;
+    }
+
+    private GpuMesh(GL gl, uint vertices, uint indices)
     {
         _gl = gl;
         _array = gl.GenVertexArray();
-        (_vertices, _indices, _instances) = (gl.GenBuffer(), gl.GenBuffer(), gl.GenBuffer());
+        (_vertices, _indices, _instances) = (vertices, indices, gl.GenBuffer());
         gl.BindVertexArray(_array);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, _indices);
 
@@ -31,8 +49,6 @@ internal sealed unsafe class GpuMesh : IDisposable
             gl.VertexAttribDivisor(slot, 1);
         }
     }
-
-    public GpuMesh(GL gl, Mesh mesh) : this(gl) => Fill(mesh.Vertices, mesh.Indices, BufferUsageARB.StaticDraw);
 
     public void Fill(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices, BufferUsageARB usage)
     {
@@ -55,7 +71,7 @@ internal sealed unsafe class GpuMesh : IDisposable
     public void Dispose()
     {
         _gl.DeleteVertexArray(_array);
-        _gl.DeleteBuffers([_vertices, _indices, _instances]);
+        _gl.DeleteBuffers(_ownsTriangles ? [_vertices, _indices, _instances] : [_instances]);
     }
 
     private void Point(uint slot, int floats, int stride, int offset)

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace Parapet.Desktop;
@@ -7,14 +8,8 @@ namespace Parapet.Desktop;
 /// </summary>
 internal sealed class SceneRenderer : IDisposable
 {
-    /// <summary>
-    /// Below this, sharing out and laying over cost more than they save. It is low enough that the helpers meet each
-    /// mesh and state on the title screens, where a driver's first use of them stalls nothing that matters.
-    /// </summary>
-    private const int LeastTrianglesToShare = 10_000;
-
-    /// <summary>What a draw costs a software driver, counted in triangles.</summary>
-    private const int DrawCost = 300;
+    /// <summary>A helper left without a share for this many pictures gives its picture back.</summary>
+    private const int UnusedBeforeDropping = 300;
 
     private static readonly Look SkyScenery = new() { Queue = Material.OpaqueQueue + 400, IgnoresFog = true };
 
@@ -27,9 +22,17 @@ internal sealed class SceneRenderer : IDisposable
     private readonly ShaderProgram _shadow;
     private readonly SecondDrawer[] _helpers;
     private readonly DepthMerge? _merge;
-    private readonly List<MeshBatch> _largestFirst = [];
-    private readonly (uint Colours, uint Depths)[] _pictures;
+    private readonly List<SolidRun> _runs = [];
+    private readonly List<SecondDrawer> _drawing = [];
+    private readonly bool _isAsked;
+    private SplitPoint[] _starts = [];
     private bool _isShadowing;
+
+    /// <summary>
+    /// This thread has work in the driver that a helper must wait for before it touches its picture or the meshes:
+    /// laying a picture over, or new triangles.
+    /// </summary>
+    private bool _helpersMustWait;
 
     /// <summary>Gathered with the rest of what a camera draws, so that drawing them again looks at nothing else.</summary>
     private readonly List<Renderer> _raised = [];
@@ -39,7 +42,12 @@ internal sealed class SceneRenderer : IDisposable
     /// Makes another context that shares this one's objects, so that a software driver can hand over big scenes on
     /// several threads at once.
     /// </param>
-    public SceneRenderer(GL gl, SoftwareDriver? software, Func<SharedContext?>? share)
+    /// <param name="helpers">
+    /// How many helper threads to start, and why, for the log. Where they were asked for by number, they share out
+    /// every scene whatever its size, so that their pictures can be compared with one thread's.
+    /// </param>
+    public SceneRenderer(
+        GL gl, SoftwareDriver? software, Func<SharedContext>? share, (int Count, string Why, bool IsAsked) helpers)
     {
         (_gl, _software) = (gl, software);
         _batches = new Batches(gl);
@@ -47,11 +55,17 @@ internal sealed class SceneRenderer : IDisposable
         _sky = new SkyPainter(gl);
         _surface = new ShaderProgram(gl, Shaders.Surface, Shaders.Pixel);
         _shadow = new ShaderProgram(gl, Shaders.Shadow, Shaders.Pixel);
-        _helpers = software is null || share is null ? [] : SecondDrawer.StartSome(share);
-        _pictures = new (uint, uint)[_helpers.Length];
+        _helpers = share is null ? [] : SecondDrawer.StartSome(share, helpers.Count, helpers.Why);
+        _isAsked = helpers.IsAsked;
         if (_helpers.Length > 0)
-            _merge = new DepthMerge(gl, _helpers.Length);
+            _merge = new DepthMerge(gl);
     }
+
+    /// <summary>
+    /// The pictures drawn are one-offs, such as a picture to be saved: a helper makes a picture of the size at once,
+    /// where in the run of frames it would do so while the window's thread goes on alone.
+    /// </summary>
+    public bool IsStill { get; set; }
 
     /// <summary>Leaves the target bound, with its depth.</summary>
     public void Draw(Camera camera, RenderTarget target)
@@ -109,6 +123,9 @@ internal sealed class SceneRenderer : IDisposable
 
     public void EndFrame() => _batches.EndFrame();
 
+    /// <summary>Once the driver has done all it was given.</summary>
+    public void Finished() => _helpersMustWait = false;
+
     public void Dispose() => Array.ForEach(_helpers, helper => helper.Dispose());
 
     /// <summary>A driver may compile anew for each mix of states, so every mix is drawn once before play.</summary>
@@ -129,8 +146,14 @@ internal sealed class SceneRenderer : IDisposable
 
         _sky.Draw(Quaternion.Identity, Vector2.One, new Atmosphere());
         Flush(view, null, sharedInto: null);
-        if (_helpers.Length > 0)
-            LayOver(_helpers.Length);
+        if (_merge is null)
+            return;
+
+        // Each helper keeps the one pixel it warmed up with; laying it over that one pixel warms the merge.
+        _gl.Viewport(0, 0, 1, 1);
+        _merge.Draw(_helpers[0].Colours, _helpers[0].Depths);
+        target.Bind();
+        _helpersMustWait = true;
     }
 
     private static bool IsLeftToCanvas(Renderer renderer) =>
@@ -148,12 +171,13 @@ internal sealed class SceneRenderer : IDisposable
         while (solid < batches.Count && batches[solid].Look is { Blend: Blend.Opaque, IsOnTop: false, IsShadow: false })
             solid++;
 
-        var helpers = sharedInto is null || _helpers.Length == 0 ? 0 : Share(batches, solid, view, sharedInto);
+        if (sharedInto is not null && _helpers.Length > 0)
+            Share(batches, solid, view, sharedInto);
         var next = 0;
         for (; next < solid; next++)
             Draw(batches[next], view);
-        if (helpers > 0)
-            LayOver(helpers);
+        if (_drawing.Count > 0)
+            LayOver(view);
 
         for (; next < batches.Count && batches[next].Look.Queue <= Look.ShadowQueue; next++)
             Draw(batches[next], view);
@@ -173,65 +197,132 @@ internal sealed class SceneRenderer : IDisposable
         _gl.Disable(EnableCap.Blend);
     }
 
-    /// <summary>Waits for the helpers' pictures and lays them over the target.</summary>
-    private void LayOver(int helpers)
-    {
-        for (var i = 0; i < helpers; i++)
-        {
-            _helpers[i].Wait();
-            _pictures[i] = (_helpers[i].Colours, _helpers[i].Depths);
-        }
-
-        _merge!.Draw(_pictures.AsSpan(0, helpers));
-    }
-
     /// <summary>
-    /// Gives each helper an equal share of the triangles of the solid meshes, this thread keeping one more: whole
-    /// batches from the largest down, split by copies where a share is full. Solid things may be drawn in any order,
-    /// since depth decides what is seen, so the shares laid together are the same picture.
+    /// Waits for the helpers' pictures and lays them over the target, in drawing order. The stretch of one that failed
+    /// is drawn here in its place, between the pictures before it and those after, so the picture is still whole.
     /// </summary>
-    /// <returns>How many helpers were given a share, and so must be waited for and laid over.</returns>
-    private int Share(List<Batch> batches, int solid, in View view, RenderTarget target)
+    private void LayOver(in View view)
     {
-        var total = 0;
-        _largestFirst.Clear();
-        for (var i = 0; i < solid; i++)
+        foreach (var helper in _drawing)
         {
-            total += batches[i].Triangles;
-            if (batches[i] is MeshBatch { TrianglesEach: > 0 } batch)
-                _largestFirst.Add(batch);
-        }
-
-        if (total < LeastTrianglesToShare)
-            return 0;
-
-        _largestFirst.Sort(static (a, b) => b.Triangles.CompareTo(a.Triangles));
-        total += _largestFirst.Count * DrawCost;
-        var each = total / (_helpers.Length + 1);
-        var (helper, wanted) = (0, each);
-        foreach (var batch in _largestFirst)
-        {
-            while (batch.SharedCopies < batch.Copies && helper < _helpers.Length)
+            if (helper.Wait())
             {
-                var copies = Math.Min(batch.Copies - batch.SharedCopies, wanted / batch.TrianglesEach);
-                if (copies <= 0)
-                {
-                    (helper, wanted) = (helper + 1, each);
-                    if (helper == _helpers.Length)
-                        break;
-                    continue;
-                }
+                _merge!.Draw(helper.Colours, helper.Depths);
+                continue;
+            }
 
-                _helpers[helper].Give(batch, batch.SharedCopies, copies);
-                batch.SharedCopies += copies;
-                wanted -= copies * batch.TrianglesEach + DrawCost;
+            foreach (var (batch, from, count) in helper.Given)
+            {
+                _software?.MakeWayFor(count * batch.TrianglesEach);
+                SurfaceSettings.SetLook(_gl, _surface, batch, view);
+                batch.DrawShare(batch.OnCard, from, count);
             }
         }
 
-        var given = 0;
-        while (given < _helpers.Length && _helpers[given].Begin(view, target.Width, target.Height))
-            given++;
-        return given;
+        foreach (var helper in _drawing)
+            helper.EndPicture();
+        _drawing.Clear();
+        _helpersMustWait = true;
+    }
+
+    /// <summary>
+    /// Cuts the solid batches into a stretch for this thread and one for each helper that pays at this size, and sets
+    /// those helpers drawing. Solid things are cut in drawing order, so the stretches laid together in that order are
+    /// the same picture. A helper whose picture does not fit the target makes a new one meanwhile, and draws from the
+    /// next frame on; one left unused for long gives its picture back.
+    /// </summary>
+    private void Share(List<Batch> batches, int solid, in View view, RenderTarget target)
+    {
+        var total = 0L;
+        for (var i = 0; i < solid; i++)
+            total += batches[i] is MeshBatch batch ? (long)batch.Copies * batch.TrianglesEach : batches[i].Triangles;
+
+        var (width, height) = (target.Width, target.Height);
+        var available = 0;
+        foreach (var helper in _helpers)
+            available += helper.IsAvailable ? 1 : 0;
+
+        // Those that fit are set drawing; for the rest that are wanted, the first that are free make a picture.
+        var wanted = _isAsked ? available : HelpersWorth.HowMany(total, (long)width * height, available);
+        foreach (var helper in _helpers)
+        {
+            if (_drawing.Count < wanted && helper.Fits(width, height))
+                _drawing.Add(helper);
+        }
+
+        var (missing, fenced) = (wanted - _drawing.Count, false);
+        foreach (var helper in _helpers)
+        {
+            if (_drawing.Contains(helper))
+            {
+                helper.Unused = 0;
+            }
+            else if (!helper.IsAvailable)
+            {
+                continue;
+            }
+            else if (missing > 0 && !helper.Fits(width, height))
+            {
+                (missing, helper.Unused) = (missing - 1, 0);
+                helper.Resize(width, height, FenceForHelper(ref fenced));
+                if (IsStill && helper.Wait())
+                    _drawing.Add(helper);
+            }
+            else if (++helper.Unused > UnusedBeforeDropping && helper.Made != default)
+            {
+                helper.Resize(0, 0, FenceForHelper(ref fenced));
+            }
+        }
+
+        if (_drawing.Count == 0)
+        {
+            if (fenced)
+                _gl.Flush();
+            return;
+        }
+
+        _runs.Clear();
+        for (var i = 0; i < solid; i++)
+        {
+            _runs.Add(batches[i] is MeshBatch { TrianglesEach: > 0 } batch
+                ? new SolidRun(batch.Copies, batch.TrianglesEach)
+                : new SolidRun(1, batches[i].Triangles, CanBeShared: false));
+        }
+
+        if (_starts.Length != _drawing.Count)
+            _starts = new SplitPoint[_drawing.Count];
+        DrawingSplit.Cut(CollectionsMarshal.AsSpan(_runs), _starts);
+        for (var i = _starts[0].Run; i < solid; i++)
+            ((MeshBatch)batches[i]).SharedFrom = i == _starts[0].Run ? _starts[0].Copy : 0;
+
+        for (var h = 0; h < _drawing.Count; h++)
+        {
+            var (from, to) = (_starts[h], h + 1 < _starts.Length ? _starts[h + 1] : new SplitPoint(solid, 0));
+            for (var i = from.Run; i < to.Run || (i == to.Run && to.Copy > 0); i++)
+            {
+                var batch = (MeshBatch)batches[i];
+                var first = i == from.Run ? from.Copy : 0;
+                var end = i == to.Run ? to.Copy : batch.Copies;
+                if (end > first)
+                    _drawing[h].Give(batch, first, end - first);
+            }
+        }
+
+        _drawing.RemoveAll(helper => helper.Given.Count == 0);
+        foreach (var helper in _drawing)
+            helper.Begin(view, FenceForHelper(ref fenced));
+
+        // A fence signals only once the driver has been handed the work before it.
+        if (fenced)
+            _gl.Flush();
+    }
+
+    /// <summary>A fence for one helper to wait on, where this thread has work that it must wait for.</summary>
+    private nint FenceForHelper(ref bool fenced)
+    {
+        _helpersMustWait |= _batches.TakeNewMeshes();
+        fenced |= _helpersMustWait;
+        return _helpersMustWait ? _gl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None) : 0;
     }
 
     private void SetUp(in View view)

@@ -1,121 +1,197 @@
-using System.Runtime.ExceptionServices;
 using System.Threading;
 using Silk.NET.OpenGL;
 
 namespace Parapet.Desktop;
 
 /// <summary>An OpenGL context that shares the window's objects, and can be made current on another thread.</summary>
-/// <param name="Bind">Makes it current on the calling thread; false if it cannot be.</param>
+/// <param name="Bind">Makes it current on the calling thread, or says why it cannot be.</param>
 /// <param name="Unbind">Leaves the calling thread with no context.</param>
 /// <param name="ProcAddress">Where the driver's functions are.</param>
-internal sealed record SharedContext(Func<bool> Bind, Action Unbind, Func<string, nint> ProcAddress);
+internal sealed record SharedContext(Action Bind, Action Unbind, Func<string, nint> ProcAddress);
 
 /// <summary>
-/// A thread with a context of its own that draws a share of a scene's solid batches into a picture with depth, while
-/// the window's thread draws its own share. A software driver works out triangles on the thread that hands them over,
-/// so four threads hand over a crowd in about a quarter of the time. The window's thread then lays the pictures over
-/// its own by depth, which comes out as if one thread had drawn it all.
+/// A thread with a context of its own that draws a stretch of a scene's solid batches into a picture with depth,
+/// while the window's thread draws the stretch before it. A software driver works out triangles on the thread that
+/// hands them over, so four threads hand over a crowd in about a quarter of the time. The window's thread then lays
+/// the pictures over its own by depth, in drawing order, which comes out as if one thread had drawn it all.
 /// </summary>
+/// <remarks>
+/// Every call but <see cref="Give"/>'s list is made on the window's thread, between two waits: a job is handed over
+/// only when the thread is idle, and the window's thread looks at the picture only once it is idle again.
+/// </remarks>
 internal sealed class SecondDrawer : IDisposable
 {
     private const int FramesBetweenSweeps = 3600;
 
-    /// <summary>Each wants a core to itself, and the driver's fill wants the rest.</summary>
-    private const int CoresEach = 4;
-
-    private const int MostHelpers = 3;
+    /// <summary>A fence is set on the window's context, which signals it once its work is done.</summary>
+    private const ulong FencePatienceNanoseconds = 1_000_000_000;
 
     private readonly SharedContext _context;
     private readonly Thread _thread;
     private readonly SemaphoreSlim _asked = new(0);
     private readonly ManualResetEventSlim _done = new(false);
     private readonly List<Share> _share = [];
-    private readonly Dictionary<Mesh, Copy> _meshes = [];
+    private readonly Action _draw, _resize;
+    private readonly Dictionary<GpuMesh, MeshView> _meshes = [];
+    private Job _job;
     private View _view;
-    private (int Width, int Height) _size = (1, 1);
-    private bool _isStopping;
-    private ExceptionDispatchInfo? _failure;
+    private (int Width, int Height) _size;
+    private nint _fence;
+    private volatile Exception? _failure;
     private int _drawings;
 
     // Touched only on the thread, once it has its context.
     private GL _gl = null!;
     private ShaderProgram _surface = null!;
     private SoftwareDriver? _software;
-    private uint _framebuffer;
-    private (int Width, int Height) _made;
+    private uint _framebuffer, _depthBuffer;
 
-    private SecondDrawer(SharedContext context)
+    private SecondDrawer(SharedContext context, int number)
     {
         _context = context;
-        _thread = new Thread(Run) { Name = "Second drawer", IsBackground = true };
+        (_draw, _resize) = (Draw, () => MakePicture(_size));
+        _thread = new Thread(Run) { Name = $"Second drawer {number}", IsBackground = true };
     }
 
-    /// <summary>
-    /// The colour of the picture drawn last, in its corner of the size asked for, with nothing where the share left it
-    /// empty.
-    /// </summary>
+    private enum Job
+    {
+        Draw,
+        Resize,
+        Stop,
+    }
+
+    /// <summary>The colour of the picture drawn last, with nothing where its stretch left it empty.</summary>
     public uint Colours { get; private set; }
 
-    /// <summary>The depth of the picture drawn last: 1 where the share left it empty.</summary>
+    /// <summary>
+    /// The depth of each pixel of the picture drawn last, as its shader saw it, and more than 1 where its stretch left
+    /// it empty.
+    /// </summary>
     public uint Depths { get; private set; }
 
-    /// <summary>As many as the machine has cores for and the driver has contexts, or none.</summary>
-    public static SecondDrawer[] StartSome(Func<SharedContext?> share)
+    /// <summary>The size of its picture, once it is idle; none while it holds none.</summary>
+    public (int Width, int Height) Made { get; private set; }
+
+    /// <summary>It failed, and has been told so; it takes no more work.</summary>
+    public bool HasFailed { get; private set; }
+
+    /// <summary>Frames in which it was left without a share, counted by the window's thread.</summary>
+    public int Unused { get; set; }
+
+    /// <summary>What it was given for the picture begun last.</summary>
+    public IReadOnlyList<Share> Given => _share;
+
+    /// <summary>Idle and working, so that it can be given a job.</summary>
+    public bool IsAvailable => _done.IsSet && !CheckFailure();
+
+    /// <summary>Available, and holding a picture of this size.</summary>
+    public bool Fits(int width, int height) => IsAvailable && Made == (width, height);
+
+    /// <summary>Starts as many as are asked for and the driver has contexts for, and says in the log how many.</summary>
+    /// <param name="wanted">How many to start.</param>
+    /// <param name="why">What decided how many, for the log.</param>
+    public static SecondDrawer[] StartSome(Func<SharedContext> share, int wanted, string why)
     {
         List<SecondDrawer> started = [];
-        var wanted = Math.Min(MostHelpers, Environment.ProcessorCount / CoresEach);
-        while (started.Count < wanted && share() is { } context && Start(context) is { } drawer)
-            started.Add(drawer);
+        string? refusal = null;
+        while (started.Count < wanted && refusal is null)
+        {
+            try
+            {
+                var drawer = new SecondDrawer(share(), started.Count + 1);
+                refusal = drawer.Start();
+                if (refusal is null)
+                    started.Add(drawer);
+            }
+            catch (WindowException failure)
+            {
+                refusal = failure.Message;
+            }
+        }
+
+        var helpers = started.Count == 1 ? "1 helper thread" : $"{started.Count} helper threads";
+        if (wanted == 0)
+            Log.Info($"Drawing on the window's thread alone: {why}.");
+        else if (refusal is null)
+            Log.Info($"Drawing with {helpers} beside the window's: {why}.");
+        else
+            Log.Warning($"Drawing with {helpers} beside the window's, of {wanted} wanted ({why}); the driver "
+                + $"refused the next: {refusal}");
         return [.. started];
-    }
-
-    /// <returns>None if the context cannot be used on another thread.</returns>
-    private static SecondDrawer? Start(SharedContext context)
-    {
-        var drawer = new SecondDrawer(context);
-        drawer._thread.Start();
-        drawer._done.Wait();
-        if (drawer._failure is null)
-            return drawer;
-
-        Log.Warning($"Drawing on one thread only: {drawer._failure.SourceException.Message}");
-        drawer.Dispose();
-        return null;
     }
 
     /// <summary>Adds these copies of a solid batch to the next picture.</summary>
     public void Give(MeshBatch batch, int from, int count) => _share.Add(new Share(batch, from, count));
 
     /// <summary>
-    /// Draws what it was given, into a picture of this size. The batches must be left as they are until
+    /// Draws what it was given into its picture, which must fit. The batches must be left as they are until
     /// <see cref="Wait"/> returns.
     /// </summary>
-    /// <returns>False if it was given nothing, and so draws nothing.</returns>
-    public bool Begin(in View view, int width, int height)
+    /// <param name="fence">What it must wait for on the window's context before it touches its picture, or 0.</param>
+    public void Begin(in View view, nint fence)
     {
-        if (_share.Count == 0)
-            return false;
-        (_view, _size) = (view, (width, height));
-        _done.Reset();
-        _asked.Release();
-        return true;
+        _view = view;
+        Hand(Job.Draw, fence);
+    }
+
+    /// <summary>Makes its picture anew at this size, or drops it at none, while the window's thread goes on.</summary>
+    public void Resize(int width, int height, nint fence)
+    {
+        _size = (width, height);
+        Hand(Job.Resize, fence);
     }
 
     /// <summary>Until the picture begun last is whole in memory, where the window's context can read it.</summary>
-    public void Wait()
+    /// <returns>False if it failed, which is logged once; what it was given is then left undrawn.</returns>
+    public bool Wait()
     {
         _done.Wait();
-        _failure?.Throw();
+        return !CheckFailure();
     }
+
+    /// <summary>Once its picture has been laid over: forgets what it was given.</summary>
+    public void EndPicture() => _share.Clear();
 
     public void Dispose()
     {
         _done.Wait();
-        _isStopping = true;
+        _job = Job.Stop;
         _asked.Release();
         _thread.Join();
         _asked.Dispose();
         _done.Dispose();
+    }
+
+    /// <returns>Why its context cannot be used on another thread, or none.</returns>
+    private string? Start()
+    {
+        _thread.Start();
+        _done.Wait();
+        if (_failure is null)
+            return null;
+
+        Dispose();
+        return _failure.Message;
+    }
+
+    private void Hand(Job job, nint fence)
+    {
+        (_job, _fence) = (job, fence);
+        _done.Reset();
+        _asked.Release();
+    }
+
+    private bool CheckFailure()
+    {
+        if (HasFailed)
+            return true;
+        if (_failure is null || !_done.IsSet)
+            return false;
+        if (!HasFailed)
+            Log.Warning($"{_thread.Name} failed, and the window's thread draws its share from now on: "
+                + _failure.Message);
+        HasFailed = true;
+        return true;
     }
 
     /// <summary>Until it is stopped or fails; either way its context is left free to be destroyed.</summary>
@@ -125,17 +201,26 @@ internal sealed class SecondDrawer : IDisposable
         while (isWorking)
         {
             _asked.Wait();
-            isWorking = !_isStopping && Attempt(Draw);
+            isWorking = _job switch
+            {
+                Job.Draw => Attempt(_draw),
+                Job.Resize => Attempt(_resize),
+                Job.Stop => false,
+            };
         }
 
         try
         {
             if (_gl is not null)
             {
-                foreach (var copy in _meshes.Values)
-                    copy.OnCard.Dispose();
-                DropTarget();
+                foreach (var view in _meshes.Values)
+                    view.OnCard.Dispose();
+                DropPicture();
             }
+        }
+        catch (Exception failure)
+        {
+            Log.Warning($"{_thread.Name} could not free what it held: {failure.Message}");
         }
         finally
         {
@@ -143,16 +228,22 @@ internal sealed class SecondDrawer : IDisposable
         }
     }
 
-    /// <summary>Does the work and says so; a failure is kept for the window's thread, and this thread ends.</summary>
+    /// <summary>
+    /// Does the work and says so; a failure, or an error that the driver reports after it, is kept for the window's
+    /// thread, and this thread ends.
+    /// </summary>
     private bool Attempt(Action work)
     {
         try
         {
+            AwaitFence();
             work();
+            if (_gl.GetError() is var error and not GLEnum.NoError)
+                throw new WindowException($"the driver reported {error}");
         }
         catch (Exception failure)
         {
-            _failure = ExceptionDispatchInfo.Capture(failure);
+            _failure = failure;
         }
 
         _done.Set();
@@ -161,31 +252,45 @@ internal sealed class SecondDrawer : IDisposable
 
     private void Open()
     {
-        if (!_context.Bind())
-            throw new WindowException("a helper's context could not be made current");
+        _context.Bind();
         _gl = GL.GetApi(name => _context.ProcAddress(name));
-        _surface = new ShaderProgram(_gl, Shaders.Surface, Shaders.Pixel);
+        _surface = new ShaderProgram(_gl, Shaders.Surface, DepthMerge.PixelWithDepth);
         _software = SoftwareDriver.Detect(_gl);
         WarmUp();
     }
 
-    /// <summary>The driver compiles anew for each mix of states, so each is drawn once before play.</summary>
+    /// <summary>
+    /// The driver compiles anew for each mix of states, so each is drawn once before play. The picture is kept, one
+    /// pixel big, for the window's thread to warm its laying over with.
+    /// </summary>
     private void WarmUp()
     {
         var instance = new Instance(Matrix4x4.CreateTranslation(0, -1, 5), Colour.White);
         var view = new View(Camera.Perspective(Vector2.One, 1, 10), default, Quaternion.Identity);
         using var puff = new GpuMesh(_gl, ParticleMeshes.Puff);
+        MakePicture((1, 1));
         Prepare(view);
         foreach (var isTwoSided in new[] { false, true })
         {
             var batch = new MeshBatch(ParticleMeshes.Puff, puff, new Look { IsTwoSided = isTwoSided });
             batch.Add(instance, 0);
-            batch.SharedCopies = 1;
             SurfaceSettings.SetLook(_gl, _surface, batch, view);
             batch.DrawShare(puff, 0, 1);
         }
 
         _gl.Finish();
+    }
+
+    private void AwaitFence()
+    {
+        if (_fence == 0)
+            return;
+        var fence = _fence;
+        _fence = 0;
+        var result = _gl.ClientWaitSync(fence, (SyncObjectMask)0, FencePatienceNanoseconds);
+        _gl.DeleteSync(fence);
+        if (result is not (GLEnum.AlreadySignaled or GLEnum.ConditionSatisfied))
+            throw new WindowException($"the window's drawing did not reach the point it waited for ({result})");
     }
 
     private void Draw()
@@ -195,66 +300,78 @@ internal sealed class SecondDrawer : IDisposable
         {
             _software?.MakeWayFor(count * batch.TrianglesEach);
             SurfaceSettings.SetLook(_gl, _surface, batch, _view);
-            batch.DrawShare(MeshFor(batch.Mesh), from, count);
+            batch.DrawShare(ViewOf(batch.OnCard), from, count);
         }
 
-        _share.Clear();
         _gl.Finish();
         if (++_drawings % FramesBetweenSweeps == 0)
             Sweep();
     }
 
-    /// <summary>Binds the picture and clears the corner of it that is drawn, at the size asked for.</summary>
+    /// <summary>Binds the picture and clears it.</summary>
     private void Prepare(in View view)
     {
-        // The window's thread switches between drawing at the window's size and twice it, as the frame allows. The
-        // picture is kept at the largest size asked, since making one costs the driver milliseconds on every thread
-        // at once, and that would come in the very frame of the switch.
-        if (_size.Width > _made.Width || _size.Height > _made.Height)
-            MakeTarget((Math.Max(_size.Width, _made.Width), Math.Max(_size.Height, _made.Height)));
-        var (width, height) = ((uint)_size.Width, (uint)_size.Height);
+        var (width, height) = Made;
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);
-        _gl.Viewport(0, 0, width, height);
-        _gl.Scissor(0, 0, width, height);
-        _gl.Enable(EnableCap.ScissorTest);
-        _gl.ClearColor(0, 0, 0, 0);
+        _gl.Viewport(0, 0, (uint)width, (uint)height);
         _gl.DepthMask(true);
-        _gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
-        _gl.Disable(EnableCap.ScissorTest);
+        _gl.ClearBuffer(BufferKind.Color, 0, [0f, 0, 0, 0]);
+        _gl.ClearBuffer(BufferKind.Color, 1, [DepthMerge.Nothing, 0, 0, 0]);
+        _gl.ClearBuffer(BufferKind.Depth, 0, [1f]);
         _gl.FrontFace(FrontFaceDirection.CW);
         _gl.DepthFunc(DepthFunction.Lequal);
         SurfaceSettings.SetView(_surface, view);
     }
 
-    private GpuMesh MeshFor(Mesh mesh)
+    private GpuMesh ViewOf(GpuMesh mesh)
     {
-        if (!_meshes.TryGetValue(mesh, out var copy))
-            copy = new Copy(new GpuMesh(_gl, mesh));
-        _meshes[mesh] = copy with { UsedAt = _drawings };
-        return copy.OnCard;
+        if (!_meshes.TryGetValue(mesh, out var view))
+            view = new MeshView(new GpuMesh(_gl, mesh));
+        _meshes[mesh] = view with { UsedAt = _drawings };
+        return view.OnCard;
     }
 
     private void Sweep()
     {
-        foreach (var (mesh, copy) in _meshes)
+        foreach (var (mesh, view) in _meshes)
         {
-            if (_drawings - copy.UsedAt >= FramesBetweenSweeps && _meshes.Remove(mesh))
-                copy.OnCard.Dispose();
+            if (_drawings - view.UsedAt >= FramesBetweenSweeps && _meshes.Remove(mesh))
+                view.OnCard.Dispose();
         }
     }
 
-    private unsafe void MakeTarget((int Width, int Height) size)
+    /// <summary>Exactly the size asked, or none at all: it is made only when the size drawn changes.</summary>
+    private unsafe void MakePicture((int Width, int Height) size)
     {
-        DropTarget();
-        var (width, height) = _made = size;
+        DropPicture();
+        if (size.Width <= 0 || size.Height <= 0)
+            return;
+
+        var (width, height) = size;
         _framebuffer = _gl.GenFramebuffer();
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);
         Colours = Texture(InternalFormat.Rgba8, PixelFormat.Rgba, PixelType.UnsignedByte);
         _gl.FramebufferTexture2D(
             FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, Colours, 0);
-        Depths = Texture(InternalFormat.DepthComponent24, PixelFormat.DepthComponent, PixelType.UnsignedInt);
+        Depths = Texture(InternalFormat.R32f, PixelFormat.Red, PixelType.Float);
         _gl.FramebufferTexture2D(
-            FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, TextureTarget.Texture2D, Depths, 0);
+            FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment1, TextureTarget.Texture2D, Depths, 0);
+        _gl.DrawBuffers([DrawBufferMode.ColorAttachment0, DrawBufferMode.ColorAttachment1]);
+        _depthBuffer = _gl.GenRenderbuffer();
+        _gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, _depthBuffer);
+        _gl.RenderbufferStorage(
+            RenderbufferTarget.Renderbuffer, InternalFormat.DepthComponent24, (uint)width, (uint)height);
+        _gl.FramebufferRenderbuffer(
+            FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, RenderbufferTarget.Renderbuffer,
+            _depthBuffer);
+        if (_gl.CheckFramebufferStatus(FramebufferTarget.Framebuffer) is var status
+            and not GLEnum.FramebufferComplete)
+        {
+            DropPicture();
+            throw new WindowException($"a picture of {width}x{height} could not be made ({status})");
+        }
+
+        Made = size;
 
         uint Texture(InternalFormat format, PixelFormat layout, PixelType type)
         {
@@ -268,16 +385,20 @@ internal sealed class SecondDrawer : IDisposable
         }
     }
 
-    private void DropTarget()
+    private void DropPicture()
     {
         if (_framebuffer == 0)
             return;
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         _gl.DeleteFramebuffer(_framebuffer);
         _gl.DeleteTextures([Colours, Depths]);
-        (_framebuffer, _made) = (0, default);
+        _gl.DeleteRenderbuffer(_depthBuffer);
+        (_framebuffer, _depthBuffer, Colours, Depths, Made) = (0, 0, 0, 0, default);
+        _gl.Finish();
     }
 
-    private readonly record struct Copy(GpuMesh OnCard, int UsedAt = 0);
+    /// <summary>This context's own way to the triangles of one of the window's meshes.</summary>
+    private readonly record struct MeshView(GpuMesh OnCard, int UsedAt = 0);
 
-    private readonly record struct Share(MeshBatch Batch, int From, int Count);
+    public readonly record struct Share(MeshBatch Batch, int From, int Count);
 }

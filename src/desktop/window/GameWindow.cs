@@ -28,10 +28,19 @@ public sealed unsafe class GameWindow : IDisposable
     /// Draws only for <see cref="SavePicture"/>: the window is never shown, and with no display at all it is drawn
     /// off screen, where the system can do so.
     /// </param>
+    /// <param name="drawThreads">How many helper threads draw beside the window's; unless given, as many as pay.</param>
     /// <exception cref="WindowException">There is no display, or it lacks OpenGL 3.3.</exception>
     public GameWindow(
         Host host, (int Width, int Height)? size = null, bool waitsForDisplay = true, Colour? ground = null,
-        bool unseen = false)
+        bool unseen = false, int? drawThreads = null)
+        : this(host, size, waitsForDisplay, ground, unseen, drawThreads, helperContexts: null)
+    {
+    }
+
+    /// <param name="helperContexts">Stands between the helper threads and their contexts, to try what a driver may do.</param>
+    internal GameWindow(
+        Host host, (int Width, int Height)? size, bool waitsForDisplay, Colour? ground, bool unseen, int? drawThreads,
+        Func<SharedContext, SharedContext>? helperContexts)
     {
         _host = host;
         StartVideo(unseen);
@@ -54,10 +63,17 @@ public sealed unsafe class GameWindow : IDisposable
             Appear(ground ?? Colour.Ink);
         _events = new WindowEvents(_window, host);
         host.Stage.IsWatched = true;
-        _frames = new FrameRenderer(_gl, ShareContext);
+        _frames = new FrameRenderer(
+            _gl, helperContexts is null ? ShareContext : () => helperContexts(ShareContext()), drawThreads);
     }
 
     internal bool IsMinimised => _events.IsMinimised;
+
+    /// <summary>
+    /// The picture is begun before the frame's last step and shown after it, which pays on a software driver; see
+    /// <see cref="BeginDrawing"/>. Otherwise the step runs first and the picture shows it.
+    /// </summary>
+    public bool ShowsStepOld => _frames.ShowsStepOld;
 
     /// <summary>Hands what has happened to the host.</summary>
     /// <returns>False once the player has closed the window.</returns>
@@ -100,7 +116,7 @@ public sealed unsafe class GameWindow : IDisposable
     {
         var scale = supersampled ? 2 : 1;
         using var target = new RenderTarget(_gl, Screen.Width * scale, Screen.Height * scale);
-        _frames.Draw(target);
+        _frames.DrawStill(target);
         PictureFile.Save(path, target.ReadPixels(), (target.Width, target.Height), _host.ScreenSize);
     }
 
@@ -127,7 +143,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     /// <summary>A context that shares this one's objects, for another thread; this one stays current here.</summary>
     /// <returns>None if the driver offers no more.</returns>
-    private SharedContext? ShareContext()
+    private SharedContext ShareContext()
     {
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_SHARE_WITH_CURRENT_CONTEXT, 1);
         var shared = SDL_GL_CreateContext(_window);
@@ -135,11 +151,15 @@ public sealed unsafe class GameWindow : IDisposable
         if (!SDL_GL_MakeCurrent(_window, _context))
             throw new WindowException($"The window's own drawing was lost: {SDL_GetError()}");
         if (shared is null)
-            return null;
+            throw new WindowException($"the driver gave no other context: {SDL_GetError()}");
 
         _sharedContexts.Add((nint)shared);
         return new SharedContext(
-            () => SDL_GL_MakeCurrent(_window, shared),
+            () =>
+            {
+                if (!SDL_GL_MakeCurrent(_window, shared))
+                    throw new WindowException($"a helper's context could not be made current: {SDL_GetError()}");
+            },
             () => SDL_GL_MakeCurrent(_window, null),
             name => SDL_GL_GetProcAddress(name));
     }

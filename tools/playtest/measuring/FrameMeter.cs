@@ -6,9 +6,9 @@ namespace Parapet.Playtest;
 internal readonly record struct FrameCost(double StepMs, double FrameMs, long StepBytes);
 
 /// <summary>
-/// Times every step of a playthrough and, given a window, draws around each as the game's own loop does: the picture
-/// is begun before the step and shown after it. What the playtester does between two steps is left out, as a
-/// person's thinking would be.
+/// Times every step of a playthrough and, given a window, draws around each as the game's own loop does: on a software
+/// driver the picture is begun before the step and shown after it, elsewhere drawn after it. What the playtester does
+/// between two steps is left out, as a person's thinking would be.
 /// </summary>
 internal sealed class FrameMeter
 {
@@ -42,16 +42,18 @@ internal sealed class FrameMeter
         _frameBegan = Stopwatch.GetTimestamp();
         _window?.PumpEvents();
         _isDrawing = _window is not null && (Clock.Frame + 1) % StepsPerDrawing == 0;
-        if (_isDrawing)
-            _window!.BeginDrawing();
+        if (_isDrawing && _window!.ShowsStepOld)
+            _window.BeginDrawing();
         (_bytesBefore, _stepBegan) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
     }
 
     private void End()
     {
         var (step, bytes) = (Since(_stepBegan), GC.GetAllocatedBytesForCurrentThread() - _bytesBefore);
-        if (_isDrawing)
-            _window!.Show();
+        if (_isDrawing && _window!.ShowsStepOld)
+            _window.Show();
+        else if (_isDrawing)
+            _window!.Draw();
         _costs.Add(new FrameCost(step, Since(_frameBegan), bytes));
     }
 }
