@@ -4,12 +4,6 @@ using Silk.NET.OpenGL;
 
 namespace Parapet.Desktop;
 
-/// <summary>An OpenGL context that shares the window's objects, and can be made current on another thread.</summary>
-/// <param name="Bind">Makes it current on the calling thread; false if it cannot be.</param>
-/// <param name="Unbind">Leaves the calling thread with no context.</param>
-/// <param name="ProcAddress">Where the driver's functions are.</param>
-internal sealed record SharedContext(Func<bool> Bind, Action Unbind, Func<string, nint> ProcAddress);
-
 /// <summary>
 /// A thread with a context of its own that draws a share of a scene's solid batches into a picture with depth, while
 /// the window's thread draws its own share. A software driver works out triangles on the thread that hands them over,
@@ -161,8 +155,7 @@ internal sealed class SecondDrawer : IDisposable
 
     private void Open()
     {
-        if (!_context.Bind())
-            throw new WindowException("a helper's context could not be made current");
+        _context.Bind();
         _gl = GL.GetApi(name => _context.ProcAddress(name));
         _surface = new ShaderProgram(_gl, Shaders.Surface, Shaders.Pixel);
         _software = SoftwareDriver.Detect(_gl);
