@@ -24,7 +24,7 @@ internal sealed class FrameRenderer : IDisposable
     private TimeSpan _handingOver;
 
     /// <param name="share">Makes a context that shares this one's objects, for drawing on other threads.</param>
-    public FrameRenderer(GL gl, Func<SharedContext?>? share)
+    public FrameRenderer(GL gl, Func<SharedContext>? share, int? drawThreads)
     {
         _gl = gl;
         _window = RenderTarget.Window(gl);

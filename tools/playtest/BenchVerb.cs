@@ -17,14 +17,16 @@ internal static class BenchVerb
             "--weapons", "Up to three beside the cannon; the gunner changes while one reloads.", [WeaponType.Gatling]);
         weapons.AllowMultipleArgumentsPerToken = true;
         var (seed, windowed) = (Verb.Seed(), Verb.Window());
+        var drawThreads = Desktop.CommandLine.DrawThreadsOption();
         var command = new Command("bench", "Holds a crowd under fire, with allies and the HUD, and prints its cost.")
         {
-            enemies, windowed, seconds, weapons, seed,
+            enemies, windowed, drawThreads, seconds, weapons, seed,
         };
         command.SetAction(given => Verb.Measure(
             new Setup { Seed = given.GetValue(seed), Save = Siege.Save(given.GetRequiredValue(weapons)) },
             given.GetValue(windowed),
-            (game, meter) => Run(game, meter, new Siege(given.GetValue(enemies)), given.GetValue(seconds))));
+            (game, meter) => Run(game, meter, new Siege(given.GetValue(enemies)), given.GetValue(seconds)),
+            given.GetValue(drawThreads)));
         return command;
     }
 

@@ -36,13 +36,15 @@ internal static class Verb
     public static void Print(object result) => System.Console.WriteLine(JsonSerializer.Serialize(result, Json));
 
     /// <summary>As <see cref="Play"/>, with every frame timed.</summary>
-    public static int Measure(Setup setup, bool inWindow, Action<Playthrough, FrameMeter> play)
+    /// <param name="drawThreads">For the window: unless given, its renderer chooses.</param>
+    public static int Measure(
+        Setup setup, bool inWindow, Action<Playthrough, FrameMeter> play, int? drawThreads = null)
     {
         _compiled = Precompiler.Start();
         GameWindow? window = null;
         return Play(inWindow ? setup with { Watcher = Open } : setup, game => play(game, new FrameMeter(game, window)));
 
-        GameWindow Open(Host host) => window = new GameWindow(host, MeasuredSize, waitsForDisplay: false);
+        GameWindow Open(Host host) => window = new GameWindow(host, MeasuredSize, waitsForDisplay: false, drawThreads: drawThreads);
     }
 
     /// <returns>The exit code of a failure.</returns>

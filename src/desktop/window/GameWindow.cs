@@ -28,10 +28,13 @@ public sealed unsafe class GameWindow : IDisposable
     /// Draws only for <see cref="SavePicture"/>: the window is never shown, and with no display at all it is drawn
     /// off screen, where the system can do so.
     /// </param>
+    /// <param name="drawThreads">
+    /// How many threads beside this one hand a big scene to the driver. Unless given, the renderer chooses.
+    /// </param>
     /// <exception cref="WindowException">There is no display, or it lacks OpenGL 3.3.</exception>
     public GameWindow(
         Host host, (int Width, int Height)? size = null, bool waitsForDisplay = true, Colour? ground = null,
-        bool unseen = false)
+        bool unseen = false, int? drawThreads = null)
     {
         _host = host;
         StartVideo(unseen);
@@ -54,7 +57,7 @@ public sealed unsafe class GameWindow : IDisposable
             Appear(ground ?? Colour.Ink);
         _events = new WindowEvents(_window, host);
         host.Stage.IsWatched = true;
-        _frames = new FrameRenderer(_gl, ShareContext);
+        _frames = new FrameRenderer(_gl, ShareContext, drawThreads);
     }
 
     internal bool IsMinimised => _events.IsMinimised;
