@@ -9,6 +9,7 @@ public static class CommandLine
     private const int BadUsage = 2;
     private const int SmallestSide = 64;
     private const int LargestSide = 8192;
+    private const int MostDrawThreads = 7;
 
     /// <summary>Reads <c>--size 540x960</c>.</summary>
     public static Option<(int Width, int Height)?> SizeOption() => new("--size")
@@ -18,8 +19,17 @@ public static class CommandLine
         CustomParser = ParseSize,
     };
 
+    /// <summary>Reads <c>--draw-threads 3</c>; null where it is not given.</summary>
+    public static Option<int?> DrawThreadsOption() => new("--draw-threads")
+    {
+        Description = "How many threads beside the window's hand a big scene to the driver: 0 draws on the window's "
+            + "thread alone. Unless given, as many as pay on this machine.",
+        HelpName = "N",
+        CustomParser = ParseDrawThreads,
+    };
+
     /// <returns>The exit code.</returns>
-    internal static int Run(string[] args, Func<HostOptions, (int Width, int Height)?, int> play)
+    internal static int Run(string[] args, Func<HostOptions, (int Width, int Height)?, int?, int> play)
     {
         var folder = new Option<string>("--data-dir")
         {
@@ -43,10 +53,11 @@ public static class CommandLine
         {
             Description = "Runs as a development build, with the debug tools.",
         };
+        var drawThreads = DrawThreadsOption();
 
         var command = new RootCommand("Hold the wall against a thousand little soldiers.")
         {
-            Options = { folder, size, seed, development },
+            Options = { folder, size, seed, development, drawThreads },
         };
         command.SetAction(given => play(
             new HostOptions
@@ -55,7 +66,8 @@ public static class CommandLine
                 Seed = given.GetValue(seed) ?? Random.Shared.Next(),
                 Development = given.GetValue(development),
             },
-            given.GetValue(size)));
+            given.GetValue(size),
+            given.GetValue(drawThreads)));
 
         var parsed = command.Parse(args);
         if (parsed.Errors is not [var error, ..])
@@ -70,6 +82,15 @@ public static class CommandLine
         if (int.TryParse(result.Tokens[0].Value, out var seed))
             return seed;
         result.AddError($"The seed '{result.Tokens[0].Value}' is not a whole number.");
+        return null;
+    }
+
+    private static int? ParseDrawThreads(ArgumentResult result)
+    {
+        var text = result.Tokens[0].Value;
+        if (int.TryParse(text, out var threads) && threads is >= 0 and <= MostDrawThreads)
+            return threads;
+        result.AddError($"'{text}' is not a number of draw threads, a whole number from 0 to {MostDrawThreads}.");
         return null;
     }
 

@@ -8,14 +8,14 @@ internal static class Program
 
     private static int Main(string[] args) => CommandLine.Run(args, Play);
 
-    private static int Play(HostOptions options, (int Width, int Height)? size)
+    private static int Play(HostOptions options, (int Width, int Height)? size, int? drawThreads)
     {
         Precompiler.Start();
         try
         {
             using var claim = DataFolder.Claim(options.DataFolder);
             using var host = new Host(options);
-            using var window = new GameWindow(host, size, ground: GameContent.Ground);
+            using var window = new GameWindow(host, size, ground: GameContent.Ground, drawThreads: drawThreads);
             using var speakers = new Speakers(host.Mixer);
             using var loop = new GameLoop(host, window, speakers);
             GameContent.Launch();

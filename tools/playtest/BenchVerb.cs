@@ -19,15 +19,16 @@ internal static class BenchVerb
         var (seed, windowed) = (Verb.Seed(), Verb.Window());
         var size = Desktop.CommandLine.SizeOption();
         size.Description = "The window's size, with --window: 540x960 unless given.";
+        var drawThreads = Desktop.CommandLine.DrawThreadsOption();
         var command = new Command("bench", "Holds a crowd under fire, with allies and the HUD, and prints its cost.")
         {
-            enemies, windowed, size, seconds, weapons, seed,
+            enemies, windowed, size, drawThreads, seconds, weapons, seed,
         };
         command.SetAction(given => Verb.Measure(
             new Setup { Seed = given.GetValue(seed), Save = Siege.Save(given.GetRequiredValue(weapons)) },
             given.GetValue(windowed),
             (game, meter) => Run(game, meter, new Siege(given.GetValue(enemies)), given.GetValue(seconds)),
-            given.GetValue(size)));
+            given.GetValue(size), given.GetValue(drawThreads)));
         return command;
     }
 

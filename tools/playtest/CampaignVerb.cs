@@ -22,10 +22,11 @@ internal static class CampaignVerb
         var temper = Verb.Option(
             "--player", "The idle one only starts each battle, and stops at its first loss.", Temper.Casual);
         var (seed, folder, window) = (Verb.Seed(), Verb.DataFolder(), Verb.Window());
+        var drawThreads = Desktop.CommandLine.DrawThreadsOption();
         var command = new Command(
             "campaign", "Plays the campaign: a JSON line per attempt, the same with a window or without.")
         {
-            battles, seed, temper, folder, window,
+            battles, seed, temper, folder, window, drawThreads,
         };
         command.SetAction(given => Verb.Measure(
             new Setup { Seed = given.GetValue(seed), DataFolder = given.GetValue(folder) },
@@ -34,7 +35,8 @@ internal static class CampaignVerb
             {
                 meter.StepsPerDrawing = StepsPerDrawing;
                 Play(game, given.GetValue(temper), given.GetValue(battles));
-            }));
+            },
+            drawThreads: given.GetValue(drawThreads)));
         return command;
     }
 

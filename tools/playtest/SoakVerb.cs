@@ -22,9 +22,10 @@ internal static class SoakVerb
             HelpName = "MINUTES",
         };
         var (seed, windowed) = (Verb.Seed(), Verb.Window());
+        var drawThreads = Desktop.CommandLine.DrawThreadsOption();
         var command = new Command("soak", "Plays long behind a wall that is kept whole, and prints memory and step.")
         {
-            battles, endless, windowed, seed,
+            battles, endless, windowed, drawThreads, seed,
         };
         command.SetAction(given => Verb.Measure(
             new Setup { Seed = given.GetValue(seed), Save = given.GetValue(endless) is null ? null : Veteran },
@@ -36,7 +37,8 @@ internal static class SoakVerb
                     PlayEndless(game, meter, minutes);
                 else
                     PlayCampaign(game, meter, given.GetValue(battles));
-            }));
+            },
+            drawThreads: given.GetValue(drawThreads)));
         return command;
     }
 

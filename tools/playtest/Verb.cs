@@ -37,14 +37,17 @@ internal static class Verb
 
     /// <summary>As <see cref="Play"/>, with every frame timed.</summary>
     /// <param name="size">The window's, if it draws in one; 540x960 unless given.</param>
+    /// <param name="drawThreads">For the window: unless given, its renderer chooses.</param>
     public static int Measure(
-        Setup setup, bool inWindow, Action<Playthrough, FrameMeter> play, (int Width, int Height)? size = null)
+        Setup setup, bool inWindow, Action<Playthrough, FrameMeter> play, (int Width, int Height)? size = null,
+        int? drawThreads = null)
     {
         _compiled = Precompiler.Start();
         GameWindow? window = null;
         return Play(inWindow ? setup with { Watcher = Open } : setup, game => play(game, new FrameMeter(game, window)));
 
-        GameWindow Open(Host host) => window = new GameWindow(host, size ?? MeasuredSize, waitsForDisplay: false);
+        GameWindow Open(Host host) =>
+            window = new GameWindow(host, size ?? MeasuredSize, waitsForDisplay: false, drawThreads: drawThreads);
     }
 
     /// <returns>The exit code of a failure.</returns>

@@ -3,12 +3,6 @@ using Silk.NET.OpenGL;
 
 namespace Parapet.Desktop;
 
-/// <summary>An OpenGL context that shares the window's objects, and can be made current on another thread.</summary>
-/// <param name="Bind">Makes it current on the calling thread, or says why it cannot be.</param>
-/// <param name="Unbind">Leaves the calling thread with no context.</param>
-/// <param name="ProcAddress">Where the driver's functions are.</param>
-internal sealed record SharedContext(Action Bind, Action Unbind, Func<string, nint> ProcAddress);
-
 /// <summary>
 /// A thread with a context of its own that draws a stretch of a scene's solid batches into a picture with depth,
 /// while the window's thread draws the stretch before it. A software driver works out triangles on the thread that

@@ -15,7 +15,7 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly Host _host;
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _context;
-    private readonly List<nint> _sharedContexts = [];
+    private readonly List<HelperContext> _helpers = [];
     private readonly GL _gl;
     private readonly FrameRenderer _frames;
     private readonly WindowEvents _events;
@@ -28,7 +28,9 @@ public sealed unsafe class GameWindow : IDisposable
     /// Draws only for <see cref="SavePicture"/>: the window is never shown, and with no display at all it is drawn
     /// off screen, where the system can do so.
     /// </param>
-    /// <param name="drawThreads">How many helper threads draw beside the window's; unless given, as many as pay.</param>
+    /// <param name="drawThreads">
+    /// How many threads beside this one hand a big scene to the driver. Unless given, the renderer chooses.
+    /// </param>
     /// <exception cref="WindowException">There is no display, or it lacks OpenGL 3.3.</exception>
     public GameWindow(
         Host host, (int Width, int Height)? size = null, bool waitsForDisplay = true, Colour? ground = null,
@@ -124,8 +126,13 @@ public sealed unsafe class GameWindow : IDisposable
     {
         _host.Stage.IsWatched = false;
         _frames.Dispose();
-        foreach (var context in _sharedContexts)
+        foreach (var (context, surface) in _helpers)
+        {
             SDL_GL_DestroyContext((SDL_GLContextState*)context);
+            if (surface != 0)
+                SDL_DestroyWindow((SDL_Window*)surface);
+        }
+
         SDL_GL_DestroyContext(_context);
         SDL_DestroyWindow(_window);
         SDL_Quit();
@@ -141,27 +148,67 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SwapWindow(_window);
     }
 
-    /// <summary>A context that shares this one's objects, for another thread; this one stays current here.</summary>
-    /// <returns>None if the driver offers no more.</returns>
+    /// <summary>
+    /// A context that shares this one's objects, for a thread that draws only into framebuffers; this one stays current
+    /// here. It cannot use the window's surface: this thread holds that, and EGL lets no other thread take it too.
+    /// </summary>
+    /// <exception cref="WindowException">The driver gives no more, and says why.</exception>
     private SharedContext ShareContext()
     {
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_SHARE_WITH_CURRENT_CONTEXT, 1);
         var shared = SDL_GL_CreateContext(_window);
+        var refusal = shared is null ? SDL_GetError() : null;
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_SHARE_WITH_CURRENT_CONTEXT, 0);
-        if (!SDL_GL_MakeCurrent(_window, _context))
-            throw new WindowException($"The window's own drawing was lost: {SDL_GetError()}");
-        if (shared is null)
-            throw new WindowException($"the driver gave no other context: {SDL_GetError()}");
+        try
+        {
+            if (shared is null)
+                throw new WindowException($"the driver gives no more contexts that share the window's: {refusal}");
 
-        _sharedContexts.Add((nint)shared);
-        return new SharedContext(
-            () =>
-            {
-                if (!SDL_GL_MakeCurrent(_window, shared))
-                    throw new WindowException($"a helper's context could not be made current: {SDL_GetError()}");
-            },
-            () => SDL_GL_MakeCurrent(_window, null),
-            name => SDL_GL_GetProcAddress(name));
+            var surface = SurfaceFor(shared);
+            _helpers.Add(new HelperContext((nint)shared, (nint)surface));
+            return new SharedContext(
+                () => Bind(surface, shared),
+                () => SDL_GL_MakeCurrent(null, null),
+                name => SDL_GL_GetProcAddress(name));
+        }
+        finally
+        {
+            if (!SDL_GL_MakeCurrent(_window, _context))
+                throw new WindowException($"The window's own drawing was lost: {SDL_GetError()}");
+        }
+    }
+
+    /// <summary>
+    /// What a helper's context is made current on: nothing where the driver allows it, or else a hidden window of its
+    /// own. Each is tried here, on this thread, so that a refusal is known before a helper starts.
+    /// </summary>
+    /// <returns>Null for no surface at all.</returns>
+    private SDL_Window* SurfaceFor(SDL_GLContextState* shared)
+    {
+        // SDL's off-screen driver says yes to no surface, and then makes no context current at all.
+        var isCurrent = SDL_GL_MakeCurrent(null, shared);
+        if (isCurrent && _gl.GetString(StringName.Version) is not null)
+            return null;
+
+        var noSurface = isCurrent ? "it said yes, and made no context current" : SDL_GetError();
+        var hidden = SDL_CreateWindow(
+            App.Product, 1, 1, SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+        if (hidden is not null && SDL_GL_MakeCurrent(hidden, shared))
+            return hidden;
+
+        var refusal = SDL_GetError();
+        if (hidden is not null)
+            SDL_DestroyWindow(hidden);
+        SDL_GL_DestroyContext(shared);
+        throw new WindowException(
+            $"the driver makes a helper's context current neither with no surface ({noSurface}) nor on a hidden "
+            + $"window of its own ({refusal})");
+    }
+
+    private static void Bind(SDL_Window* surface, SDL_GLContextState* context)
+    {
+        if (!SDL_GL_MakeCurrent(surface, context))
+            throw new WindowException($"a helper's context could not be made current on its thread: {SDL_GetError()}");
     }
 
     private void SaveWantedPicture()
@@ -228,4 +275,7 @@ public sealed unsafe class GameWindow : IDisposable
         var unit = (int)(tallest / 16);
         return (9 * unit, 16 * unit);
     }
+
+    /// <param name="Surface">Zero where the context needs none.</param>
+    private readonly record struct HelperContext(nint Context, nint Surface);
 }
