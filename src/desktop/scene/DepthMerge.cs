@@ -1,26 +1,26 @@
+using System.Text;
 using Silk.NET.OpenGL;
 
 namespace Parapet.Desktop;
 
+/// <summary>A helper's picture: its colour, the depth its depth test stored, and the depth its shader saw.</summary>
+internal readonly record struct HelperPicture(uint Colours, uint StoredDepths, uint Depths);
+
 /// <summary>
-/// Lays a helper's picture over the bound target, pixel by pixel, wherever it is as near or nearer. Laid over in the
-/// order they were drawn, the pictures make what one thread drawing it all in that order would have made: the depth
-/// test that passes on equal depths decides between them, on the very values the target holds.
+/// Lays helpers' pictures over the bound target in one pass, pixel by pixel. Given in the order they were drawn, they
+/// make what one thread drawing it all in that order would have made: the nearest wins, the later where depths are
+/// equal, over the target too.
 /// </summary>
 /// <remarks>
-/// A depth buffer's values cannot be read back exactly: a driver may turn them into numbers and back with a step lost.
-/// So a helper's picture also keeps each pixel's depth as the shader saw it, before it was stored, and that is written
-/// here, to be stored as the helper's own depth test stored it. Where the helper drew nothing it holds more than 1.
+/// The pictures are compared by the depths their depth tests stored, as one thread's test would have compared them. But
+/// a stored depth cannot be written back exactly: a driver may turn it into a number and back with a step lost. So the
+/// winner's depth is written as its shader saw it, before it was stored, which the target's test then stores and
+/// compares just as the helper's did. Where a helper drew nothing, that depth is more than 1.
 /// </remarks>
 internal sealed class DepthMerge
 {
     /// <summary>What a helper's picture holds where nothing was drawn.</summary>
     public const float Nothing = 2;
-
-    /// <summary>The interface binds its pages to the first unit once, and expects to find them there.</summary>
-    private const int ColourUnit = 4;
-
-    private const int DepthUnit = 5;
 
     /// <summary>For a helper's solid batches: the colour, and its depth as it is before the driver stores it.</summary>
     public const string PixelWithDepth = """
@@ -33,39 +33,44 @@ internal sealed class DepthMerge
         }
         """;
 
-    private const string Pixel = """
-        uniform sampler2D colours;
-        uniform sampler2D depths;
-        out vec4 result;
-        void main() {
-            ivec2 at = ivec2(gl_FragCoord.xy);
-            float depth = texelFetch(depths, at, 0).r;
-            if (depth > 1.0)
-                discard;
-            result = texelFetch(colours, at, 0);
-            gl_FragDepth = depth;
-        }
-        """;
+    /// <summary>The interface binds its pages to the first unit once, and expects to find them there.</summary>
+    private const int FirstUnit = 4;
+
+    private const int UnitsEach = 3;
 
     private readonly GL _gl;
     private readonly ShaderProgram _program;
     private readonly uint _empty;
+    private readonly int _most;
 
-    public DepthMerge(GL gl)
+    /// <param name="most">How many pictures at most are laid over at once.</param>
+    public DepthMerge(GL gl, int most)
     {
-        _gl = gl;
-        _program = new ShaderProgram(gl, Shaders.Covering, Pixel);
+        (_gl, _most) = (gl, most);
+        _program = new ShaderProgram(gl, Shaders.Covering, Source(most));
         _program.Use();
-        _program.Set("colours", ColourUnit);
-        _program.Set("depths", DepthUnit);
+        for (var i = 0; i < most; i++)
+        {
+            _program.Set($"colours{i}", FirstUnit + UnitsEach * i);
+            _program.Set($"stored{i}", FirstUnit + UnitsEach * i + 1);
+            _program.Set($"depths{i}", FirstUnit + UnitsEach * i + 2);
+        }
+
         _empty = gl.GenVertexArray();
     }
 
-    /// <summary>The picture must have the bound target's size.</summary>
-    public void Draw(uint colours, uint depths)
+    /// <summary>The pictures must have the bound target's size.</summary>
+    public void Draw(ReadOnlySpan<HelperPicture> pictures)
     {
-        Bind(ColourUnit, colours);
-        Bind(DepthUnit, depths);
+        for (var i = 0; i < _most; i++)
+        {
+            // A picture given twice in a row changes nothing: the later of two equals wins, and it is the same.
+            var (colours, stored, depths) = pictures[Math.Min(i, pictures.Length - 1)];
+            Bind(FirstUnit + UnitsEach * i, colours);
+            Bind(FirstUnit + UnitsEach * i + 1, stored);
+            Bind(FirstUnit + UnitsEach * i + 2, depths);
+        }
+
         _gl.Enable(EnableCap.DepthTest);
         _gl.DepthFunc(DepthFunction.Lequal);
         _gl.Disable(EnableCap.CullFace);
@@ -77,9 +82,44 @@ internal sealed class DepthMerge
 
         // The helpers delete their pictures when the size changes, and a new one may be given a deleted one's name.
         // Binding a name that is bound already changes nothing, so one left bound here would be drawn from again.
-        Bind(ColourUnit, 0);
-        Bind(DepthUnit, 0);
+        for (var unit = FirstUnit; unit < FirstUnit + UnitsEach * _most; unit++)
+            Bind(unit, 0);
         _gl.ActiveTexture(TextureUnit.Texture0);
+    }
+
+    private static string Source(int pictures)
+    {
+        var source = new StringBuilder("out vec4 result;\n");
+        for (var i = 0; i < pictures; i++)
+            source.AppendLine($"uniform sampler2D colours{i}, stored{i}, depths{i};");
+        source.AppendLine("""
+            void main() {
+                ivec2 at = ivec2(gl_FragCoord.xy);
+                float nearest = 2.0;
+                float depth = 2.0;
+                float stored;
+            """);
+        for (var i = 0; i < pictures; i++)
+        {
+            source.AppendLine($$"""
+                    if (texelFetch(depths{{i}}, at, 0).r <= 1.0) {
+                        stored = texelFetch(stored{{i}}, at, 0).r;
+                        if (stored <= nearest) {
+                            nearest = stored;
+                            depth = texelFetch(depths{{i}}, at, 0).r;
+                            result = texelFetch(colours{{i}}, at, 0);
+                        }
+                    }
+                """);
+        }
+
+        source.AppendLine("""
+                if (depth > 1.0)
+                    discard;
+                gl_FragDepth = depth;
+            }
+            """);
+        return source.ToString();
     }
 
     private void Bind(int unit, uint texture)

@@ -24,6 +24,7 @@ internal sealed class SceneRenderer : IDisposable
     private readonly DepthMerge? _merge;
     private readonly List<SolidRun> _runs = [];
     private readonly List<SecondDrawer> _drawing = [];
+    private readonly List<HelperPicture> _pictures = [];
     private readonly bool _isAsked;
     private SplitPoint[] _starts = [];
     private bool _isShadowing;
@@ -58,7 +59,7 @@ internal sealed class SceneRenderer : IDisposable
         _helpers = share is null ? [] : SecondDrawer.StartSome(share, helpers.Count, helpers.Why);
         _isAsked = helpers.IsAsked;
         if (_helpers.Length > 0)
-            _merge = new DepthMerge(gl);
+            _merge = new DepthMerge(gl, _helpers.Length);
     }
 
     /// <summary>
@@ -151,7 +152,7 @@ internal sealed class SceneRenderer : IDisposable
 
         // Each helper keeps the one pixel it warmed up with; laying it over that one pixel warms the merge.
         _gl.Viewport(0, 0, 1, 1);
-        _merge.Draw(_helpers[0].Colours, _helpers[0].Depths);
+        _merge.Draw([_helpers[0].Picture]);
         target.Bind();
         _helpersMustWait = true;
     }
@@ -207,10 +208,11 @@ internal sealed class SceneRenderer : IDisposable
         {
             if (helper.Wait())
             {
-                _merge!.Draw(helper.Colours, helper.Depths);
+                _pictures.Add(helper.Picture);
                 continue;
             }
 
+            MergePictures();
             foreach (var (batch, from, count) in helper.Given)
             {
                 _software?.MakeWayFor(count * batch.TrianglesEach);
@@ -219,9 +221,18 @@ internal sealed class SceneRenderer : IDisposable
             }
         }
 
+        MergePictures();
         foreach (var helper in _drawing)
             helper.EndPicture();
         _drawing.Clear();
+    }
+
+    private void MergePictures()
+    {
+        if (_pictures.Count == 0)
+            return;
+        _merge!.Draw(CollectionsMarshal.AsSpan(_pictures));
+        _pictures.Clear();
         _helpersMustWait = true;
     }
 

@@ -38,7 +38,7 @@ internal sealed class SecondDrawer : IDisposable
     private GL _gl = null!;
     private ShaderProgram _surface = null!;
     private SoftwareDriver? _software;
-    private uint _framebuffer, _depthBuffer;
+    private uint _framebuffer;
 
     private SecondDrawer(SharedContext context, int number)
     {
@@ -54,14 +54,11 @@ internal sealed class SecondDrawer : IDisposable
         Stop,
     }
 
-    /// <summary>The colour of the picture drawn last, with nothing where its stretch left it empty.</summary>
-    public uint Colours { get; private set; }
-
     /// <summary>
-    /// The depth of each pixel of the picture drawn last, as its shader saw it, and more than 1 where its stretch left
-    /// it empty.
+    /// The picture drawn last: its colour, with nothing where its stretch left it empty; the depths its depth test
+    /// stored; and each pixel's depth as its shader saw it, more than 1 where its stretch left it empty.
     /// </summary>
-    public uint Depths { get; private set; }
+    public HelperPicture Picture { get; private set; }
 
     /// <summary>The size of its picture, once it is idle; none while it holds none.</summary>
     public (int Width, int Height) Made { get; private set; }
@@ -344,20 +341,13 @@ internal sealed class SecondDrawer : IDisposable
         var (width, height) = size;
         _framebuffer = _gl.GenFramebuffer();
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);
-        Colours = Texture(InternalFormat.Rgba8, PixelFormat.Rgba, PixelType.UnsignedByte);
-        _gl.FramebufferTexture2D(
-            FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, Colours, 0);
-        Depths = Texture(InternalFormat.R32f, PixelFormat.Red, PixelType.Float);
-        _gl.FramebufferTexture2D(
-            FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment1, TextureTarget.Texture2D, Depths, 0);
+        Picture = new HelperPicture(
+            Texture(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, PixelFormat.Rgba, PixelType.UnsignedByte),
+            Texture(
+                FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24, PixelFormat.DepthComponent,
+                PixelType.UnsignedInt),
+            Texture(FramebufferAttachment.ColorAttachment1, InternalFormat.R32f, PixelFormat.Red, PixelType.Float));
         _gl.DrawBuffers([DrawBufferMode.ColorAttachment0, DrawBufferMode.ColorAttachment1]);
-        _depthBuffer = _gl.GenRenderbuffer();
-        _gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, _depthBuffer);
-        _gl.RenderbufferStorage(
-            RenderbufferTarget.Renderbuffer, InternalFormat.DepthComponent24, (uint)width, (uint)height);
-        _gl.FramebufferRenderbuffer(
-            FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, RenderbufferTarget.Renderbuffer,
-            _depthBuffer);
         if (_gl.CheckFramebufferStatus(FramebufferTarget.Framebuffer) is var status
             and not GLEnum.FramebufferComplete)
         {
@@ -367,7 +357,7 @@ internal sealed class SecondDrawer : IDisposable
 
         Made = size;
 
-        uint Texture(InternalFormat format, PixelFormat layout, PixelType type)
+        uint Texture(FramebufferAttachment slot, InternalFormat format, PixelFormat layout, PixelType type)
         {
             var texture = _gl.GenTexture();
             _gl.BindTexture(TextureTarget.Texture2D, texture);
@@ -375,6 +365,7 @@ internal sealed class SecondDrawer : IDisposable
             _gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)GLEnum.Nearest);
             _gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)GLEnum.Nearest);
             _gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxLevel, 0);
+            _gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, slot, TextureTarget.Texture2D, texture, 0);
             return texture;
         }
     }
@@ -385,9 +376,8 @@ internal sealed class SecondDrawer : IDisposable
             return;
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         _gl.DeleteFramebuffer(_framebuffer);
-        _gl.DeleteTextures([Colours, Depths]);
-        _gl.DeleteRenderbuffer(_depthBuffer);
-        (_framebuffer, _depthBuffer, Colours, Depths, Made) = (0, 0, 0, 0, default);
+        _gl.DeleteTextures([Picture.Colours, Picture.StoredDepths, Picture.Depths]);
+        (_framebuffer, Picture, Made) = (0, default, default);
         _gl.Finish();
     }
 
