@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.CommandLine.Parsing;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using System.Threading.Tasks;
@@ -17,10 +18,21 @@ internal static class Verb
 
     private static Task _compiled = Task.CompletedTask;
 
-    public static Option<T> Option<T>(string name, string description, T fallback) =>
-        new(name) { Description = description, DefaultValueFactory = _ => fallback };
+    /// <summary>An option of a kind, or a list of them, takes only their names: a number would name none.</summary>
+    public static Option<T> Option<T>(string name, string description, T fallback)
+    {
+        var option = new Option<T>(name) { Description = description, DefaultValueFactory = _ => fallback };
+        if ((typeof(T).IsArray ? typeof(T).GetElementType()! : typeof(T)) is { IsEnum: true } kind)
+            option.Validators.Add(result => RefuseUnnamed(result, kind));
+        return option;
+    }
 
-    public static Option<int> Seed() => Option("--seed", "The same seed gives the same run.", 1);
+    public static Option<int> Seed() => new("--seed")
+    {
+        Description = "The same seed gives the same run.",
+        DefaultValueFactory = _ => 1,
+        CustomParser = result => CommandLine.ParseSeed(result) ?? 0,
+    };
 
     public static Option<string?> DataFolder() =>
         new("--data-dir") { Description = "Plays on from the saves there, in place of an empty folder." };
@@ -43,6 +55,13 @@ internal static class Verb
         return Play(inWindow ? setup with { Watcher = Open } : setup, game => play(game, new FrameMeter(game, window)));
 
         GameWindow Open(Host host) => window = new GameWindow(host, MeasuredSize, waitsForDisplay: false);
+    }
+
+    private static void RefuseUnnamed(OptionResult result, Type kind)
+    {
+        var names = Enum.GetNames(kind);
+        foreach (var token in result.Tokens.Where(token => !names.Contains(token.Value, StringComparer.OrdinalIgnoreCase)))
+            result.AddError($"{result.Option.Name} takes {string.Join(", ", names)}, and not '{token.Value}'.");
     }
 
     /// <returns>The exit code of a failure.</returns>
