@@ -57,13 +57,6 @@ internal static class Verb
         GameWindow Open(Host host) => window = new GameWindow(host, MeasuredSize, waitsForDisplay: false);
     }
 
-    private static void RefuseUnnamed(OptionResult result, Type kind)
-    {
-        var names = Enum.GetNames(kind);
-        foreach (var token in result.Tokens.Where(token => !names.Contains(token.Value, StringComparer.OrdinalIgnoreCase)))
-            result.AddError($"{result.Option.Name} takes {string.Join(", ", names)}, and not '{token.Value}'.");
-    }
-
     /// <returns>The exit code of a failure.</returns>
     public static int Complain(string complaint)
     {
@@ -71,13 +64,30 @@ internal static class Verb
         return Failed;
     }
 
-    /// <returns>The exit code: not 0 after an error line, an exception or a screen that could not be left.</returns>
+    /// <summary>
+    /// Plays until done or stopped: SIGINT and SIGTERM, like the window's close button, stop the game at its next
+    /// frame, and it quits as from its own close and removes its data folder.
+    /// </summary>
+    /// <returns>
+    /// The exit code: not 0 after an error line, an exception, a screen that could not be left or a stop.
+    /// </returns>
     public static int Play(Setup setup, Action<Playthrough> play) => Judge(() =>
     {
+        using var signals = new SignalWatch();
         using var game = new Playthrough(setup);
+        game.Stepping += signals.Check;
         try
         {
-            play(game);
+            try
+            {
+                play(game);
+            }
+            catch (StoppedException)
+            {
+                game.Quit();
+                throw;
+            }
+
             game.Quit();
         }
         finally
@@ -98,9 +108,17 @@ internal static class Verb
             check();
             return 0;
         }
-        catch (Exception failure) when (failure is PlaytestException or DataFolderException or WindowException)
+        catch (Exception failure) when (failure is PlaytestException or StoppedException or DataFolderException
+            or WindowException)
         {
             return Complain(failure.Message);
         }
+    }
+
+    private static void RefuseUnnamed(OptionResult result, Type kind)
+    {
+        var names = Enum.GetNames(kind);
+        foreach (var token in result.Tokens.Where(token => !names.Contains(token.Value, StringComparer.OrdinalIgnoreCase)))
+            result.AddError($"{result.Option.Name} takes {string.Join(", ", names)}, and not '{token.Value}'.");
     }
 }
