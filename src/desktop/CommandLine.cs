@@ -77,11 +77,15 @@ public static class CommandLine
         return BadUsage;
     }
 
-    private static int? ParseSeed(ArgumentResult result)
+    /// <summary>Reads <c>--seed N</c>, which the generators take as a 32-bit whole number.</summary>
+    public static int? ParseSeed(ArgumentResult result)
     {
-        if (int.TryParse(result.Tokens[0].Value, out var seed))
+        var text = result.Tokens[0].Value;
+        if (int.TryParse(text, out var seed))
             return seed;
-        result.AddError($"The seed '{result.Tokens[0].Value}' is not a whole number.");
+        result.AddError(BigInteger.TryParse(text, out _)
+            ? $"The seed '{text}' is out of range: it must be from {int.MinValue} to {int.MaxValue}."
+            : $"The seed '{text}' is not a whole number.");
         return null;
     }
 

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.CommandLine.Parsing;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using System.Threading.Tasks;
@@ -17,10 +18,21 @@ internal static class Verb
 
     private static Task _compiled = Task.CompletedTask;
 
-    public static Option<T> Option<T>(string name, string description, T fallback) =>
-        new(name) { Description = description, DefaultValueFactory = _ => fallback };
+    /// <summary>An option of a kind, or a list of them, takes only their names: a number would name none.</summary>
+    public static Option<T> Option<T>(string name, string description, T fallback)
+    {
+        var option = new Option<T>(name) { Description = description, DefaultValueFactory = _ => fallback };
+        if ((typeof(T).IsArray ? typeof(T).GetElementType()! : typeof(T)) is { IsEnum: true } kind)
+            option.Validators.Add(result => RefuseUnnamed(result, kind));
+        return option;
+    }
 
-    public static Option<int> Seed() => Option("--seed", "The same seed gives the same run.", 1);
+    public static Option<int> Seed() => new("--seed")
+    {
+        Description = "The same seed gives the same run.",
+        DefaultValueFactory = _ => 1,
+        CustomParser = result => CommandLine.ParseSeed(result) ?? 0,
+    };
 
     public static Option<string?> DataFolder() =>
         new("--data-dir") { Description = "Plays on from the saves there, in place of an empty folder." };
@@ -57,13 +69,30 @@ internal static class Verb
         return Failed;
     }
 
-    /// <returns>The exit code: not 0 after an error line, an exception or a screen that could not be left.</returns>
+    /// <summary>
+    /// Plays until done or stopped: SIGINT and SIGTERM, like the window's close button, stop the game at its next
+    /// frame, and it quits as from its own close and removes its data folder.
+    /// </summary>
+    /// <returns>
+    /// The exit code: not 0 after an error line, an exception, a screen that could not be left or a stop.
+    /// </returns>
     public static int Play(Setup setup, Action<Playthrough> play) => Judge(() =>
     {
+        using var signals = new SignalWatch();
         using var game = new Playthrough(setup);
+        game.Stepping += signals.Check;
         try
         {
-            play(game);
+            try
+            {
+                play(game);
+            }
+            catch (StoppedException)
+            {
+                game.Quit();
+                throw;
+            }
+
             game.Quit();
         }
         finally
@@ -84,9 +113,17 @@ internal static class Verb
             check();
             return 0;
         }
-        catch (Exception failure) when (failure is PlaytestException or DataFolderException or WindowException)
+        catch (Exception failure) when (failure is PlaytestException or StoppedException or DataFolderException
+            or WindowException)
         {
             return Complain(failure.Message);
         }
+    }
+
+    private static void RefuseUnnamed(OptionResult result, Type kind)
+    {
+        var names = Enum.GetNames(kind);
+        foreach (var token in result.Tokens.Where(token => !names.Contains(token.Value, StringComparer.OrdinalIgnoreCase)))
+            result.AddError($"{result.Option.Name} takes {string.Join(", ", names)}, and not '{token.Value}'.");
     }
 }

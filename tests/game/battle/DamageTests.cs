@@ -20,6 +20,26 @@ public sealed class DamageTests
         Assert.Equal(["died", "hit", "-20"], heard);
     }
 
+    /// <summary>A rise is measured against the top, anything else against the bottom; an unknown sum is 0.</summary>
+    [Theory]
+    [InlineData(0, 50, -20, 30, 20, 30, false, false)]
+    [InlineData(0, 50, -80, 0, 50, -30, true, false)]
+    [InlineData(0, 90, 20, 100, -10, 10, false, true)]
+    [InlineData(1, 40, 2, 80, -40, -20, false, false)]
+    [InlineData(1, 40, 3, 100, -60, 20, false, true)]
+    [InlineData(2, 50, -20, 0, 50, 0, true, false)]
+    [InlineData(-1, 50, 5, 0, 50, -100, false, false)]
+    public void A_change_stays_within_the_bounds_and_says_which_one_it_met(
+        int operation, float current, float change, float final, float actual, float overflow, bool min, bool max)
+    {
+        var sum = (StatModificationResult.StatOperation)operation;
+        var result = new StatModificationResult(sum, current, change, 0, 100);
+
+        Assert.Equal(
+            (final, actual, overflow, min, max),
+            (result.FinalValue, result.ActualChange, result.Overflow, result.HasReachMin, result.HasReachMax));
+    }
+
     [Fact]
     public void A_small_splash_hits_twenty_and_a_big_one_all_but_the_invincible()
     {

@@ -95,6 +95,31 @@ public sealed class WeaponCycleTests : HostedTest
         Assert.Equal((7, 2), (_firing.Shots, weapon.magazineCount));
     }
 
+    /// <summary>The heavy weapons pulse in the hand; the others, and a kind it does not know, keep still.</summary>
+    [Theory]
+    [InlineData(WeaponType.Cannon, 1)]
+    [InlineData(WeaponType.Nuke, 1)]
+    [InlineData(WeaponType.Laser, 0)]
+    [InlineData((WeaponType)99, 0)]
+    public void Only_the_heavy_weapons_pulse_at_each_shot(WeaponType kind, int pulses) =>
+        Assert.Equal((pulses, 0), Sandbox.Run(() =>
+        {
+            using var host = new TestHost();
+            Haptics.UseHaptics = true;
+            var felt = 0;
+            Haptics.Pulsed += _ => felt++;
+            var firing = new CountingFiring();
+            var weapon = new Weapon { _firer = firing };
+            var haptics = new WeaponHaptics { type = kind };
+            weapon.barrelOrigin = SceneObject.Spawn("Weapon", weapon, firing, haptics).Transform;
+            weapon.ForceReload();
+            host.RunFor(1);
+
+            weapon.Fire();
+            host.RunFor(1);
+            return (felt, host.Errors.Count());
+        }));
+
     private Weapon Loaded(Weapon weapon)
     {
         weapon._firer = _firing;

@@ -19,6 +19,15 @@ public sealed class IncrementalStatTests : HostedTest
     }
 
     [Fact]
+    public void A_kind_of_progression_it_does_not_know_is_worth_nothing_and_says_so()
+    {
+        var stat = new IncrementalStat { valueProgressionType = (ProgressionType)7 };
+
+        Assert.Equal(0, stat.GetValueAtLevel(3));
+        Assert.Equal(["7 not handled"], Game.Errors);
+    }
+
+    [Fact]
     public void A_curve_spans_its_bounds_and_caps_the_stored_level()
     {
         var stat = new IncrementalStat

@@ -19,6 +19,25 @@ public sealed class PerformanceTests
         Assert.Equal(expected, table._tierDefinition[table.TierIndexFor(megabytes)].Category);
     }
 
+    /// <summary>A designer's table may list more tiers than there are categories, each row numbered by place.</summary>
+    [Theory]
+    [InlineData(0, 30, 0, 230)]
+    [InlineData(1, 30, 0, 250)]
+    [InlineData(2, 60, 1, 270)]
+    [InlineData(3, 60, 2, 300)]
+    [InlineData(4, 60, 0, 290)]
+    [InlineData(9, 60, 0, 290)]
+    [InlineData(-1, 60, 0, 290)]
+    public void A_tier_past_the_four_categories_draws_at_sixty_frames_pixel_for_pixel_at_the_lowest_quality(
+        int row, int framerate, int quality, int dpi)
+    {
+        var tier = new PerformanceSettings((PerformanceCategory)row);
+
+        Assert.Equal(
+            (framerate, quality, dpi, dpi),
+            (tier.Framerate.Framerate, tier.QualitySettings.QualitySettingsIndex, tier.Dpi.Dpi, tier.Dpi._iosDpi));
+    }
+
     [Fact]
     public void A_tier_reaches_the_screen_and_the_switchers_old_and_new() => Sandbox.Run(() =>
     {

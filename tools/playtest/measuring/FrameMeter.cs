@@ -8,7 +8,7 @@ internal readonly record struct FrameCost(double StepMs, double FrameMs, long St
 /// <summary>
 /// Times every step of a playthrough and, given a window, draws around each as the game's own loop does: on a software
 /// driver the picture is begun before the step and shown after it, elsewhere drawn after it. What the playtester does
-/// between two steps is left out, as a person's thinking would be.
+/// between two steps is left out, as a person's thinking would be. Closing the window stops the run at the next step.
 /// </summary>
 internal sealed class FrameMeter
 {
@@ -40,7 +40,8 @@ internal sealed class FrameMeter
     private void Begin()
     {
         _frameBegan = Stopwatch.GetTimestamp();
-        _window?.PumpEvents();
+        if (_window?.PumpEvents() == false)
+            throw new StoppedException("the window's close button");
         _isDrawing = _window is not null && (Clock.Frame + 1) % StepsPerDrawing == 0;
         if (_isDrawing && _window!.ShowsStepOld)
             _window.BeginDrawing();

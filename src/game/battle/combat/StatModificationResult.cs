@@ -1,6 +1,8 @@
 namespace Parapet.Battle;
 
-/// <summary>What one change does to a stat that is kept between two bounds.</summary>
+/// <summary>
+/// What one change does to a stat that is kept between two bounds. An operation it does not know sums to 0.
+/// </summary>
 public sealed class StatModificationResult
 {
     public StatModificationResult(StatOperation type, float current, float change, float min, float max)
@@ -9,6 +11,7 @@ public sealed class StatModificationResult
         {
             StatOperation.Add => current + change,
             StatOperation.Multiply => current * change,
+            _ => 0,
         };
         var rises = change > 0;
         Overflow = unbounded - (rises ? max : min);

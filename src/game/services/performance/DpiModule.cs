@@ -1,6 +1,9 @@
 namespace VantorTools.PerformanceAdapter;
 
-/// <summary>How sharply the 3D view is drawn: at <see cref="REF_DPI"/>, pixel for pixel.</summary>
+/// <summary>
+/// How sharply the 3D view is drawn: at <see cref="REF_DPI"/>, pixel for pixel, as a tier past the four categories
+/// is. A designer's table may have such rows, since each row's category is its place.
+/// </summary>
 public sealed class DpiModule : PerformanceModule
 {
     public const int REF_DPI = 290;
@@ -15,6 +18,7 @@ public sealed class DpiModule : PerformanceModule
         PerformanceCategory.Low => 250,
         PerformanceCategory.Medium => 270,
         PerformanceCategory.High => 300,
+        _ => REF_DPI,
     };
 
     public int Dpi => _dpi;

@@ -1,12 +1,13 @@
 namespace VantorTools.PerformanceAdapter;
 
+/// <summary>The host's quality level for a tier; a tier past the four categories takes the lowest.</summary>
 public sealed class QualitySettingsModule(PerformanceCategory category) : PerformanceModule
 {
     internal int _qualitySettingsIndex = category switch
     {
         PerformanceCategory.Medium => 1,
         PerformanceCategory.High => 2,
-        PerformanceCategory.VeryLow or PerformanceCategory.Low => 0,
+        _ => 0,
     };
 
     public int QualitySettingsIndex => _qualitySettingsIndex;

@@ -150,8 +150,7 @@ public sealed class KillFeedbacks : Singleton<KillFeedbacks>
         WeaponType.Zombinator => _zombieEnemyPooler,
         WeaponType.BalloonGun => _balloonEnemyPooler,
         WeaponType.BlackHoleGun => _fallingEnemyPooler,
-        WeaponType.Cannon or WeaponType.Gatling or WeaponType.Nuke or WeaponType.AirBombing or WeaponType.Laser
-            or WeaponType.Bow or WeaponType.GrenadeLauncher or WeaponType.TrapGun => null,
+        _ => null,
     };
 
     /// <summary>The ragdolls of one side, with a pool for each look.</summary>

@@ -15,9 +15,7 @@ public sealed class WeaponHaptics : Component
         WeaponType.Cannon => CanonHaptic,
         WeaponType.Gatling => StartGatlingHaptic,
         WeaponType.Nuke => MortarHaptic,
-        WeaponType.FlameThrower or WeaponType.AirBombing or WeaponType.Laser or WeaponType.Bow
-            or WeaponType.GrenadeLauncher or WeaponType.TrapGun or WeaponType.Zombinator or WeaponType.BalloonGun
-            or WeaponType.BlackHoleGun => null,
+        _ => null,
     };
 
     public void StartLaserHaptic() => PulseOnce(ref isLaserFiring);
