@@ -26,6 +26,22 @@ public sealed class DeathTests : IDisposable
         Assert.Null(Scenes.Find<MeshRenderer>());
     }
 
+    [Theory]
+    [InlineData(WeaponType.FlameThrower, "Burning")]
+    [InlineData(WeaponType.Zombinator, "Zombie")]
+    [InlineData(WeaponType.BalloonGun, "Ballooned")]
+    [InlineData(WeaponType.BlackHoleGun, "Swallowed")]
+    [InlineData(WeaponType.Cannon, null)]
+    [InlineData(WeaponType.TrapGun, null)]
+    [InlineData((WeaponType)99, null)]
+    [InlineData((WeaponType)(-1), null)]
+    public void Only_four_weapons_have_a_look_alike_to_make_ready(WeaponType weapon, string? body)
+    {
+        var pooler = KillFeedbacks.Instance.PoolerFor(weapon);
+
+        Assert.Equal(body, pooler?.template.Name);
+    }
+
     [Fact]
     public void Balloons_carry_a_dead_giant_off_and_it_comes_back_whole_without_them()
     {

@@ -144,7 +144,8 @@ public sealed class KillFeedbacks : Singleton<KillFeedbacks>
             pooler.CreateInstance(position, direction);
     }
 
-    private DeadEnemyPooler? PoolerFor(WeaponType weapon) => weapon switch
+    /// <summary>Only four weapons deal a harm with a look-alike of its own; any other kind, known or not, has none.</summary>
+    internal DeadEnemyPooler? PoolerFor(WeaponType weapon) => weapon switch
     {
         WeaponType.FlameThrower => _burningEnemyPooler,
         WeaponType.Zombinator => _zombieEnemyPooler,
