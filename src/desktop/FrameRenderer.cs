@@ -99,10 +99,11 @@ internal sealed class FrameRenderer : IDisposable
     public void WaitForPixels()
     {
         _gl.Finish();
-        _scene.Finished();
 
         // The whole frame, with a step run in between: that is what must fit the frame rate.
-        _governor?.Record(Stopwatch.GetElapsedTime(_began));
+        var frame = Stopwatch.GetElapsedTime(_began);
+        _scene.Finished(frame);
+        _governor?.Record(frame);
         GiveBackAfterShrinking();
     }
 

@@ -26,6 +26,9 @@ internal sealed class SceneRenderer : IDisposable
     private readonly List<SecondDrawer> _drawing = [];
     private readonly List<HelperPicture> _pictures = [];
     private readonly bool _isAsked;
+
+    /// <summary>Unless helpers were asked for by number: how many pay as the machine is now.</summary>
+    private readonly HelperTrials? _trials;
     private SplitPoint[] _starts = [];
     private bool _isShadowing;
 
@@ -60,6 +63,8 @@ internal sealed class SceneRenderer : IDisposable
         _isAsked = helpers.IsAsked;
         if (_helpers.Length > 0)
             _merge = new DepthMerge(gl, _helpers.Length);
+        if (_helpers.Length > 0 && !_isAsked)
+            _trials = new HelperTrials(_helpers.Length);
     }
 
     /// <summary>
@@ -125,7 +130,21 @@ internal sealed class SceneRenderer : IDisposable
     public void EndFrame() => _batches.EndFrame();
 
     /// <summary>Once the driver has done all it was given.</summary>
-    public void Finished() => _helpersMustWait = false;
+    /// <param name="frame">How long the frame took, from its start to now.</param>
+    public void Finished(TimeSpan frame)
+    {
+        _helpersMustWait = false;
+        if (_trials is null)
+            return;
+        _trials.Record(frame.TotalMilliseconds);
+        if (_trials.HasChanged)
+            Log.Info(_trials.Cap switch
+            {
+                0 => "Drawing on the window's thread alone from now on, as helpers cost more than they save now.",
+                1 => "Drawing with 1 helper thread at most from now on, as that pays best now.",
+                var cap => $"Drawing with {cap} helper threads at most from now on, as that pays best now.",
+            });
+    }
 
     public void Dispose() => Array.ForEach(_helpers, helper => helper.Dispose());
 
@@ -254,7 +273,7 @@ internal sealed class SceneRenderer : IDisposable
             available += helper.IsAvailable ? 1 : 0;
 
         // Those that fit are set drawing; for the rest that are wanted, the first that are free make a picture.
-        var wanted = _isAsked ? available : HelpersWorth.HowMany(total, (long)width * height, available);
+        var wanted = _trials?.Choose(HelpersWorth.HowMany(total, (long)width * height, available)) ?? available;
         foreach (var helper in _helpers)
         {
             if (_drawing.Count < wanted && helper.Fits(width, height))
@@ -287,6 +306,7 @@ internal sealed class SceneRenderer : IDisposable
 
         if (_drawing.Count == 0)
         {
+            _trials?.Used(0);
             if (fenced)
                 _gl.Flush();
             return;
@@ -320,6 +340,7 @@ internal sealed class SceneRenderer : IDisposable
         }
 
         _drawing.RemoveAll(helper => helper.Given.Count == 0);
+        _trials?.Used(_drawing.Count);
         foreach (var helper in _drawing)
             helper.Begin(view, FenceForHelper(ref fenced));
 
