@@ -12,11 +12,11 @@ namespace Parapet.Desktop;
 /// </remarks>
 internal sealed class HelperTrials
 {
-    /// <summary>Frames with a big scene between two trials that kept the number.</summary>
-    public const int FramesBetween = 180;
+    /// <summary>Time spent drawing big scenes between two trials that kept the number.</summary>
+    public const double MillisecondsBetween = 3000;
 
     /// <summary>Before the first trial, and after one that changed the number, which may not have gone far enough.</summary>
-    private const int FramesSoon = 30;
+    private const double MillisecondsSoon = 500;
 
     /// <summary>Frames timed with each of the two numbers tried.</summary>
     public const int FramesEach = 15;
@@ -32,7 +32,7 @@ internal sealed class HelperTrials
 
     private readonly int _most;
     private readonly List<double> _fewer = [], _more = [];
-    private int _untilTrial = FramesSoon;
+    private double _untilTrial = MillisecondsSoon;
     private int _lost;
     private bool _triesDownNext = true;
     private bool _isMoreNow;
@@ -69,7 +69,7 @@ internal sealed class HelperTrials
         (_worth, _used, HasChanged) = (0, -1, false);
         if (_trial is not var (fewer, more))
         {
-            if (worth > 0 && --_untilTrial <= 0)
+            if (worth > 0 && (_untilTrial -= milliseconds) <= 0)
                 Begin();
             return;
         }
@@ -101,7 +101,7 @@ internal sealed class HelperTrials
         var down = Cap > 0 && (_triesDownNext || Cap == _most);
         if (!down && Cap == _most)
         {
-            _untilTrial = FramesBetween;
+            _untilTrial = MillisecondsBetween;
             return;
         }
 
@@ -117,7 +117,9 @@ internal sealed class HelperTrials
             _triesDownNext = chosen < Cap;
         (Cap, _trial) = (chosen, null);
         var isUpNext = Cap < _most && (Cap == 0 || !_triesDownNext);
-        _untilTrial = HasChanged || !isTimed ? FramesSoon : isUpNext ? _patience * FramesBetween : FramesBetween;
+        _untilTrial = HasChanged || !isTimed
+            ? MillisecondsSoon
+            : isUpNext ? _patience * MillisecondsBetween : MillisecondsBetween;
         _fewer.Clear();
         _more.Clear();
     }

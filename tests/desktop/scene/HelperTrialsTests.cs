@@ -12,7 +12,7 @@ public sealed class HelperTrialsTests
     {
         var trials = new HelperTrials(3);
         var noise = new Random(7);
-        for (var frame = 0; frame < 40 * HelperTrials.FramesBetween; frame++)
+        for (var frame = 0; frame < Frames(40); frame++)
             Play(trials, frames, noise);
 
         Assert.True(best == trials.Cap, $"{machine}: {trials.Cap} helpers, not {best}");
@@ -23,11 +23,11 @@ public sealed class HelperTrialsTests
     {
         var trials = new HelperTrials(3);
         var noise = new Random(3);
-        for (var frame = 0; frame < 20 * HelperTrials.FramesBetween; frame++)
+        for (var frame = 0; frame < Frames(20); frame++)
             Play(trials, [30, 33, 34, 35], noise);
         Assert.Equal(0, trials.Cap);
 
-        for (var frame = 0; frame < 20 * HelperTrials.FramesBetween; frame++)
+        for (var frame = 0; frame < Frames(20); frame++)
             Play(trials, [30, 22, 19, 17], noise);
         Assert.Equal(3, trials.Cap);
     }
@@ -39,7 +39,7 @@ public sealed class HelperTrialsTests
     public void Frames_without_the_number_tried_count_for_nothing(string why, int worth, bool isShortOfHelpers)
     {
         var trials = new HelperTrials(3);
-        for (var frame = 0; frame < 40 * HelperTrials.FramesBetween; frame++)
+        for (var frame = 0; frame < Frames(40); frame++)
         {
             var chosen = trials.Choose(worth);
             trials.Used(isShortOfHelpers ? 0 : chosen);
@@ -49,6 +49,9 @@ public sealed class HelperTrialsTests
 
         Assert.True(trials.Cap == 3, $"{why}: {trials.Cap}");
     }
+
+    /// <summary>Enough frames of about 25 ms for this many pauses between trials.</summary>
+    private static double Frames(int pauses) => pauses * HelperTrials.MillisecondsBetween / 25;
 
     private static void Play(HelperTrials trials, double[] frames, Random noise)
     {
