@@ -25,7 +25,7 @@ internal sealed class HelperTrials
     private const int MostFramesLost = 4 * FramesEach;
 
     /// <summary>A trial of one more that fails makes the wait for the next longer, up to this many times.</summary>
-    private const int MostPatience = 8;
+    private const int MostPatience = 32;
 
     /// <summary>One helper more must make frames this much faster, as each costs memory and a core.</summary>
     private const double GainForOneMore = 0.97;
