@@ -14,12 +14,6 @@ internal sealed class FrameRenderer : IDisposable
     private const int CoresEachHelper = 4;
     private const int MostHelpers = 3;
 
-    /// <summary>
-    /// After the window shrinks, the driver's memory for the bigger pictures is handed back to the system once this
-    /// many pictures have been drawn at the new size, by when the window system has let go of its own.
-    /// </summary>
-    private const int PicturesBeforeGivingBack = 30;
-
     private readonly GL _gl;
     private readonly SceneRenderer _scene;
     private readonly CanvasRenderer _canvases;
@@ -37,8 +31,6 @@ internal sealed class FrameRenderer : IDisposable
     /// <summary>When the picture shown next was begun.</summary>
     private long _began;
 
-    private long _pixelsDrawn;
-    private int _givingBackIn = -1;
 
     /// <param name="share">Makes a context that shares this one's objects, for drawing on other threads.</param>
     /// <param name="drawThreads">How many helper threads to draw with; unless given, as many as pay here.</param>
@@ -104,7 +96,6 @@ internal sealed class FrameRenderer : IDisposable
         var frame = Stopwatch.GetElapsedTime(_began);
         _scene.Finished(frame);
         _governor?.Record(frame);
-        GiveBackAfterShrinking();
     }
 
     /// <summary>A picture on its own, outside the run of frames.</summary>
@@ -139,20 +130,6 @@ internal sealed class FrameRenderer : IDisposable
         if (cores < LeastCoresForHelpers)
             return (0, $"{cores} cores are too few for helpers to pay", false);
         return (Math.Min(MostHelpers, cores / CoresEachHelper), $"as many as pay on {cores} cores", false);
-    }
-
-    /// <summary>
-    /// A picture at a big size leaves the driver's memory for it in the C library's heap, which keeps what is freed
-    /// for the next frame; once the window is smaller for good, it is handed back.
-    /// </summary>
-    private void GiveBackAfterShrinking()
-    {
-        var pixels = (long)Screen.Width * Screen.Height;
-        if (pixels < _pixelsDrawn)
-            _givingBackIn = PicturesBeforeGivingBack;
-        _pixelsDrawn = pixels;
-        if (_givingBackIn >= 0 && _givingBackIn-- == 0)
-            _software?.GiveBackMemory();
     }
 
     private static bool PaintsOverAll(Camera camera) => camera.ClearMode != ClearMode.Nothing;

@@ -20,17 +20,13 @@ internal sealed class SoftwareDriver
     private static readonly string[] Names = ["llvmpipe", "softpipe", "SwiftShader", "Software", "Basic Render"];
 
     private readonly GL _gl;
-    private readonly nint _trim;
     private int _waiting;
 
     private SoftwareDriver(GL gl)
     {
         _gl = gl;
         if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out var library))
-        {
             KeepFreedMemory(library);
-            NativeLibrary.TryGetExport(library, "malloc_trim", out _trim);
-        }
     }
 
     /// <returns>None on a graphics card.</returns>
@@ -49,13 +45,6 @@ internal sealed class SoftwareDriver
     {
         _gl.Flush();
         _waiting = 0;
-    }
-
-    /// <summary>Hands the memory that the C library keeps for the driver back to the system.</summary>
-    public unsafe void GiveBackMemory()
-    {
-        if (_trim != 0)
-            ((delegate* unmanaged[Cdecl]<nuint, int>)_trim)(0);
     }
 
     /// <summary>

@@ -19,7 +19,7 @@ internal sealed class HelperTrials
     private const double MillisecondsSoon = 500;
 
     /// <summary>Frames timed with each of the two numbers tried.</summary>
-    public const int FramesEach = 15;
+    private const int FramesEach = 15;
 
     /// <summary>A trial that finds this many frames without its choice is given up: the scene has changed.</summary>
     private const int MostFramesLost = 4 * FramesEach;
