@@ -41,6 +41,22 @@ internal sealed class Atlas(GL gl)
             new Vector2(x + pixels.Width - 0.5f, y + 0.5f) / Side);
     }
 
+    /// <summary>
+    /// Gives these pages back, with all that lies on them. Their patches must not be drawn any more; pictures added
+    /// later go on pages that are left, or on new ones.
+    /// </summary>
+    public void Drop(IReadOnlySet<uint> pages)
+    {
+        if (pages.Count == 0)
+            return;
+        if (_pages.Count > 0 && pages.Contains(_pages[^1]))
+            _freeRow = Side;
+        foreach (var page in pages)
+            gl.DeleteTexture(page);
+        _pages.RemoveAll(pages.Contains);
+        _shelves.RemoveAll(shelf => pages.Contains(shelf.Page));
+    }
+
     public void Clear()
     {
         _pages.ForEach(gl.DeleteTexture);

@@ -6,6 +6,7 @@ namespace Parapet.Desktop;
 internal sealed class CanvasRenderer
 {
     private const float Invisible = 1 / 512f;
+    private const long BigRepaint = 16 << 20;
 
     private readonly GL _gl;
     private readonly QuadBatch _batch;
@@ -39,14 +40,24 @@ internal sealed class CanvasRenderer
         if (_preparedScenes.Count == Scenes.Loaded.Count && _preparedSize == Screen.Size)
             return;
 
+        var isResized = _preparedSize != Screen.Size;
         _preparedSize = Screen.Size;
         _pictures.Tidy();
+        if (isResized)
+            _pictures.BeginSize();
 
         // In every scene, because a new one may have handed some of its objects to another.
         _pictures.Prepare(Typeface.Heavy);
         _images.Prepare(Scenes.FindAll<Image>(includeInactive: true));
         _preparedScenes.Clear();
         _preparedScenes.AddRange(Scenes.Loaded);
+        if (isResized)
+            _pictures.DropUnwanted();
+
+        // The atlas holds the pixels painted, and what they were painted into is left for the collector, which keeps
+        // the room it had at its largest. After a big repaint, such as one for a big window, the room is given back.
+        if (_pictures.TakePainted() > BigRepaint)
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     /// <summary>The world canvases and labels on the camera's layers, over whatever the camera drew.</summary>

@@ -1,3 +1,4 @@
+using System.Threading;
 using Silk.NET.OpenGL;
 
 namespace Parapet.Desktop;
@@ -15,14 +16,24 @@ internal sealed class PictureStore(GL gl)
     private const int SparePages = 3;
 
     private readonly Atlas _atlas = new(gl);
-    private readonly Dictionary<(Sprite Sprite, int Level), AtlasPatch> _sprites = [];
+    private readonly Dictionary<(Sprite Sprite, int Level), Kept> _sprites = [];
     private readonly Dictionary<(Typeface Typeface, char Character), (AtlasPatch Patch, Rect Box)> _glyphs = [];
+    private readonly HashSet<uint> _unwanted = [];
     private int? _pagesWhenFresh = 1;
+
+    /// <summary>Counts the sizes drawn at: a sprite is wanted at this one if it was prepared or drawn since.</summary>
+    private int _size;
+
+    /// <summary>How many bytes of pixels were painted since <see cref="TakePainted"/> was last called.</summary>
+    private long _painted;
 
     public AtlasPatch SpriteAt(Sprite sprite, float pixelsPerUnit)
     {
         var key = KeyOf(sprite, pixelsPerUnit);
-        return _sprites.TryGetValue(key, out var patch) ? patch : _sprites[key] = _atlas.Add(Paint(key));
+        if (!_sprites.TryGetValue(key, out var kept))
+            _sprites[key] = kept = new Kept(_atlas.Add(Paint(key)));
+        kept.WantedAt = _size;
+        return kept.Patch;
     }
 
     /// <summary>The box is measured from the pen, in font sizes.</summary>
@@ -44,14 +55,65 @@ internal sealed class PictureStore(GL gl)
     /// <summary>Paints sprites ahead, on every core.</summary>
     public void Prepare(IEnumerable<(Sprite Sprite, float PixelsPerUnit)> wanted)
     {
-        var missing = wanted.Select(use => KeyOf(use.Sprite, use.PixelsPerUnit)).Except(_sprites.Keys).ToList();
+        var keys = wanted.Select(use => KeyOf(use.Sprite, use.PixelsPerUnit)).ToHashSet();
+        foreach (var key in keys)
+        {
+            if (_sprites.TryGetValue(key, out var kept))
+                kept.WantedAt = _size;
+        }
+
+        var missing = keys.Where(key => !_sprites.ContainsKey(key)).ToList();
 
         // Models are made by the game's content, which runs on this thread only.
         foreach (var portrait in missing.SelectMany(key => key.Sprite.Layers).OfType<Portrait>())
             PortraitPainter.Seat(portrait);
         var painted = missing.AsParallel().Select(key => (Key: key, Pixels: Paint(key))).ToList();
         foreach (var (key, pixels) in painted.OrderByDescending(picture => picture.Pixels.Height))
-            _sprites[key] = _atlas.Add(pixels);
+            _sprites[key] = new Kept(_atlas.Add(pixels)) { WantedAt = _size };
+    }
+
+    /// <summary>
+    /// From now on the window has another size, and the sprites painted for the last one are not wanted unless they
+    /// are prepared or drawn again.
+    /// </summary>
+    public void BeginSize() => _size++;
+
+    /// <summary>
+    /// Gives back every page that holds nothing wanted at this size, so that a visit to a big window leaves nothing
+    /// behind. Type is the same at every size, and is always wanted.
+    /// </summary>
+    /// <remarks>Call it after preparing, which says what is wanted.</remarks>
+    public void DropUnwanted()
+    {
+        _unwanted.Clear();
+        foreach (var kept in _sprites.Values)
+            _unwanted.Add(kept.Patch.Texture);
+        foreach (var kept in _sprites.Values)
+        {
+            if (kept.WantedAt == _size)
+                _unwanted.Remove(kept.Patch.Texture);
+        }
+
+        foreach (var (patch, _) in _glyphs.Values)
+            _unwanted.Remove(patch.Texture);
+        if (_unwanted.Count == 0)
+            return;
+
+        foreach (var (key, kept) in _sprites.ToList())
+        {
+            if (_unwanted.Contains(kept.Patch.Texture))
+                _sprites.Remove(key);
+        }
+
+        _atlas.Drop(_unwanted);
+    }
+
+    /// <returns>How many bytes of pixels were painted since the last call.</returns>
+    public long TakePainted()
+    {
+        var painted = _painted;
+        _painted = 0;
+        return painted;
     }
 
     /// <summary>
@@ -79,9 +141,21 @@ internal sealed class PictureStore(GL gl)
         return (sprite, (int)MathF.Ceiling(MathF.Log2(wanted)));
     }
 
-    private static Pixels Paint((Sprite Sprite, int Level) key) =>
-        SpritePainter.Paint(key.Sprite, MathF.ScaleB(1, key.Level));
+    private Pixels Paint((Sprite Sprite, int Level) key)
+    {
+        var pixels = SpritePainter.Paint(key.Sprite, MathF.ScaleB(1, key.Level));
+        Interlocked.Add(ref _painted, pixels.Bytes.Length);
+        return pixels;
+    }
 
     private (AtlasPatch, Rect) Keep(Typeface typeface, char character, (Pixels Pixels, Rect Box) glyph) =>
         _glyphs[(typeface, character)] = (_atlas.Add(glyph.Pixels), glyph.Box);
+
+    /// <summary>A sprite in the atlas, and the last size it was wanted at.</summary>
+    private sealed class Kept(AtlasPatch patch)
+    {
+        public AtlasPatch Patch { get; } = patch;
+
+        public int WantedAt { get; set; }
+    }
 }
