@@ -32,22 +32,38 @@ public sealed class HelperTrialsTests
         Assert.Equal(3, trials.Cap);
     }
 
-    /// <summary>A scene too small for helpers, or a helper still making its picture, tells nothing of the numbers.</summary>
-    [Theory]
-    [InlineData("the scene is worth one helper", 1, false)]
-    [InlineData("the helpers are making pictures", 3, true)]
-    public void Frames_without_the_number_tried_count_for_nothing(string why, int worth, bool isShortOfHelpers)
+    /// <summary>Helpers still making their pictures tell nothing of the number tried.</summary>
+    [Fact]
+    public void Frames_without_the_number_tried_count_for_nothing()
     {
         var trials = new HelperTrials(3);
         for (var frame = 0; frame < Frames(40); frame++)
         {
-            var chosen = trials.Choose(worth);
-            trials.Used(isShortOfHelpers ? 0 : chosen);
+            var chosen = trials.Choose(3);
+            trials.Used(0);
             // Were these frames counted, fewer helpers would look faster.
             trials.Record(10 + chosen);
         }
 
-        Assert.True(trials.Cap == 3, $"{why}: {trials.Cap}");
+        Assert.Equal(3, trials.Cap);
+    }
+
+    /// <summary>A crowd still arriving is worth fewer helpers than the cap; the trials then try below what it is worth.</summary>
+    [Theory]
+    [InlineData("busy cores", new[] { 30.0, 33, 34, 35 }, 0)]
+    [InlineData("idle cores", new[] { 30.0, 22, 19, 17 }, 3)]
+    public void A_scene_worth_fewer_helpers_is_tried_below_what_it_is_worth(string machine, double[] frames, int cap)
+    {
+        var trials = new HelperTrials(3);
+        var noise = new Random(5);
+        for (var frame = 0; frame < Frames(10); frame++)
+        {
+            var chosen = trials.Choose(2);
+            trials.Used(chosen);
+            trials.Record(frames[chosen] * (0.95 + 0.1 * noise.NextDouble()));
+        }
+
+        Assert.True(cap == trials.Cap, $"{machine}: {trials.Cap} helpers, not {cap}");
     }
 
     /// <summary>Enough frames of about 25 ms for this many pauses between trials.</summary>
