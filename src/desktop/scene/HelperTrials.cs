@@ -103,8 +103,9 @@ internal sealed class HelperTrials
     private void Begin(int worth)
     {
         var top = Math.Min(Cap, worth);
-        var down = top > 0 && (_triesDownNext || Cap == _most || worth <= Cap);
-        if (!down && (Cap == _most || worth <= Cap))
+        var canGoUp = Cap < _most && worth > Cap;
+        var down = top > 0 && (_triesDownNext || !canGoUp);
+        if (!down && !canGoUp)
         {
             _untilTrial = MillisecondsBetween;
             return;
