@@ -70,7 +70,7 @@ internal sealed class HelperTrials
         if (_trial is not var (fewer, more))
         {
             if (worth > 0 && (_untilTrial -= milliseconds) <= 0)
-                Begin(worth);
+                Begin();
             return;
         }
 
@@ -96,22 +96,16 @@ internal sealed class HelperTrials
         End(chosen);
     }
 
-    /// <param name="worth">
-    /// How many helpers the scene is worth now. Below the cap, one fewer than that is tried, as more could not be: so a
-    /// crowd still arriving on a busy machine already finds out that helpers cost.
-    /// </param>
-    private void Begin(int worth)
+    private void Begin()
     {
-        var top = Math.Min(Cap, worth);
-        var canGoUp = Cap < _most && worth > Cap;
-        var down = top > 0 && (_triesDownNext || !canGoUp);
-        if (!down && !canGoUp)
+        var down = Cap > 0 && (_triesDownNext || Cap == _most);
+        if (!down && Cap == _most)
         {
             _untilTrial = MillisecondsBetween;
             return;
         }
 
-        _trial = down ? (top - 1, top) : (Cap, Cap + 1);
+        _trial = down ? (Cap - 1, Cap) : (Cap, Cap + 1);
         _triesDownNext = !down;
         (_lost, _isMoreNow) = (0, true);
     }
