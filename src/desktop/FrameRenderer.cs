@@ -31,6 +31,9 @@ internal sealed class FrameRenderer : IDisposable
     /// <summary>When the picture shown next was begun.</summary>
     private long _began;
 
+    /// <summary>How many pixels the last frame drew into, the window's and the supersampled picture's.</summary>
+    private long _drawn;
+
 
     /// <param name="share">Makes a context that shares this one's objects, for drawing on other threads.</param>
     /// <param name="drawThreads">How many helper threads to draw with; unless given, as many as pay here.</param>
@@ -60,17 +63,20 @@ internal sealed class FrameRenderer : IDisposable
         _began = Stopwatch.GetTimestamp();
         var smooths = Screen.QualityLevel > 0;
         var scale = smooths && _governor is { IsOn: true } ? 2 : Math.Clamp(Screen.ResolutionScale, 0.25f, 1);
+        var drawn = (long)Screen.Width * Screen.Height;
         if (scale != 1)
         {
             DrawScenes(Offscreen(scale, 0));
             var raisedUnder = DrawUnderRaised(_offscreen!);
             _offscreen!.CopyTo(_window);
             DrawInterface(_window, raisedUnder);
+            drawn += (long)_offscreen.Width * _offscreen.Height;
         }
         else if (smooths && _samples > 0)
         {
             Draw(Offscreen(1, _samples));
             _offscreen!.CopyTo(_window);
+            drawn += (long)_offscreen.Width * _offscreen.Height;
         }
         else
         {
@@ -78,6 +84,9 @@ internal sealed class FrameRenderer : IDisposable
         }
 
         _scene.EndFrame();
+        if (drawn < _drawn)
+            _software?.LetGoOfLarger(_window);
+        _drawn = drawn;
         _gl.Flush();
     }
 

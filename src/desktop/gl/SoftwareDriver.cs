@@ -19,8 +19,22 @@ internal sealed class SoftwareDriver
 
     private static readonly string[] Names = ["llvmpipe", "softpipe", "SwiftShader", "Software", "Basic Render"];
 
+    /// <summary>
+    /// More than the driver keeps jobs, with room to spare: handing over four after a visit to a big window left it
+    /// holding most of the visit, six gave it all back.
+    /// </summary>
+    private const int JobsToCycle = 8;
+
+    /// <summary>
+    /// Pixels for the first job to fill, by blending layers over the whole picture: far longer than this thread takes to
+    /// hand over the jobs after it, which wait behind it.
+    /// </summary>
+    private const long FirstJobPixels = 16_000_000;
+
     private readonly GL _gl;
     private int _waiting;
+    private ShaderProgram? _nothing;
+    private uint _noVertices;
 
     private SoftwareDriver(GL gl)
     {
@@ -45,6 +59,43 @@ internal sealed class SoftwareDriver
     {
         _gl.Flush();
         _waiting = 0;
+    }
+
+    /// <summary>
+    /// After drawing less than before: the pictures and textures that were drawn with at the larger size are given back.
+    /// The driver keeps what each of its jobs used until that job's place is taken again, and it takes the first place
+    /// that is free, so the places that filled up while a big picture was slow to fill kept it for good. Jobs that are
+    /// slow to fill, handed over one after another, keep the first places busy and have it take every place in turn.
+    /// Those after the first wait behind it. They add nothing to the picture.
+    /// </summary>
+    public void LetGoOfLarger(RenderTarget target)
+    {
+        _nothing ??= new ShaderProgram(
+            _gl,
+            "void main() { gl_Position = vec4(vec2(gl_VertexID & 1, gl_VertexID >> 1) * 4.0 - 1.0, 0.0, 1.0); }",
+            "out vec4 colour; void main() { colour = vec4(0.0); }");
+        if (_noVertices == 0)
+            _noVertices = _gl.GenVertexArray();
+        target.Bind();
+        _gl.Disable(EnableCap.DepthTest);
+        _gl.Disable(EnableCap.CullFace);
+        _gl.Disable(EnableCap.StencilTest);
+        _gl.Disable(EnableCap.ScissorTest);
+
+        // Added nothing, blended: a layer that paints over all would let the driver throw away the ones under it.
+        _gl.Enable(EnableCap.Blend);
+        _gl.BlendFunc(BlendingFactor.One, BlendingFactor.One);
+        _nothing.Use();
+        _gl.BindVertexArray(_noVertices);
+        var layers = (int)Math.Clamp(FirstJobPixels / ((long)target.Width * target.Height), 4, 64);
+        for (var job = 0; job < JobsToCycle; job++)
+        {
+            for (var layer = 0; layer < (job == 0 ? layers : 1); layer++)
+                _gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+            Flush();
+        }
+
+        _gl.Disable(EnableCap.Blend);
     }
 
     /// <summary>
