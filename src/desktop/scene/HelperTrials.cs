@@ -8,9 +8,7 @@ namespace Parapet.Desktop;
 /// </summary>
 /// <remarks>
 /// Only frames in which the helpers were worth the number tried count, and only when that many drew: a helper making a
-/// picture of a new size, or a small scene, says nothing of the two. Below the cap, a trial tries one fewer than the
-/// scene is worth, so that a crowd still arriving on a busy machine already finds out that helpers cost; and when a
-/// scene grows past the one that lowered the cap, one more is tried soon, however often that failed before.
+/// picture of a new size, or a small scene, says nothing of the two.
 /// </remarks>
 internal sealed class HelperTrials
 {
@@ -39,11 +37,6 @@ internal sealed class HelperTrials
     private bool _triesDownNext = true;
     private bool _isMoreNow;
     private int _patience = 1;
-
-    /// <summary>How many helpers the scene was worth when a trial last lowered the cap.</summary>
-    private int _learntOn = int.MaxValue;
-
-    private int _trialWorth;
 
     /// <summary>The two numbers tried: none while no trial runs.</summary>
     private (int Fewer, int More)? _trial;
@@ -76,15 +69,8 @@ internal sealed class HelperTrials
         (_worth, _used, HasChanged) = (0, -1, false);
         if (_trial is not var (fewer, more))
         {
-            // A cap learnt on a small scene, an early crowd still arriving, says little of a bigger one.
-            if (worth > _learntOn)
-            {
-                (_learntOn, _patience, _triesDownNext) = (worth, 1, false);
-                _untilTrial = Math.Min(_untilTrial, MillisecondsSoon);
-            }
-
             if (worth > 0 && (_untilTrial -= milliseconds) <= 0)
-                Begin(worth);
+                Begin();
             return;
         }
 
@@ -110,30 +96,22 @@ internal sealed class HelperTrials
         End(chosen);
     }
 
-    /// <param name="worth">
-    /// How many helpers the scene is worth now. Below the cap, one fewer than that is tried, as more could not be: so a
-    /// crowd still arriving on a busy machine already finds out that helpers cost.
-    /// </param>
-    private void Begin(int worth)
+    private void Begin()
     {
-        var top = Math.Min(Cap, worth);
-        var canGoUp = Cap < _most && worth > Cap;
-        var down = top > 0 && (_triesDownNext || !canGoUp);
-        if (!down && !canGoUp)
+        var down = Cap > 0 && (_triesDownNext || Cap == _most);
+        if (!down && Cap == _most)
         {
             _untilTrial = MillisecondsBetween;
             return;
         }
 
-        _trial = down ? (top - 1, top) : (Cap, Cap + 1);
-        (_triesDownNext, _trialWorth) = (!down, worth);
+        _trial = down ? (Cap - 1, Cap) : (Cap, Cap + 1);
+        _triesDownNext = !down;
         (_lost, _isMoreNow) = (0, true);
     }
 
     private void End(int chosen, bool isTimed = true)
     {
-        if (chosen < Cap)
-            _learntOn = _trialWorth;
         HasChanged = chosen != Cap;
         if (HasChanged)
             _triesDownNext = chosen < Cap;
