@@ -97,16 +97,17 @@ internal sealed class DepthMerge
                 ivec2 at = ivec2(gl_FragCoord.xy);
                 float nearest = 2.0;
                 float depth = 2.0;
-                float stored;
+                float stored, seen;
             """);
         for (var i = 0; i < pictures; i++)
         {
             source.AppendLine($$"""
-                    if (texelFetch(depths{{i}}, at, 0).r <= 1.0) {
+                    seen = texelFetch(depths{{i}}, at, 0).r;
+                    if (seen <= 1.0) {
                         stored = texelFetch(stored{{i}}, at, 0).r;
                         if (stored <= nearest) {
                             nearest = stored;
-                            depth = texelFetch(depths{{i}}, at, 0).r;
+                            depth = seen;
                             result = texelFetch(colours{{i}}, at, 0);
                         }
                     }

@@ -55,8 +55,8 @@ internal sealed class SecondDrawer : IDisposable
     }
 
     /// <summary>
-    /// The picture drawn last: its colour, with nothing where its stretch left it empty; the depths its depth test
-    /// stored; and each pixel's depth as its shader saw it, more than 1 where its stretch left it empty.
+    /// The picture drawn last: its colour, left from earlier pictures where its stretch drew nothing; the depths its
+    /// depth test stored; and each pixel's depth as its shader saw it, more than 1 where its stretch left it empty.
     /// </summary>
     public HelperPicture Picture { get; private set; }
 
@@ -299,14 +299,16 @@ internal sealed class SecondDrawer : IDisposable
             Sweep();
     }
 
-    /// <summary>Binds the picture and clears it.</summary>
+    /// <summary>
+    /// Binds the picture and clears its depths. Its colour is read only where this picture's depths say it drew, so
+    /// clearing it would only cost the driver's cores a pass over every pixel.
+    /// </summary>
     private void Prepare(in View view)
     {
         var (width, height) = Made;
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);
         _gl.Viewport(0, 0, (uint)width, (uint)height);
         _gl.DepthMask(true);
-        _gl.ClearBuffer(BufferKind.Color, 0, [0f, 0, 0, 0]);
         _gl.ClearBuffer(BufferKind.Color, 1, [DepthMerge.Nothing, 0, 0, 0]);
         _gl.ClearBuffer(BufferKind.Depth, 0, [1f]);
         _gl.FrontFace(FrontFaceDirection.CW);
