@@ -43,9 +43,17 @@ internal sealed class SoftwareDriver
             KeepFreedMemory(library);
     }
 
+    /// <summary>
+    /// It stores a depth in 24 bits as the first 24 bits of its fraction, cut off: the depth times 2^24, rounded down,
+    /// and 1 as the largest that fits. Known of one driver only.
+    /// </summary>
+    public bool StoresDepthTruncated { get; private init; }
+
     /// <returns>None on a graphics card.</returns>
-    public static SoftwareDriver? Detect(GL gl) =>
-        Names.Any(gl.GetStringS(StringName.Renderer).Contains) ? new SoftwareDriver(gl) : null;
+    public static SoftwareDriver? Detect(GL gl) => gl.GetStringS(StringName.Renderer) is var renderer
+        && Names.Any(renderer.Contains)
+            ? new SoftwareDriver(gl) { StoresDepthTruncated = renderer.Contains("llvmpipe") }
+            : null;
 
     /// <summary>Before a draw: has what came earlier filled while this thread works on it.</summary>
     public void MakeWayFor(int triangles)

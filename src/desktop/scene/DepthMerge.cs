@@ -15,7 +15,9 @@ internal readonly record struct HelperPicture(uint Colours, uint StoredDepths, u
 /// The pictures are compared by the depths their depth tests stored, as one thread's test would have compared them. But
 /// a stored depth cannot be written back exactly: a driver may turn it into a number and back with a step lost. So the
 /// winner's depth is written as its shader saw it, before it was stored, which the target's test then stores and
-/// compares just as the helper's did. Where a helper drew nothing, that depth is more than 1.
+/// compares just as the helper's did. Where a helper drew nothing, that depth is more than 1. On a driver known to store
+/// a depth by cutting it off, what was stored is worked out from the depth the shader saw, which saves the driver's
+/// cores a third of what the merge reads.
 /// </remarks>
 internal sealed class DepthMerge
 {
@@ -42,17 +44,23 @@ internal sealed class DepthMerge
     private readonly ShaderProgram _program;
     private readonly uint _empty;
     private readonly int _most;
+    private readonly bool _readsStored;
 
     /// <param name="most">How many pictures at most are laid over at once.</param>
-    public DepthMerge(GL gl, int most)
+    /// <param name="storesTruncated">
+    /// The helpers' driver stores a depth as the first 24 bits of its fraction, so the merge can work out what was
+    /// stored from the depth the shader saw, and need not read the stored depths at all.
+    /// </param>
+    public DepthMerge(GL gl, int most, bool storesTruncated)
     {
-        (_gl, _most) = (gl, most);
-        _program = new ShaderProgram(gl, Shaders.Covering, Source(most));
+        (_gl, _most, _readsStored) = (gl, most, !storesTruncated);
+        _program = new ShaderProgram(gl, Shaders.Covering, Source(most, _readsStored));
         _program.Use();
         for (var i = 0; i < most; i++)
         {
             _program.Set($"colours{i}", FirstUnit + UnitsEach * i);
-            _program.Set($"stored{i}", FirstUnit + UnitsEach * i + 1);
+            if (_readsStored)
+                _program.Set($"stored{i}", FirstUnit + UnitsEach * i + 1);
             _program.Set($"depths{i}", FirstUnit + UnitsEach * i + 2);
         }
 
@@ -67,7 +75,7 @@ internal sealed class DepthMerge
             // A picture given twice in a row changes nothing: the later of two equals wins, and it is the same.
             var (colours, stored, depths) = pictures[Math.Min(i, pictures.Length - 1)];
             Bind(FirstUnit + UnitsEach * i, colours);
-            Bind(FirstUnit + UnitsEach * i + 1, stored);
+            Bind(FirstUnit + UnitsEach * i + 1, _readsStored ? stored : 0);
             Bind(FirstUnit + UnitsEach * i + 2, depths);
         }
 
@@ -87,24 +95,27 @@ internal sealed class DepthMerge
         _gl.ActiveTexture(TextureUnit.Texture0);
     }
 
-    private static string Source(int pictures)
+    private static string Source(int pictures, bool readsStored)
     {
         var source = new StringBuilder("out vec4 result;\n");
         for (var i = 0; i < pictures; i++)
-            source.AppendLine($"uniform sampler2D colours{i}, stored{i}, depths{i};");
-        source.AppendLine("""
+            source.AppendLine($"uniform sampler2D colours{i}, {(readsStored ? $"stored{i}, " : "")}depths{i};");
+
+        // Worked out, a stored depth is a whole number of steps, and 2^24 is more than any.
+        source.AppendLine($$"""
             void main() {
                 ivec2 at = ivec2(gl_FragCoord.xy);
-                float nearest = 2.0;
+                float nearest = {{(readsStored ? "2.0" : "16777216.0")}};
                 float depth = 2.0;
                 float stored, seen;
             """);
         for (var i = 0; i < pictures; i++)
         {
+            var stored = readsStored ? $"texelFetch(stored{i}, at, 0).r" : "min(floor(seen * 16777216.0), 16777215.0)";
             source.AppendLine($$"""
                     seen = texelFetch(depths{{i}}, at, 0).r;
                     if (seen <= 1.0) {
-                        stored = texelFetch(stored{{i}}, at, 0).r;
+                        stored = {{stored}};
                         if (stored <= nearest) {
                             nearest = stored;
                             depth = seen;

@@ -62,7 +62,7 @@ internal sealed class SceneRenderer : IDisposable
         _helpers = share is null ? [] : SecondDrawer.StartSome(share, helpers.Count, helpers.Why);
         _isAsked = helpers.IsAsked;
         if (_helpers.Length > 0)
-            _merge = new DepthMerge(gl, _helpers.Length);
+            _merge = new DepthMerge(gl, _helpers.Length, software?.StoresDepthTruncated ?? false);
         if (_helpers.Length > 0 && !_isAsked)
             _trials = new HelperTrials(_helpers.Length);
     }
