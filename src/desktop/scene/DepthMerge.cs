@@ -75,7 +75,8 @@ internal sealed class DepthMerge
             // A picture given twice in a row changes nothing: the later of two equals wins, and it is the same.
             var (colours, stored, depths) = pictures[Math.Min(i, pictures.Length - 1)];
             Bind(FirstUnit + UnitsEach * i, colours);
-            Bind(FirstUnit + UnitsEach * i + 1, _readsStored ? stored : 0);
+            if (_readsStored)
+                Bind(FirstUnit + UnitsEach * i + 1, stored);
             Bind(FirstUnit + UnitsEach * i + 2, depths);
         }
 
@@ -91,7 +92,10 @@ internal sealed class DepthMerge
         // The helpers delete their pictures when the size changes, and a new one may be given a deleted one's name.
         // Binding a name that is bound already changes nothing, so one left bound here would be drawn from again.
         for (var unit = FirstUnit; unit < FirstUnit + UnitsEach * _most; unit++)
-            Bind(unit, 0);
+        {
+            if (_readsStored || (unit - FirstUnit) % UnitsEach != 1)
+                Bind(unit, 0);
+        }
         _gl.ActiveTexture(TextureUnit.Texture0);
     }
 
