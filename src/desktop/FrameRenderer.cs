@@ -64,6 +64,7 @@ internal sealed class FrameRenderer : IDisposable
         var smooths = Screen.QualityLevel > 0;
         var scale = smooths && _governor is { IsOn: true } ? 2 : Math.Clamp(Screen.ResolutionScale, 0.25f, 1);
         var drawn = (long)Screen.Width * Screen.Height;
+        _scene.SharesOut = scale <= 1;
         if (scale != 1)
         {
             DrawScenes(Offscreen(scale, 0));
@@ -112,6 +113,7 @@ internal sealed class FrameRenderer : IDisposable
     public void DrawStill(RenderTarget target)
     {
         _scene.IsStill = true;
+        _scene.SharesOut = true;
         try
         {
             Draw(target);

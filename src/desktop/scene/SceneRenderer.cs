@@ -73,6 +73,14 @@ internal sealed class SceneRenderer : IDisposable
     /// </summary>
     public bool IsStill { get; set; }
 
+    /// <summary>
+    /// Scenes may be shared out with the helpers. A picture of twice the window's size is not: the helpers would each
+    /// need a picture of that size, which the driver takes tens of milliseconds to make, one at a time, holding up the
+    /// window's thread meanwhile; and drawn with them such a frame came out slower than drawn by the window's thread
+    /// alone. The supersampling is kept only where the window's thread affords it.
+    /// </summary>
+    public bool SharesOut { get; set; } = true;
+
     /// <summary>Leaves the target bound, with its depth.</summary>
     public void Draw(Camera camera, RenderTarget target)
     {
@@ -273,7 +281,8 @@ internal sealed class SceneRenderer : IDisposable
             available += helper.IsAvailable ? 1 : 0;
 
         // Those that fit are set drawing; for the rest that are wanted, the first that are free make a picture.
-        var wanted = _trials?.Choose(HelpersWorth.HowMany(total, (long)width * height, available)) ?? available;
+        var worth = SharesOut ? HelpersWorth.HowMany(total, (long)width * height, available) : 0;
+        var wanted = _trials?.Choose(worth) ?? (SharesOut ? available : 0);
         foreach (var helper in _helpers)
         {
             if (_drawing.Count < wanted && helper.Fits(width, height))
