@@ -3,7 +3,10 @@ using Silk.NET.OpenGL;
 
 namespace Parapet.Desktop;
 
-/// <summary>A helper's picture: its colour, the depth its depth test stored, and the depth its shader saw.</summary>
+/// <summary>
+/// A helper's picture: its colour, the depth its depth test stored, and, where the driver's way of storing a depth is not
+/// known, the depth its shader saw; none where it is.
+/// </summary>
 internal readonly record struct HelperPicture(uint Colours, uint StoredDepths, uint Depths);
 
 /// <summary>
@@ -15,23 +18,39 @@ internal readonly record struct HelperPicture(uint Colours, uint StoredDepths, u
 /// The pictures are compared by the depths their depth tests stored, as one thread's test would have compared them. But
 /// a stored depth cannot be written back exactly: a driver may turn it into a number and back with a step lost. So the
 /// winner's depth is written as its shader saw it, before it was stored, which the target's test then stores and
-/// compares just as the helper's did. Where a helper drew nothing, that depth is more than 1. On a driver known to store
-/// a depth by cutting it off, what was stored is worked out from the depth the shader saw, which saves the driver's
-/// cores a third of what the merge reads.
+/// compares just as the helper's did. Where a helper drew nothing, that depth is more than 1.
+/// <para>
+/// On a driver known to store a depth by cutting it off, a helper stores what the target would, itself: its shader cuts
+/// the depth off to the step the target keeps, and its picture keeps that as a float, which reads back exactly and
+/// is written back to the same step. Its picture then has two layers, not three, and nothing but its depths to clear.
+/// </para>
 /// </remarks>
 internal sealed class DepthMerge
 {
     /// <summary>What a helper's picture holds where nothing was drawn.</summary>
     public const float Nothing = 2;
 
+    /// <summary>The steps in which the target stores a depth, on a driver that cuts it off.</summary>
+    private const string Steps = "16777216.0";
+
     /// <summary>For a helper's solid batches: the colour, and its depth as it is before the driver stores it.</summary>
-    public const string PixelWithDepth = """
+    private const string PixelWithDepth = """
         centroid in vec4 colour;
         layout(location = 0) out vec4 result;
         layout(location = 1) out float depth;
         void main() {
             result = colour;
             depth = gl_FragCoord.z;
+        }
+        """;
+
+    /// <summary>For a helper's solid batches: the colour, and its depth cut off as the target's test would store it.</summary>
+    private const string PixelWithStep = $$"""
+        centroid in vec4 colour;
+        out vec4 result;
+        void main() {
+            result = colour;
+            gl_FragDepth = min(floor(gl_FragCoord.z * {{Steps}}), {{Steps}} - 1.0) / {{Steps}};
         }
         """;
 
@@ -44,24 +63,24 @@ internal sealed class DepthMerge
     private readonly ShaderProgram _program;
     private readonly uint _empty;
     private readonly int _most;
-    private readonly bool _readsStored;
+    private readonly bool _readsSeen;
 
     /// <param name="most">How many pictures at most are laid over at once.</param>
     /// <param name="storesTruncated">
-    /// The helpers' driver stores a depth as the first 24 bits of its fraction, so the merge can work out what was
-    /// stored from the depth the shader saw, and need not read the stored depths at all.
+    /// The driver stores a depth in 24 bits as the first 24 bits of its fraction, so a helper can store it as the target
+    /// would, and the merge need not read the depths the shaders saw.
     /// </param>
     public DepthMerge(GL gl, int most, bool storesTruncated)
     {
-        (_gl, _most, _readsStored) = (gl, most, !storesTruncated);
-        _program = new ShaderProgram(gl, Shaders.Covering, Source(most, _readsStored));
+        (_gl, _most, _readsSeen) = (gl, most, !storesTruncated);
+        _program = new ShaderProgram(gl, Shaders.Covering, Source(most, _readsSeen));
         _program.Use();
         for (var i = 0; i < most; i++)
         {
             _program.Set($"colours{i}", FirstUnit + UnitsEach * i);
-            if (_readsStored)
-                _program.Set($"stored{i}", FirstUnit + UnitsEach * i + 1);
-            _program.Set($"depths{i}", FirstUnit + UnitsEach * i + 2);
+            _program.Set($"stored{i}", FirstUnit + UnitsEach * i + 1);
+            if (_readsSeen)
+                _program.Set($"depths{i}", FirstUnit + UnitsEach * i + 2);
         }
 
         _empty = gl.GenVertexArray();
@@ -75,9 +94,9 @@ internal sealed class DepthMerge
             // A picture given twice in a row changes nothing: the later of two equals wins, and it is the same.
             var (colours, stored, depths) = pictures[Math.Min(i, pictures.Length - 1)];
             Bind(FirstUnit + UnitsEach * i, colours);
-            if (_readsStored)
-                Bind(FirstUnit + UnitsEach * i + 1, stored);
-            Bind(FirstUnit + UnitsEach * i + 2, depths);
+            Bind(FirstUnit + UnitsEach * i + 1, stored);
+            if (_readsSeen)
+                Bind(FirstUnit + UnitsEach * i + 2, depths);
         }
 
         _gl.Enable(EnableCap.DepthTest);
@@ -93,40 +112,50 @@ internal sealed class DepthMerge
         // Binding a name that is bound already changes nothing, so one left bound here would be drawn from again.
         for (var unit = FirstUnit; unit < FirstUnit + UnitsEach * _most; unit++)
         {
-            if (_readsStored || (unit - FirstUnit) % UnitsEach != 1)
+            if (_readsSeen || (unit - FirstUnit) % UnitsEach != 2)
                 Bind(unit, 0);
         }
         _gl.ActiveTexture(TextureUnit.Texture0);
     }
 
-    private static string Source(int pictures, bool readsStored)
+    /// <summary>The fragment shader a helper draws its solid batches with.</summary>
+    public static string PixelFor(bool storesTruncated) => storesTruncated ? PixelWithStep : PixelWithDepth;
+
+    private static string Source(int pictures, bool readsSeen)
     {
         var source = new StringBuilder("out vec4 result;\n");
         for (var i = 0; i < pictures; i++)
-            source.AppendLine($"uniform sampler2D colours{i}, {(readsStored ? $"stored{i}, " : "")}depths{i};");
+            source.AppendLine($"uniform sampler2D colours{i}, stored{i}{(readsSeen ? $", depths{i}" : "")};");
 
-        // Worked out, a stored depth is a whole number of steps, and 2^24 is more than any.
-        source.AppendLine($$"""
+        source.AppendLine("""
             void main() {
                 ivec2 at = ivec2(gl_FragCoord.xy);
-                float nearest = {{(readsStored ? "2.0" : "16777216.0")}};
+                float nearest = 2.0;
                 float depth = 2.0;
                 float stored, seen;
             """);
         for (var i = 0; i < pictures; i++)
         {
-            var stored = readsStored ? $"texelFetch(stored{i}, at, 0).r" : "min(floor(seen * 16777216.0), 16777215.0)";
-            source.AppendLine($$"""
-                    seen = texelFetch(depths{{i}}, at, 0).r;
-                    if (seen <= 1.0) {
-                        stored = {{stored}};
-                        if (stored <= nearest) {
-                            nearest = stored;
-                            depth = seen;
+            // A stored step is below 1 wherever the helper drew, and reads back as the very depth to write.
+            source.AppendLine(readsSeen
+                ? $$"""
+                        seen = texelFetch(depths{{i}}, at, 0).r;
+                        if (seen <= 1.0) {
+                            stored = texelFetch(stored{{i}}, at, 0).r;
+                            if (stored <= nearest) {
+                                nearest = stored;
+                                depth = seen;
+                                result = texelFetch(colours{{i}}, at, 0);
+                            }
+                        }
+                    """
+                : $$"""
+                        stored = texelFetch(stored{{i}}, at, 0).r;
+                        if (stored < 1.0 && stored <= nearest) {
+                            nearest = depth = stored;
                             result = texelFetch(colours{{i}}, at, 0);
                         }
-                    }
-                """);
+                    """);
         }
 
         source.AppendLine("""

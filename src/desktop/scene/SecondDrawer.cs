@@ -38,6 +38,7 @@ internal sealed class SecondDrawer : IDisposable
     private GL _gl = null!;
     private ShaderProgram _surface = null!;
     private SoftwareDriver? _software;
+    private bool _storesSteps;
     private uint _framebuffer;
 
     private SecondDrawer(SharedContext context, int number)
@@ -56,7 +57,8 @@ internal sealed class SecondDrawer : IDisposable
 
     /// <summary>
     /// The picture drawn last: its colour, left from earlier pictures where its stretch drew nothing; the depths its
-    /// depth test stored; and each pixel's depth as its shader saw it, more than 1 where its stretch left it empty.
+    /// depth test stored; and, unless it stores them in the target's own steps, each pixel's depth as its shader saw it,
+    /// more than 1 where its stretch left it empty.
     /// </summary>
     public HelperPicture Picture { get; private set; }
 
@@ -245,8 +247,9 @@ internal sealed class SecondDrawer : IDisposable
     {
         _context.Bind();
         _gl = GL.GetApi(name => _context.ProcAddress(name));
-        _surface = new ShaderProgram(_gl, Shaders.Surface, DepthMerge.PixelWithDepth);
         _software = SoftwareDriver.Detect(_gl);
+        _storesSteps = _software?.StoresDepthTruncated ?? false;
+        _surface = new ShaderProgram(_gl, Shaders.Surface, DepthMerge.PixelFor(_storesSteps));
         WarmUp();
     }
 
@@ -309,7 +312,8 @@ internal sealed class SecondDrawer : IDisposable
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);
         _gl.Viewport(0, 0, (uint)width, (uint)height);
         _gl.DepthMask(true);
-        _gl.ClearBuffer(BufferKind.Color, 1, [DepthMerge.Nothing, 0, 0, 0]);
+        if (!_storesSteps)
+            _gl.ClearBuffer(BufferKind.Color, 1, [DepthMerge.Nothing, 0, 0, 0]);
         _gl.ClearBuffer(BufferKind.Depth, 0, [1f]);
         _gl.FrontFace(FrontFaceDirection.CW);
         _gl.DepthFunc(DepthFunction.Lequal);
@@ -343,13 +347,24 @@ internal sealed class SecondDrawer : IDisposable
         var (width, height) = size;
         _framebuffer = _gl.GenFramebuffer();
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);
-        Picture = new HelperPicture(
-            Texture(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, PixelFormat.Rgba, PixelType.UnsignedByte),
-            Texture(
-                FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24, PixelFormat.DepthComponent,
-                PixelType.UnsignedInt),
-            Texture(FramebufferAttachment.ColorAttachment1, InternalFormat.R32f, PixelFormat.Red, PixelType.Float));
-        _gl.DrawBuffers([DrawBufferMode.ColorAttachment0, DrawBufferMode.ColorAttachment1]);
+        var colours = Texture(
+            FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, PixelFormat.Rgba, PixelType.UnsignedByte);
+        Picture = _storesSteps
+            ? new HelperPicture(
+                colours,
+                Texture(
+                    FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent32f, PixelFormat.DepthComponent,
+                    PixelType.Float),
+                0)
+            : new HelperPicture(
+                colours,
+                Texture(
+                    FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24, PixelFormat.DepthComponent,
+                    PixelType.UnsignedInt),
+                Texture(FramebufferAttachment.ColorAttachment1, InternalFormat.R32f, PixelFormat.Red, PixelType.Float));
+        _gl.DrawBuffers(_storesSteps
+            ? [DrawBufferMode.ColorAttachment0]
+            : [DrawBufferMode.ColorAttachment0, DrawBufferMode.ColorAttachment1]);
         if (_gl.CheckFramebufferStatus(FramebufferTarget.Framebuffer) is var status
             and not GLEnum.FramebufferComplete)
         {
