@@ -14,6 +14,12 @@ internal sealed class FrameRenderer : IDisposable
     private const int CoresEachHelper = 4;
     private const int MostHelpers = 3;
 
+    /// <summary>
+    /// Frames drawn straight to the window after which the picture drawn offscreen is given back: long enough that the
+    /// supersampling governor's next try finds it, where that comes soon.
+    /// </summary>
+    private const int FramesBeforeLettingGo = 120;
+
     private readonly GL _gl;
     private readonly SceneRenderer _scene;
     private readonly CanvasRenderer _canvases;
@@ -25,6 +31,7 @@ internal sealed class FrameRenderer : IDisposable
 
     private readonly List<Camera> _cameras = [];
     private RenderTarget? _offscreen;
+    private int _framesWithoutOffscreen;
 
     private readonly SoftwareDriver? _software;
 
@@ -82,6 +89,11 @@ internal sealed class FrameRenderer : IDisposable
         else
         {
             Draw(_window);
+            if (_offscreen is not null && ++_framesWithoutOffscreen > FramesBeforeLettingGo)
+            {
+                _offscreen.Dispose();
+                _offscreen = null;
+            }
         }
 
         _scene.EndFrame();
@@ -226,6 +238,7 @@ internal sealed class FrameRenderer : IDisposable
 
     private RenderTarget Offscreen(float scale, int samples)
     {
+        _framesWithoutOffscreen = 0;
         var (width, height) = ((int)MathF.Ceiling(Screen.Width * scale), (int)MathF.Ceiling(Screen.Height * scale));
         if (_offscreen is null || (_offscreen.Width, _offscreen.Height, _offscreen.Samples) != (width, height, samples))
         {
