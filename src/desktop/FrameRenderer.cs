@@ -15,8 +15,9 @@ internal sealed class FrameRenderer : IDisposable
     private const int MostHelpers = 3;
 
     /// <summary>
-    /// Frames drawn straight to the window after which the picture drawn offscreen is given back: long enough that the
-    /// supersampling governor's next try finds it, where that comes soon.
+    /// Frames drawn straight to the window, and too slow for the supersampling governor to try twice the size again,
+    /// after which the picture drawn offscreen is given back. While the frames are quick its next try is near, and a
+    /// picture made anew for it would add some 8 ms to that frame.
     /// </summary>
     private const int FramesBeforeLettingGo = 120;
 
@@ -89,7 +90,9 @@ internal sealed class FrameRenderer : IDisposable
         else
         {
             Draw(_window);
-            if (_offscreen is not null && ++_framesWithoutOffscreen > FramesBeforeLettingGo)
+            if (smooths && _governor is { IsRoomy: true })
+                _framesWithoutOffscreen = 0;
+            else if (_offscreen is not null && ++_framesWithoutOffscreen > FramesBeforeLettingGo)
             {
                 _offscreen.Dispose();
                 _offscreen = null;

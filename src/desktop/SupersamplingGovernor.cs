@@ -18,6 +18,9 @@ internal sealed class SupersamplingGovernor
 
     public bool IsOn { get; private set; } = true;
 
+    /// <summary>The frames are quick enough for twice the size to be tried again, once it has waited long enough.</summary>
+    public bool IsRoomy => _average < RoomyMilliseconds;
+
     public void Record(TimeSpan drawing)
     {
         // One long frame is a scene loading, and says nothing of the next.
@@ -29,7 +32,7 @@ internal sealed class SupersamplingGovernor
             _patience = _frames < MostPatience ? Math.Min(2 * _patience, MostPatience) : LeastPatience;
             (IsOn, _frames) = (false, 0);
         }
-        else if (!IsOn && _average < RoomyMilliseconds && _frames > _patience)
+        else if (!IsOn && IsRoomy && _frames > _patience)
         {
             (IsOn, _frames) = (true, 0);
         }
