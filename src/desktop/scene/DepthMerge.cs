@@ -127,12 +127,12 @@ internal sealed class DepthMerge
         for (var i = 0; i < pictures; i++)
             source.AppendLine($"uniform sampler2D colours{i}, stored{i}{(readsSeen ? $", depths{i}" : "")};");
 
-        source.AppendLine("""
+        source.AppendLine($$"""
             void main() {
                 ivec2 at = ivec2(gl_FragCoord.xy);
                 float nearest = 2.0;
                 float depth = 2.0;
-                float stored, seen;
+                float stored{{(readsSeen ? ", seen" : "")}};
             """);
         for (var i = 0; i < pictures; i++)
         {

@@ -38,7 +38,6 @@ internal sealed class SecondDrawer : IDisposable
     private GL _gl = null!;
     private ShaderProgram _surface = null!;
     private SoftwareDriver? _software;
-    private bool _storesSteps;
     private uint _framebuffer;
 
     private SecondDrawer(SharedContext context, int number)
@@ -67,6 +66,9 @@ internal sealed class SecondDrawer : IDisposable
 
     /// <summary>It failed, and has been told so; it takes no more work.</summary>
     public bool HasFailed { get; private set; }
+
+    /// <summary>It keeps the depth its test stored in the target's own steps, and no depth as its shader saw it.</summary>
+    private bool StoresSteps => _software?.StoresDepthTruncated ?? false;
 
     /// <summary>Frames in which it was left without a share, counted by the window's thread.</summary>
     public int Unused { get; set; }
@@ -248,8 +250,7 @@ internal sealed class SecondDrawer : IDisposable
         _context.Bind();
         _gl = GL.GetApi(name => _context.ProcAddress(name));
         _software = SoftwareDriver.Detect(_gl);
-        _storesSteps = _software?.StoresDepthTruncated ?? false;
-        _surface = new ShaderProgram(_gl, Shaders.Surface, DepthMerge.PixelFor(_storesSteps));
+        _surface = new ShaderProgram(_gl, Shaders.Surface, DepthMerge.PixelFor(StoresSteps));
         WarmUp();
     }
 
@@ -312,7 +313,7 @@ internal sealed class SecondDrawer : IDisposable
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);
         _gl.Viewport(0, 0, (uint)width, (uint)height);
         _gl.DepthMask(true);
-        if (!_storesSteps)
+        if (!StoresSteps)
             _gl.ClearBuffer(BufferKind.Color, 1, [DepthMerge.Nothing, 0, 0, 0]);
         _gl.ClearBuffer(BufferKind.Depth, 0, [1f]);
         _gl.FrontFace(FrontFaceDirection.CW);
@@ -349,7 +350,7 @@ internal sealed class SecondDrawer : IDisposable
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);
         var colours = Texture(
             FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, PixelFormat.Rgba, PixelType.UnsignedByte);
-        Picture = _storesSteps
+        Picture = StoresSteps
             ? new HelperPicture(
                 colours,
                 Texture(
@@ -362,7 +363,7 @@ internal sealed class SecondDrawer : IDisposable
                     FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24, PixelFormat.DepthComponent,
                     PixelType.UnsignedInt),
                 Texture(FramebufferAttachment.ColorAttachment1, InternalFormat.R32f, PixelFormat.Red, PixelType.Float));
-        _gl.DrawBuffers(_storesSteps
+        _gl.DrawBuffers(StoresSteps
             ? [DrawBufferMode.ColorAttachment0]
             : [DrawBufferMode.ColorAttachment0, DrawBufferMode.ColorAttachment1]);
         if (_gl.CheckFramebufferStatus(FramebufferTarget.Framebuffer) is var status
