@@ -20,7 +20,14 @@ internal sealed class SceneRenderer : IDisposable
     private readonly SkyPainter _sky;
     private readonly ShaderProgram _surface;
     private readonly ShaderProgram _shadow;
-    private readonly SecondDrawer[] _helpers;
+    private readonly List<SecondDrawer> _helpers;
+
+    /// <summary>
+    /// Helpers whose contexts are made but which are not started yet. Unless helpers were asked for by number, one
+    /// starts with the window and the rest once a scene is big enough for them: each holds memory for its context and
+    /// for what it draws once it has drawn, even while it is given nothing more.
+    /// </summary>
+    private readonly Queue<SecondDrawer> _later;
     private readonly DepthMerge? _merge;
     private readonly List<SolidRun> _runs = [];
     private readonly List<SecondDrawer> _drawing = [];
@@ -29,6 +36,9 @@ internal sealed class SceneRenderer : IDisposable
 
     /// <summary>Unless helpers were asked for by number: how many pay as the machine is now.</summary>
     private readonly HelperTrials? _trials;
+
+    /// <summary>The helper started last, until it has warmed up.</summary>
+    private SecondDrawer? _starting;
     private SplitPoint[] _starts = [];
     private bool _isShadowing;
 
@@ -59,12 +69,17 @@ internal sealed class SceneRenderer : IDisposable
         _sky = new SkyPainter(gl);
         _surface = new ShaderProgram(gl, Shaders.Surface, Shaders.Pixel);
         _shadow = new ShaderProgram(gl, Shaders.Shadow, Shaders.Pixel);
-        _helpers = share is null ? [] : SecondDrawer.StartSome(share, helpers.Count, helpers.Why);
         _isAsked = helpers.IsAsked;
-        if (_helpers.Length > 0)
-            _merge = new DepthMerge(gl, _helpers.Length, software?.StoresDepthTruncated ?? false);
-        if (_helpers.Length > 0 && !_isAsked)
-            _trials = new HelperTrials(_helpers.Length);
+        var first = _isAsked ? helpers.Count : Math.Min(helpers.Count, 1);
+        var (started, later) = share is null
+            ? ([], [])
+            : SecondDrawer.StartSome(share, first, helpers.Why, helpers.Count - first);
+        (_helpers, _later) = ([.. started], new Queue<SecondDrawer>(later));
+        var most = _helpers.Count + _later.Count;
+        if (_helpers.Count > 0)
+            _merge = new DepthMerge(gl, most, software?.StoresDepthTruncated ?? false);
+        if (_helpers.Count > 0 && !_isAsked)
+            _trials = new HelperTrials(most);
     }
 
     /// <summary>
@@ -154,7 +169,12 @@ internal sealed class SceneRenderer : IDisposable
             });
     }
 
-    public void Dispose() => Array.ForEach(_helpers, helper => helper.Dispose());
+    public void Dispose()
+    {
+        _helpers.ForEach(helper => helper.Dispose());
+        foreach (var helper in _later)
+            helper.Dispose();
+    }
 
     /// <summary>A driver may compile anew for each mix of states, so every mix is drawn once before play.</summary>
     public void WarmUp(RenderTarget target)
@@ -199,7 +219,7 @@ internal sealed class SceneRenderer : IDisposable
         while (solid < batches.Count && batches[solid].Look is { Blend: Blend.Opaque, IsOnTop: false, IsShadow: false })
             solid++;
 
-        if (sharedInto is not null && _helpers.Length > 0)
+        if (sharedInto is not null && _helpers.Count > 0)
             Share(batches, solid, view, sharedInto);
         var next = 0;
         for (; next < solid; next++)
@@ -276,13 +296,24 @@ internal sealed class SceneRenderer : IDisposable
             total += batches[i] is MeshBatch batch ? (long)batch.Copies * batch.TrianglesEach : batches[i].Triangles;
 
         var (width, height) = (target.Width, target.Height);
-        var available = 0;
+        var (available, working) = (0, 0);
         foreach (var helper in _helpers)
+        {
             available += helper.IsAvailable ? 1 : 0;
+            working += helper.HasFailed ? 0 : 1;
+        }
 
         // Those that fit are set drawing; for the rest that are wanted, the first that are free make a picture.
-        var worth = SharesOut ? HelpersWorth.HowMany(total, (long)width * height, available) : 0;
+        var unstarted = _helpers.Count > 0 ? _later.Count : 0;
+        var worth = SharesOut ? HelpersWorth.HowMany(total, (long)width * height, available + unstarted) : 0;
         var wanted = _trials?.Choose(worth) ?? (SharesOut ? available : 0);
+        if (_starting is { IsAvailable: true } or { HasFailed: true })
+            _starting = null;
+        if (wanted > working && unstarted > 0 && _starting is null)
+        {
+            _helpers.Add(_starting = _later.Dequeue());
+            _starting.StartLater();
+        }
         foreach (var helper in _helpers)
         {
             if (_drawing.Count < wanted && helper.Fits(width, height))

@@ -82,20 +82,26 @@ internal sealed class SecondDrawer : IDisposable
     /// <summary>Available, and holding a picture of this size.</summary>
     public bool Fits(int width, int height) => IsAvailable && Made == (width, height);
 
-    /// <summary>Starts as many as are asked for and the driver has contexts for, and says in the log how many.</summary>
+    /// <summary>
+    /// Starts as many as are asked for and the driver has contexts for, makes the contexts of those to be started
+    /// later, and says in the log how many.
+    /// </summary>
     /// <param name="wanted">How many to start.</param>
     /// <param name="why">What decided how many, for the log.</param>
-    public static SecondDrawer[] StartSome(Func<SharedContext> share, int wanted, string why)
+    /// <param name="later">How many more to make ready for <see cref="StartLater"/>.</param>
+    public static (SecondDrawer[] Started, SecondDrawer[] Later) StartSome(
+        Func<SharedContext> share, int wanted, string why, int later = 0)
     {
-        List<SecondDrawer> started = [];
+        List<SecondDrawer> started = [], ready = [];
         string? refusal = null;
-        while (started.Count < wanted && refusal is null)
+        while (started.Count + ready.Count < wanted + later && refusal is null)
         {
             try
             {
-                var drawer = new SecondDrawer(share(), started.Count + 1);
-                refusal = drawer.Start();
-                if (refusal is null)
+                var drawer = new SecondDrawer(share(), started.Count + ready.Count + 1);
+                if (started.Count == wanted)
+                    ready.Add(drawer);
+                else if ((refusal = drawer.Start()) is null)
                     started.Add(drawer);
             }
             catch (WindowException failure)
@@ -104,15 +110,29 @@ internal sealed class SecondDrawer : IDisposable
             }
         }
 
-        var helpers = started.Count == 1 ? "1 helper thread" : $"{started.Count} helper threads";
-        if (wanted == 0)
+        var count = started.Count + ready.Count;
+        var helpers = count == 1 ? "1 helper thread" : $"{count} helper threads";
+        if (wanted + later == 0)
             Log.Info($"Drawing on the window's thread alone: {why}.");
+        else if (refusal is null && ready.Count > 0)
+            Log.Info($"Drawing with {helpers} beside the window's, {ready.Count} of them started once scenes are big "
+                + $"enough for them: {why}.");
         else if (refusal is null)
             Log.Info($"Drawing with {helpers} beside the window's: {why}.");
         else
-            Log.Warning($"Drawing with {helpers} beside the window's, of {wanted} wanted ({why}); the driver "
+            Log.Warning($"Drawing with {helpers} beside the window's, of {wanted + later} wanted ({why}); the driver "
                 + $"refused the next: {refusal}");
-        return [.. started];
+        return ([.. started], [.. ready]);
+    }
+
+    /// <summary>
+    /// Starts one made ready by <see cref="StartSome"/>, while the window's thread goes on: it takes work once it has
+    /// warmed up, and a failure meanwhile is told as any other.
+    /// </summary>
+    public void StartLater()
+    {
+        _thread.Start();
+        Log.Info($"{_thread.Name} started, as the scenes have grown.");
     }
 
     /// <summary>Adds these copies of a solid batch to the next picture.</summary>
@@ -149,6 +169,13 @@ internal sealed class SecondDrawer : IDisposable
 
     public void Dispose()
     {
+        if (_thread.ThreadState.HasFlag(ThreadState.Unstarted))
+        {
+            _asked.Dispose();
+            _done.Dispose();
+            return;
+        }
+
         _done.Wait();
         _job = Job.Stop;
         _asked.Release();
