@@ -14,6 +14,15 @@ internal sealed class SoftwareDriver
     /// </summary>
     private const int TrianglesPerFlush = 25_000;
 
+    /// <summary>On a helper's context, the most it hands over before it waits for them to be filled.</summary>
+    private const int TrianglesPerFill = 16_000;
+
+    /// <summary>
+    /// Where the fill of each job takes long, as in a big picture, a helper that waits idles: at 1920x1080 with one
+    /// helper the frame took 2 to 5 ms more, and nothing was saved.
+    /// </summary>
+    private const long MostPixelsFilledBeforeMore = 1_000_000;
+
     private const int TrimThresholdOption = -1;
     private const int MapThresholdOption = -3;
 
@@ -49,6 +58,19 @@ internal sealed class SoftwareDriver
     /// </summary>
     public bool StoresDepthTruncated { get; private init; }
 
+    /// <summary>
+    /// Each job's triangles are filled before more are handed over, on a helper's context. The driver keeps a job's
+    /// triangles until its place is taken again, and takes a new place while the job before is still filling, so
+    /// threads that together hand over faster than the cores fill each keep all they handed over in the frame: some 4 MB
+    /// more for each of three helpers at a thousand enemies. The other threads keep the cores busy while one waits.
+    /// Known of one driver only, and only for pictures up to <see cref="MostPixelsFilledBeforeMore"/>.
+    /// </summary>
+    public bool FillsBeforeMore { get; private set; }
+
+    /// <summary>For a helper drawing pictures of this many pixels: whether it fills before more.</summary>
+    public void DrawsForAHelper(long pixels) =>
+        FillsBeforeMore = StoresDepthTruncated && pixels <= MostPixelsFilledBeforeMore;
+
     /// <returns>None on a graphics card.</returns>
     public static SoftwareDriver? Detect(GL gl) => gl.GetStringS(StringName.Renderer) is var renderer
         && Names.Any(renderer.Contains)
@@ -58,7 +80,9 @@ internal sealed class SoftwareDriver
     /// <summary>Before a draw: has what came earlier filled while this thread works on it.</summary>
     public void MakeWayFor(int triangles)
     {
-        if (_waiting >= TrianglesPerFlush)
+        if (FillsBeforeMore && _waiting >= TrianglesPerFill)
+            Finish();
+        else if (_waiting >= TrianglesPerFlush)
             Flush();
         _waiting += triangles;
     }
@@ -66,6 +90,12 @@ internal sealed class SoftwareDriver
     public void Flush()
     {
         _gl.Flush();
+        _waiting = 0;
+    }
+
+    public void Finish()
+    {
+        _gl.Finish();
         _waiting = 0;
     }
 

@@ -325,7 +325,10 @@ internal sealed class SecondDrawer : IDisposable
             batch.DrawShare(ViewOf(batch.OnCard), from, count);
         }
 
-        _gl.Finish();
+        if (_software is null)
+            _gl.Finish();
+        else
+            _software.Finish();
         if (++_drawings % FramesBetweenSweeps == 0)
             Sweep();
     }
@@ -401,6 +404,7 @@ internal sealed class SecondDrawer : IDisposable
         }
 
         Made = size;
+        _software?.DrawsForAHelper((long)width * height);
 
         uint Texture(FramebufferAttachment slot, InternalFormat format, PixelFormat layout, PixelType type)
         {
