@@ -42,6 +42,7 @@ internal sealed class SoftwareDriver
 
     private readonly GL _gl;
     private int _waiting;
+    private bool _fillsBeforeMore;
     private ShaderProgram? _nothing;
     private uint _noVertices;
 
@@ -59,28 +60,34 @@ internal sealed class SoftwareDriver
     public bool StoresDepthTruncated { get; private init; }
 
     /// <summary>
-    /// Each job's triangles are filled before more are handed over, on a helper's context. The driver keeps a job's
-    /// triangles until its place is taken again, and takes a new place while the job before is still filling, so
-    /// threads that together hand over faster than the cores fill each keep all they handed over in the frame: some 4 MB
-    /// more for each of three helpers at a thousand enemies. The other threads keep the cores busy while one waits.
-    /// Known of one driver only, and only for pictures up to <see cref="MostPixelsFilledBeforeMore"/>.
+    /// It keeps a job's triangles until the job's place is taken again, and takes a new place while the job before is
+    /// still filling. Known of one driver only.
     /// </summary>
-    public bool FillsBeforeMore { get; private set; }
+    private bool KeepsJobsUntilReused { get; init; }
 
-    /// <summary>For a helper drawing pictures of this many pixels: whether it fills before more.</summary>
+    /// <summary>
+    /// For a helper drawing pictures of this many pixels: whether each job's triangles are filled before more are handed
+    /// over. Where the driver keeps its jobs as it does, threads that together hand over faster than the cores fill each
+    /// keep all they handed over in the frame: some 4 MB more for each of three helpers at a thousand enemies. The other
+    /// threads keep the cores busy while one waits.
+    /// </summary>
     public void DrawsForAHelper(long pixels) =>
-        FillsBeforeMore = StoresDepthTruncated && pixels <= MostPixelsFilledBeforeMore;
+        _fillsBeforeMore = KeepsJobsUntilReused && pixels <= MostPixelsFilledBeforeMore;
 
     /// <returns>None on a graphics card.</returns>
-    public static SoftwareDriver? Detect(GL gl) => gl.GetStringS(StringName.Renderer) is var renderer
-        && Names.Any(renderer.Contains)
-            ? new SoftwareDriver(gl) { StoresDepthTruncated = renderer.Contains("llvmpipe") }
-            : null;
+    public static SoftwareDriver? Detect(GL gl)
+    {
+        var renderer = gl.GetStringS(StringName.Renderer);
+        if (!Names.Any(renderer.Contains))
+            return null;
+        var isKnown = renderer.Contains("llvmpipe");
+        return new SoftwareDriver(gl) { StoresDepthTruncated = isKnown, KeepsJobsUntilReused = isKnown };
+    }
 
     /// <summary>Before a draw: has what came earlier filled while this thread works on it.</summary>
     public void MakeWayFor(int triangles)
     {
-        if (FillsBeforeMore && _waiting >= TrianglesPerFill)
+        if (_fillsBeforeMore && _waiting >= TrianglesPerFill)
             Finish();
         else if (_waiting >= TrianglesPerFlush)
             Flush();
