@@ -2,8 +2,9 @@ namespace Parapet.Desktop;
 
 /// <summary>
 /// How many helpers pay for a picture. Each takes a share of the triangles off the window's thread, but costs the
-/// driver's fill a picture of its own to clear and to read back at every pixel. So with many triangles to few pixels
-/// they pay well, and in a big window with few triangles they cost more than they save.
+/// driver's fill a picture of its own to clear and to read back at every pixel, and the first the pass that lays them
+/// over. So with many triangles to few pixels they pay well, and in a big window with few triangles they cost more than
+/// they save.
 /// </summary>
 internal static class HelpersWorth
 {
@@ -20,11 +21,20 @@ internal static class HelpersWorth
     /// </summary>
     private const double PixelAgainstTriangle = 0.017;
 
+    /// <summary>
+    /// The first helper also brings the laying over, a pass over every pixel of the picture, so it needs more triangles
+    /// a pixel than the others: a thousand enemies at 2560x1440, some 0.04 a pixel, drew 1 to 3 ms slower with one
+    /// helper than without, and at 1920x1080, some 0.07, 1 to 3 ms faster.
+    /// </summary>
+    private const double LeastTrianglesPerPixel = 0.05;
+
     public static int HowMany(long triangles, long pixels, int available)
     {
         if (triangles < LeastTriangles || pixels <= 0)
             return 0;
         var perPixel = (double)triangles / pixels;
+        if (perPixel <= LeastTrianglesPerPixel)
+            return 0;
         var helpers = 0;
         while (helpers < available && perPixel > PixelAgainstTriangle * (helpers + 1) * (helpers + 2))
             helpers++;
