@@ -59,6 +59,13 @@ internal sealed class FrameRenderer : IDisposable
         _scene.WarmUp(_window);
     }
 
+    /// <inheritdoc cref="SceneRenderer.CutsFarShadows"/>
+    public bool CutsFarShadows
+    {
+        get => _scene.CutsFarShadows;
+        set => _scene.CutsFarShadows = value;
+    }
+
     /// <summary>
     /// A software driver fills the pixels of a picture on other cores after it has been handed over, so the last step
     /// of a frame is best run meanwhile, and the picture shown is one step old. A graphics card shows the step just run.

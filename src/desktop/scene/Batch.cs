@@ -45,6 +45,8 @@ internal sealed class MeshBatch(Mesh mesh, GpuMesh onCard, Look look) : Batch(lo
 
     public int Copies => _instances.Count;
 
+    public ReadOnlySpan<Instance> Instances => CollectionsMarshal.AsSpan(_instances);
+
     /// <summary>
     /// The copies from here on are drawn by other threads, and must then be left as they are until cleared. All are
     /// this thread's own until it is set.

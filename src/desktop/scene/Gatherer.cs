@@ -9,7 +9,9 @@ internal sealed class Gatherer(Batches batches)
     private const float FaintestVisible = 0.004f;
 
     private static readonly Mesh Blob = Mesh.Make(m => m.Disc(default, 1, Coat.Tint, sides: 14));
-    private static readonly Mesh FarBlob = Mesh.Make(m => m.Disc(default, 1, Coat.Tint, sides: 6));
+
+    /// <summary>The round shadow of a thing far away, which a software driver draws in a way of its own.</summary>
+    public static Mesh FarBlob { get; } = Mesh.Make(m => m.Disc(default, 1, Coat.Tint, sides: 6));
 
     public void Add(Renderer renderer, in View view)
     {

@@ -5,6 +5,9 @@ namespace Parapet.Desktop;
 /// <summary>Triangles on the graphics card, with a buffer for the instances they are drawn as.</summary>
 internal sealed unsafe class GpuMesh : IDisposable
 {
+    /// <summary>Where the laid-out form of a shader reads which copy a corner belongs to.</summary>
+    public const uint CopySlot = 4;
+
     private static readonly int[] VertexParts = [3, 3, 4, 3];
 
     private readonly GL _gl;
@@ -37,17 +40,24 @@ internal sealed unsafe class GpuMesh : IDisposable
         gl.BindVertexArray(_array);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, _indices);
 
-        uint slot = 0;
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertices);
-        for (var offset = 0; slot < VertexParts.Length; offset += VertexParts[slot++] * sizeof(float))
-            Point(slot, VertexParts[slot], sizeof(Vertex), offset);
+        PointAtCorners(gl);
 
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, _instances);
-        for (var i = 0; i < Instance.Vectors; i++, slot++)
+        for (var i = 0; i < Instance.Vectors; i++)
         {
-            Point(slot, 4, sizeof(Instance), i * sizeof(Vector4));
+            var slot = (uint)(VertexParts.Length + i);
+            Point(gl, slot, 4, sizeof(Instance), i * sizeof(Vector4));
             gl.VertexAttribDivisor(slot, 1);
         }
+    }
+
+    /// <summary>Points the bound vertex array's first slots at the corners in the bound buffer.</summary>
+    public static void PointAtCorners(GL gl)
+    {
+        uint slot = 0;
+        for (var offset = 0; slot < VertexParts.Length; offset += VertexParts[slot++] * sizeof(float))
+            Point(gl, slot, VertexParts[slot], sizeof(Vertex), offset);
     }
 
     public void Fill(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices, BufferUsageARB usage)
@@ -74,9 +84,9 @@ internal sealed unsafe class GpuMesh : IDisposable
         _gl.DeleteBuffers(_ownsTriangles ? [_vertices, _indices, _instances] : [_instances]);
     }
 
-    private void Point(uint slot, int floats, int stride, int offset)
+    private static void Point(GL gl, uint slot, int floats, int stride, int offset)
     {
-        _gl.EnableVertexAttribArray(slot);
-        _gl.VertexAttribPointer(slot, floats, VertexAttribPointerType.Float, false, (uint)stride, (void*)offset);
+        gl.EnableVertexAttribArray(slot);
+        gl.VertexAttribPointer(slot, floats, VertexAttribPointerType.Float, false, (uint)stride, (void*)offset);
     }
 }

@@ -20,6 +20,7 @@ internal sealed class SceneRenderer : IDisposable
     private readonly SkyPainter _sky;
     private readonly ShaderProgram _surface;
     private readonly ShaderProgram _shadow;
+    private readonly FarShadows? _farShadows;
     private readonly List<SecondDrawer> _helpers;
 
     /// <summary>
@@ -41,6 +42,9 @@ internal sealed class SceneRenderer : IDisposable
     private SecondDrawer? _starting;
     private SplitPoint[] _starts = [];
     private bool _isShadowing;
+
+    /// <summary>While shadows are drawn: the shader in use for them.</summary>
+    private ShaderProgram? _shadowInUse;
 
     /// <summary>
     /// This thread has work in the driver that a helper must wait for before it touches its picture or the meshes:
@@ -69,6 +73,8 @@ internal sealed class SceneRenderer : IDisposable
         _sky = new SkyPainter(gl);
         _surface = new ShaderProgram(gl, Shaders.Surface, Shaders.Pixel);
         _shadow = new ShaderProgram(gl, Shaders.Shadow, Shaders.Pixel);
+        if (software is not null)
+            (_farShadows, CutsFarShadows) = (new FarShadows(gl, Gatherer.FarBlob), true);
         _isAsked = helpers.IsAsked;
         var first = _isAsked ? helpers.Count : Math.Min(helpers.Count, 1);
         var (started, later) = share is null
@@ -95,6 +101,16 @@ internal sealed class SceneRenderer : IDisposable
     /// alone. The supersampling is kept only where the window's thread affords it.
     /// </summary>
     public bool SharesOut { get; set; } = true;
+
+    /// <summary>
+    /// The far round shadows are each drawn as one triangle cut to their shape, as a software driver does unless told
+    /// otherwise: see <see cref="FarShadows"/>.
+    /// </summary>
+    public bool CutsFarShadows
+    {
+        get;
+        set => field = value && _farShadows is not null;
+    }
 
     /// <summary>Leaves the target bound, with its depth.</summary>
     public void Draw(Camera camera, RenderTarget target)
@@ -171,6 +187,7 @@ internal sealed class SceneRenderer : IDisposable
 
     public void Dispose()
     {
+        _farShadows?.Dispose();
         _helpers.ForEach(helper => helper.Dispose());
         foreach (var helper in _later)
             helper.Dispose();
@@ -184,6 +201,7 @@ internal sealed class SceneRenderer : IDisposable
         var instance = new Instance(Matrix4x4.CreateTranslation(0, -1, 5), Colour.White);
         var view = new View(Camera.Perspective(Vector2.One, 1, 10), default, Quaternion.Identity);
         _batches.Add(ParticleMeshes.Puff, Look.Shadow, instance, 0);
+        _batches.Add(Gatherer.FarBlob, Look.Shadow, instance, 0);
         foreach (var blend in Enum.GetValues<Blend>())
         {
             foreach (var (isTwoSided, isOnTop) in new[] { (false, false), (false, true), (true, false), (true, true) })
@@ -401,11 +419,18 @@ internal sealed class SceneRenderer : IDisposable
     {
         _gl.FrontFace(FrontFaceDirection.CW);
         _gl.DepthFunc(DepthFunction.Lequal);
-        _shadow.Use();
-        _shadow.Set("viewProjection", view.ViewProjection);
-        _shadow.Set("toSun", view.ToSun with { Y = Math.Max(view.ToSun.Y, 0.3f) });
-        _shadow.Set("fog", SurfaceSettings.FogOf(view.Outdoors));
+        if (_farShadows is not null)
+            SetShadowView(_farShadows.Program, view);
+        SetShadowView(_shadow, view);
         SurfaceSettings.SetView(_surface, view);
+    }
+
+    private static void SetShadowView(ShaderProgram shadow, in View view)
+    {
+        shadow.Use();
+        shadow.Set("viewProjection", view.ViewProjection);
+        shadow.Set("toSun", view.ToSun with { Y = Math.Max(view.ToSun.Y, 0.3f) });
+        shadow.Set("fog", SurfaceSettings.FogOf(view.Outdoors));
     }
 
     private void Draw(Batch batch, in View view)
@@ -417,7 +442,17 @@ internal sealed class SceneRenderer : IDisposable
         if (batch.Look.IsShadow)
         {
             BeginShadows();
-            batch.Draw();
+            if (CutsFarShadows && batch is MeshBatch { Mesh: var mesh } far && mesh == Gatherer.FarBlob)
+            {
+                UseForShadows(_farShadows!.Program);
+                _farShadows.Draw(far.Instances);
+            }
+            else
+            {
+                UseForShadows(_shadow);
+                batch.Draw();
+            }
+
             return;
         }
 
@@ -444,7 +479,13 @@ internal sealed class SceneRenderer : IDisposable
         _gl.StencilFunc(StencilFunction.Equal, 0, 0xFF);
         _gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Incr);
         _gl.BlendFunc(BlendingFactor.Zero, BlendingFactor.SrcColor);
-        _shadow.Use();
+        _shadowInUse = null;
+    }
+
+    private void UseForShadows(ShaderProgram shader)
+    {
+        if (_shadowInUse != shader)
+            (_shadowInUse = shader).Use();
     }
 
     private void EndShadows()

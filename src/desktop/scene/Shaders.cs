@@ -5,14 +5,40 @@ namespace Parapet.Desktop;
 /// </summary>
 internal static class Shaders
 {
-    private const string Placing = """
+    private const string Corner = """
         layout(location = 0) in vec3 position;
         layout(location = 1) in vec3 normal;
         layout(location = 2) in vec4 paint;
         layout(location = 3) in vec3 traits; // tint weight, glow, swing
+
+        """;
+
+    private const string Instanced = """
         layout(location = 4) in mat3x4 placement;
         layout(location = 7) in vec4 tint;
         layout(location = 8) in vec4 emissionAndStride;
+        #define KEEP_ACROSS
+
+        """;
+
+    /// <summary>
+    /// Each corner reads its copy's placement, laid out as for an instance, five vectors a copy, and hands on where it
+    /// lies across its mesh.
+    /// </summary>
+    private const string LaidOut = """
+        layout(location = 4) in int copy;
+        out vec2 across;
+        #define KEEP_ACROSS across = position.xz
+        uniform samplerBuffer copies;
+        uniform int firstCopy;
+        #define COPY(part) texelFetch(copies, (firstCopy + copy) * 5 + part)
+        #define placement mat3x4(COPY(0), COPY(1), COPY(2))
+        #define tint COPY(3)
+        #define emissionAndStride COPY(4)
+
+        """;
+
+    private const string Placing = """
         uniform mat4 viewProjection;
         uniform vec3 toSun;
         uniform vec4 fog; // start, 1 / length, density, density squared
@@ -26,7 +52,14 @@ internal static class Shaders
 
         """;
 
-    public const string Surface = Placing + """
+    public const string Surface = Corner + Instanced + Placing + SurfaceMain;
+
+    public const string Shadow = Corner + Instanced + Placing + ShadowMain;
+
+    /// <summary>Round shadows laid out one after another, each a triangle with <see cref="CutToCorners"/>.</summary>
+    public const string LaidOutShadow = Corner + LaidOut + Placing + ShadowMain;
+
+    private const string SurfaceMain = """
         uniform vec3 sunlight, skylight, groundlight, fogColour;
         uniform vec3 surface; // least tint weight, least glow, shimmer
         uniform vec2 shimmerOffset;
@@ -53,7 +86,7 @@ internal static class Shaders
         """;
 
     /// <summary>Flattens a mesh along the sunlight onto the ground; its colour multiplies what is there.</summary>
-    public const string Shadow = Placing + """
+    private const string ShadowMain = """
         const float level = 0.1;
         const vec3 shade = vec3(0.72, 0.74, 0.83);
 
@@ -62,6 +95,7 @@ internal static class Shaders
             world.xz -= toSun.xz / toSun.y * max(world.y, 0.0) * 0.8;
             gl_Position = viewProjection * vec4(world.x, level, world.z, 1.0);
             colour = vec4(mix(shade, vec3(1.0), max(haze(gl_Position.w), 1.0 - tint.a)), 1.0);
+            KEEP_ACROSS;
         }
         """;
 
@@ -82,6 +116,29 @@ internal static class Shaders
     public const string Covering = """
         void main() {
             gl_Position = vec4(vec2(gl_VertexID & 1, gl_VertexID >> 1) * 4.0 - 1.0, 0.0, 1.0);
+        }
+        """;
+
+    /// <summary>
+    /// Paints only inside the flat shape with these corners, across the mesh from above: a triangle around a round
+    /// shape, cut down to it here, costs a software renderer one triangle in place of many.
+    /// </summary>
+    public const string CutToCorners = """
+        centroid in vec4 colour;
+        in vec2 across;
+        uniform vec2 corners[CORNERS];
+        out vec4 result;
+        void main() {
+            float least = 1e9, most = -1e9;
+            for (int i = 0; i < CORNERS; i++) {
+                vec2 edge = corners[(i + 1) % CORNERS] - corners[i], to = across - corners[i];
+                float side = edge.x * to.y - edge.y * to.x;
+                least = min(least, side);
+                most = max(most, side);
+            }
+            if (least < 0.0 && most > 0.0)
+                discard;
+            result = colour;
         }
         """;
 

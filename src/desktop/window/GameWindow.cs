@@ -77,6 +77,13 @@ public sealed unsafe class GameWindow : IDisposable
     /// </summary>
     public bool ShowsStepOld => _frames.ShowsStepOld;
 
+    /// <inheritdoc cref="FrameRenderer.CutsFarShadows"/>
+    internal bool CutsFarShadows
+    {
+        get => _frames.CutsFarShadows;
+        set => _frames.CutsFarShadows = value;
+    }
+
     /// <summary>Hands what has happened to the host.</summary>
     /// <returns>False once the player has closed the window.</returns>
     public bool PumpEvents()
@@ -116,10 +123,17 @@ public sealed unsafe class GameWindow : IDisposable
     /// <param name="supersampled">Drawn at twice the size and scaled down, for smooth edges on any renderer.</param>
     public void SavePicture(string path, bool supersampled = true)
     {
+        var (pixels, drawn) = Picture(supersampled);
+        PictureFile.Save(path, pixels, drawn, _host.ScreenSize);
+    }
+
+    /// <summary>The scenes as they are now: four bytes a pixel, the bottom row first, and the size drawn.</summary>
+    internal (byte[] Pixels, (int Width, int Height) Drawn) Picture(bool supersampled)
+    {
         var scale = supersampled ? 2 : 1;
         using var target = new RenderTarget(_gl, Screen.Width * scale, Screen.Height * scale);
         _frames.DrawStill(target);
-        PictureFile.Save(path, target.ReadPixels(), (target.Width, target.Height), _host.ScreenSize);
+        return (target.ReadPixels(), (target.Width, target.Height));
     }
 
     public void Dispose()
