@@ -7,15 +7,21 @@ namespace Parapet.Desktop;
 /// faster frames is kept. Trying them in turns, frame by frame, leaves out how the scene changes meanwhile.
 /// </summary>
 /// <remarks>
-/// Only frames in which the helpers were worth the number tried count, and only when that many drew: a helper making a
-/// picture of a new size, or a small scene, says nothing of the two.
+/// What is found holds for scenes worth as many helpers as the one it was found on. A smaller scene takes no more, and a
+/// bigger one as many more as it is worth more, until it is tried itself, which it soon is: a crowd that grows while
+/// the cores are busy keeps drawing with few helpers, and one that was too small for a helper does not keep a big one
+/// from them. Only frames in which the helpers were worth the number tried count, and only when that many drew: a
+/// helper making a picture of a new size says nothing of the two.
 /// </remarks>
 internal sealed class HelperTrials
 {
-    /// <summary>Time spent drawing big scenes between two trials that kept the number.</summary>
+    /// <summary>Time spent drawing scenes that want helpers between two trials that kept the number.</summary>
     public const double MillisecondsBetween = 3000;
 
-    /// <summary>Before the first trial, and after one that changed the number, which may not have gone far enough.</summary>
+    /// <summary>
+    /// Before the first trial, before that of a scene bigger or smaller than any tried, and after one that changed the
+    /// number, which may not have gone far enough.
+    /// </summary>
     private const double MillisecondsSoon = 500;
 
     /// <summary>Frames timed with each of the two numbers tried.</summary>
@@ -24,13 +30,21 @@ internal sealed class HelperTrials
     /// <summary>A trial that finds this many frames without its choice is given up: the scene has changed.</summary>
     private const int MostFramesLost = 4 * FramesEach;
 
-    /// <summary>A trial of one more that fails makes the wait for the next longer, up to this many times.</summary>
+    /// <summary>
+    /// A trial that finds one more not worth it, trying one more or one fewer, makes the wait for the next try of one
+    /// more longer, up to this many times.
+    /// </summary>
     private const int MostPatience = 32;
 
     /// <summary>One helper more must make frames this much faster, as each costs memory and a core.</summary>
     private const double GainForOneMore = 0.97;
 
     private readonly int _most;
+
+    /// <summary>By what a scene is worth, from one helper up: how many pay, and whether a trial found it so.</summary>
+    private readonly int[] _limits;
+
+    private readonly bool[] _isFound;
     private readonly List<double> _fewer = [], _more = [];
     private double _untilTrial = MillisecondsSoon;
     private int _lost;
@@ -38,25 +52,32 @@ internal sealed class HelperTrials
     private bool _isMoreNow;
     private int _patience = 1;
 
-    /// <summary>The two numbers tried: none while no trial runs.</summary>
-    private (int Fewer, int More)? _trial;
+    /// <summary>The two numbers tried, and what the scene they are tried on is worth: none while no trial runs.</summary>
+    private (int Fewer, int More, int Worth)? _trial;
 
     private int _worth, _used = -1;
 
-    public HelperTrials(int most) => _most = Cap = most;
+    public HelperTrials(int most)
+    {
+        _most = most;
+        _limits = [.. Enumerable.Range(1, most)];
+        _isFound = new bool[most];
+    }
 
-    /// <summary>How many helpers pay at most, as last found.</summary>
-    public int Cap { get; private set; }
-
-    /// <summary>Whether the last frame ended a trial that changed <see cref="Cap"/>.</summary>
+    /// <summary>Whether the last frame ended a trial that changed how many helpers pay.</summary>
     public bool HasChanged { get; private set; }
+
+    /// <summary>How many helpers the last trial that changed the number found to pay, and for how big a scene.</summary>
+    public (int Helpers, int Worth) Found { get; private set; }
+
+    /// <summary>How many helpers pay at most in a scene worth this many, as last found or as guessed from others.</summary>
+    public int Limit(int worth) => worth <= 0 ? 0 : _limits[Math.Min(worth, _most) - 1];
 
     /// <summary>How many helpers to draw with, where this many are worth it by the scene's size.</summary>
     public int Choose(int worth)
     {
         _worth = Math.Max(_worth, worth);
-        var limit = _trial is var (fewer, more) ? _isMoreNow ? more : fewer : Cap;
-        return Math.Min(worth, limit);
+        return Math.Min(worth, _trial is var (fewer, more, _) ? _isMoreNow ? more : fewer : Limit(worth));
     }
 
     /// <summary>How many helpers drew a scene of this frame.</summary>
@@ -65,12 +86,16 @@ internal sealed class HelperTrials
     /// <summary>At the end of a frame: how long it took.</summary>
     public void Record(double milliseconds)
     {
-        var (worth, used) = (_worth, _used);
+        var (worth, used) = (Math.Min(_worth, _most), _used);
         (_worth, _used, HasChanged) = (0, -1, false);
-        if (_trial is not var (fewer, more))
+        if (_trial is not var (fewer, more, triedOn))
         {
-            if (worth > 0 && (_untilTrial -= milliseconds) <= 0)
-                Begin();
+            if (worth <= 0)
+                return;
+            if (!_isFound[worth - 1])
+                _untilTrial = Math.Min(_untilTrial, MillisecondsSoon);
+            if ((_untilTrial -= milliseconds) <= 0)
+                Begin(worth);
             return;
         }
 
@@ -78,7 +103,7 @@ internal sealed class HelperTrials
         if (worth < more || used != tried)
         {
             if (++_lost > MostFramesLost)
-                End(Cap, isTimed: false);
+                End(triedOn, Limit(triedOn), isTimed: false);
             return;
         }
 
@@ -88,40 +113,67 @@ internal sealed class HelperTrials
             return;
 
         var (withFewer, withMore) = (Median(_fewer), Median(_more));
-        var chosen = more > Cap
-            ? withMore < withFewer * GainForOneMore ? more : Cap
-            : withFewer <= withMore ? fewer : Cap;
-        if (more > Cap)
-            _patience = chosen == Cap ? Math.Min(2 * _patience, MostPatience) : 1;
-        End(chosen);
+        var limit = Limit(triedOn);
+        var chosen = more > limit
+            ? withMore < withFewer * GainForOneMore ? more : limit
+            : withFewer <= withMore ? fewer : limit;
+        var isOneMoreWasted = chosen == fewer;
+        _patience = isOneMoreWasted ? Math.Min(2 * _patience, MostPatience) : 1;
+        End(triedOn, chosen);
     }
 
-    private void Begin()
+    private void Begin(int worth)
     {
-        var down = Cap > 0 && (_triesDownNext || Cap == _most);
-        if (!down && Cap == _most)
+        var (limit, highest) = (Limit(worth), Math.Min(worth, _most));
+        var down = limit > 0 && (_triesDownNext || limit == highest);
+        if (!down && limit == highest)
         {
             _untilTrial = MillisecondsBetween;
             return;
         }
 
-        _trial = down ? (Cap - 1, Cap) : (Cap, Cap + 1);
+        _trial = down ? (limit - 1, limit, worth) : (limit, limit + 1, worth);
         _triesDownNext = !down;
         (_lost, _isMoreNow) = (0, true);
     }
 
-    private void End(int chosen, bool isTimed = true)
+    private void End(int worth, int chosen, bool isTimed = true)
     {
-        HasChanged = chosen != Cap;
+        var before = Limit(worth);
+        HasChanged = chosen != before;
+        if (isTimed)
+            Learn(worth, chosen);
         if (HasChanged)
-            _triesDownNext = chosen < Cap;
-        (Cap, _trial) = (chosen, null);
-        var isUpNext = Cap < _most && (Cap == 0 || !_triesDownNext);
-        _untilTrial = HasChanged || !isTimed
+            (_triesDownNext, Found) = (chosen < before, (chosen, worth));
+
+        // Soon again only where the same way goes on: after none is found to pay, the next can only try one more.
+        var goesOn = HasChanged && (_triesDownNext ? chosen > 0 : chosen < Math.Min(worth, _most));
+        var isUpNext = chosen < Math.Min(worth, _most) && (chosen == 0 || !_triesDownNext);
+        _trial = null;
+        _untilTrial = goesOn || !isTimed
             ? MillisecondsSoon
             : isUpNext ? _patience * MillisecondsBetween : MillisecondsBetween;
         _fewer.Clear();
         _more.Clear();
+    }
+
+    /// <summary>
+    /// Helpers that cost in a scene cost in a smaller one too, and a bigger one is given only as many more as it is
+    /// worth more; helpers that pay in a scene pay in a bigger one.
+    /// </summary>
+    private void Learn(int worth, int helpers)
+    {
+        var wasLowered = helpers < Limit(worth);
+        _limits[worth - 1] = helpers;
+        _isFound[worth - 1] = true;
+        for (var other = 1; other <= _most; other++)
+        {
+            ref var limit = ref _limits[other - 1];
+            if (other < worth)
+                limit = Math.Min(limit, helpers);
+            else if (other > worth)
+                limit = wasLowered ? Math.Min(limit, helpers + other - worth) : Math.Max(limit, helpers);
+        }
     }
 
     private static double Median(List<double> times)

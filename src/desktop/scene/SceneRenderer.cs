@@ -176,13 +176,16 @@ internal sealed class SceneRenderer : IDisposable
         if (_trials is null)
             return;
         _trials.Record(frame.TotalMilliseconds);
-        if (_trials.HasChanged)
-            Log.Info(_trials.Cap switch
-            {
-                0 => "Drawing on the window's thread alone from now on, as helpers cost more than they save now.",
-                1 => "Drawing with 1 helper thread at most from now on, as that pays best now.",
-                var cap => $"Drawing with {cap} helper threads at most from now on, as that pays best now.",
-            });
+        if (!_trials.HasChanged)
+            return;
+        var (helpers, worth) = _trials.Found;
+        var scenes = worth == 1 ? "scenes worth one helper" : $"scenes worth {worth} helpers";
+        Log.Info(helpers switch
+        {
+            0 => $"Drawing {scenes} on the window's thread alone from now on, as helpers cost more than they save now.",
+            1 => $"Drawing {scenes} with 1 helper thread at most from now on, as that pays best now.",
+            _ => $"Drawing {scenes} with {helpers} helper threads at most from now on, as that pays best now.",
+        });
     }
 
     public void Dispose()

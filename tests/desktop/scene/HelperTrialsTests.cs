@@ -2,6 +2,8 @@ namespace Parapet.Desktop.Tests;
 
 public sealed class HelperTrialsTests
 {
+    private static readonly double[] Idle = [30, 22, 19, 17], Busy = [30, 33, 34, 35];
+
     /// <summary>Machines by the frame each number of helpers draws, from none to three, in milliseconds.</summary>
     [Theory]
     [InlineData("idle cores: each helper pays", new[] { 30.0, 22, 19, 17 }, 3)]
@@ -12,10 +14,9 @@ public sealed class HelperTrialsTests
     {
         var trials = new HelperTrials(3);
         var noise = new Random(7);
-        for (var frame = 0; frame < Frames(40); frame++)
-            Play(trials, frames, noise);
+        Play(trials, Frames(40), 3, frames, noise);
 
-        Assert.True(best == trials.Cap, $"{machine}: {trials.Cap} helpers, not {best}");
+        Assert.True(best == trials.Limit(3), $"{machine}: {trials.Limit(3)} helpers, not {best}");
     }
 
     [Fact]
@@ -23,40 +24,66 @@ public sealed class HelperTrialsTests
     {
         var trials = new HelperTrials(3);
         var noise = new Random(3);
-        for (var frame = 0; frame < Frames(20); frame++)
-            Play(trials, [30, 33, 34, 35], noise);
-        Assert.Equal(0, trials.Cap);
+        Play(trials, Frames(20), 3, Busy, noise);
+        Assert.Equal(0, trials.Limit(3));
 
-        for (var frame = 0; frame < Frames(20); frame++)
-            Play(trials, [30, 22, 19, 17], noise);
-        Assert.Equal(3, trials.Cap);
+        Play(trials, Frames(20), 3, Idle, noise);
+        Assert.Equal(3, trials.Limit(3));
     }
 
-    /// <summary>A scene too small for helpers, or a helper still making its picture, tells nothing of the numbers.</summary>
+    /// <summary>
+    /// A crowd arrives: a scene worth one helper, then two, then three. What the smaller ones found holds the bigger
+    /// ones to as many helpers more as they are worth more, until they are tried themselves.
+    /// </summary>
     [Theory]
-    [InlineData("the scene is worth one helper", 1, false)]
-    [InlineData("the helpers are making pictures", 3, true)]
-    public void Frames_without_the_number_tried_count_for_nothing(string why, int worth, bool isShortOfHelpers)
+    [InlineData("busy cores: the big scene draws with helpers in a trial or two at most", true, 0, 60)]
+    [InlineData("idle cores, a small scene too small to pay: the big one still gets all three", false, 3, 60)]
+    public void What_a_small_scene_finds_holds_a_growing_one_only_so_far(
+        string machine, bool isBusy, int best, int mostFramesWithHelpers)
+    {
+        var trials = new HelperTrials(3);
+        var noise = new Random(5);
+        double[] small = isBusy ? [10, 12, 13, 14] : [10, 11, 12, 13];
+        Play(trials, Frames(3), 1, small, noise);
+        Play(trials, Frames(3), 2, isBusy ? Busy : Idle, noise);
+        Assert.Equal(0, trials.Limit(1));
+
+        var withHelpers = Play(trials, Frames(4), 3, isBusy ? Busy : Idle, noise);
+        Assert.True(best == trials.Limit(3), $"{machine}: {trials.Limit(3)} helpers, not {best}");
+        if (isBusy)
+            Assert.True(withHelpers <= mostFramesWithHelpers, $"{machine}: {withHelpers} frames with helpers");
+    }
+
+    [Fact]
+    public void Frames_of_helpers_still_making_their_pictures_count_for_nothing()
     {
         var trials = new HelperTrials(3);
         for (var frame = 0; frame < Frames(40); frame++)
         {
-            var chosen = trials.Choose(worth);
-            trials.Used(isShortOfHelpers ? 0 : chosen);
+            var chosen = trials.Choose(3);
+            trials.Used(0);
             // Were these frames counted, fewer helpers would look faster.
             trials.Record(10 + chosen);
         }
 
-        Assert.True(trials.Cap == 3, $"{why}: {trials.Cap}");
+        Assert.Equal(3, trials.Limit(3));
     }
 
     /// <summary>Enough frames of about 25 ms for this many pauses between trials.</summary>
-    private static double Frames(int pauses) => pauses * HelperTrials.MillisecondsBetween / 25;
+    private static int Frames(int pauses) => (int)(pauses * HelperTrials.MillisecondsBetween / 25);
 
-    private static void Play(HelperTrials trials, double[] frames, Random noise)
+    /// <summary>Draws frames of a scene worth this many helpers; gives how many of them drew with any.</summary>
+    private static int Play(HelperTrials trials, int frames, int worth, double[] times, Random noise)
     {
-        var chosen = trials.Choose(3);
-        trials.Used(chosen);
-        trials.Record(frames[chosen] * (0.95 + 0.1 * noise.NextDouble()));
+        var withHelpers = 0;
+        for (var frame = 0; frame < frames; frame++)
+        {
+            var chosen = trials.Choose(worth);
+            trials.Used(chosen);
+            trials.Record(times[chosen] * (0.95 + 0.1 * noise.NextDouble()));
+            withHelpers += chosen > 0 ? 1 : 0;
+        }
+
+        return withHelpers;
     }
 }
