@@ -36,6 +36,12 @@ internal sealed class HelperTrials
     /// </summary>
     private const int MostPatience = 32;
 
+    /// <summary>
+    /// A trial of one fewer that finds it slower makes the wait for the next longer, up to this many times: frames
+    /// drawn with a helper too few are the slowest a trial draws, and cores that fall busy must still be found soon.
+    /// </summary>
+    private const int MostPatienceForFewer = 8;
+
     /// <summary>One helper more must make frames this much faster, as each costs memory and a core.</summary>
     private const double GainForOneMore = 0.97;
 
@@ -50,7 +56,7 @@ internal sealed class HelperTrials
     private int _lost;
     private bool _triesDownNext = true;
     private bool _isMoreNow;
-    private int _patience = 1;
+    private int _patience = 1, _patienceForFewer = 1;
 
     /// <summary>The two numbers tried, and what the scene they are tried on is worth: none while no trial runs.</summary>
     private (int Fewer, int More, int Worth)? _trial;
@@ -114,11 +120,14 @@ internal sealed class HelperTrials
 
         var (withFewer, withMore) = (Median(_fewer), Median(_more));
         var limit = Limit(triedOn);
-        var chosen = more > limit
-            ? withMore < withFewer * GainForOneMore ? more : limit
-            : withFewer <= withMore ? fewer : limit;
+        var isOneMoreWorthIt = withMore < withFewer * GainForOneMore;
+        var chosen = isOneMoreWorthIt ? more : fewer;
         var isOneMoreWasted = chosen == fewer;
         _patience = isOneMoreWasted ? Math.Min(2 * _patience, MostPatience) : 1;
+        if (chosen != limit)
+            _patienceForFewer = 1;
+        else if (more == limit)
+            _patienceForFewer = Math.Min(2 * _patienceForFewer, MostPatienceForFewer);
         End(triedOn, chosen);
     }
 
@@ -126,12 +135,6 @@ internal sealed class HelperTrials
     {
         var (limit, highest) = (Limit(worth), Math.Min(worth, _most));
         var down = limit > 0 && (_triesDownNext || limit == highest);
-        if (!down && limit == highest)
-        {
-            _untilTrial = MillisecondsBetween;
-            return;
-        }
-
         _trial = down ? (limit - 1, limit, worth) : (limit, limit + 1, worth);
         _triesDownNext = !down;
         (_lost, _isMoreNow) = (0, true);
@@ -152,7 +155,7 @@ internal sealed class HelperTrials
         _trial = null;
         _untilTrial = goesOn || !isTimed
             ? MillisecondsSoon
-            : isUpNext ? _patience * MillisecondsBetween : MillisecondsBetween;
+            : (isUpNext ? _patience : _patienceForFewer) * MillisecondsBetween;
         _fewer.Clear();
         _more.Clear();
     }

@@ -54,6 +54,18 @@ public sealed class HelperTrialsTests
             Assert.True(withHelpers <= mostFramesWithHelpers, $"{machine}: {withHelpers} frames with helpers");
     }
 
+    /// <summary>A trial of one fewer draws the slowest frames of all, so one that keeps finding it slower comes seldom.</summary>
+    [Fact]
+    public void A_helper_that_keeps_paying_is_tried_away_ever_more_seldom()
+    {
+        var trials = new HelperTrials(3);
+        var frames = Frames(40);
+        var withHelpers = Play(trials, frames, 1, Idle, new Random(9));
+
+        Assert.Equal(1, trials.Limit(1));
+        Assert.True(frames - withHelpers < 10 * 15, $"{frames - withHelpers} frames without the helper that pays");
+    }
+
     [Fact]
     public void Frames_of_helpers_still_making_their_pictures_count_for_nothing()
     {
