@@ -24,6 +24,12 @@ internal sealed class HelperTrials
     /// </summary>
     private const double MillisecondsSoon = 500;
 
+    /// <summary>
+    /// A scene this many times as heavy as the one on which fewer helpers than it is worth were found to pay is given
+    /// one more, and tried soon: a crowd that has only begun to arrive says little of the same crowd whole.
+    /// </summary>
+    private const double HeavierToTryAgain = 1.25;
+
     /// <summary>Frames timed with each of the two numbers tried.</summary>
     private const int FramesEach = 15;
 
@@ -42,7 +48,10 @@ internal sealed class HelperTrials
     /// </summary>
     private const int MostPatienceForFewer = 8;
 
-    /// <summary>One helper more must make frames this much faster, as each costs memory and a core.</summary>
+    /// <summary>
+    /// One helper more must make frames this much faster to be added, as each costs memory and a core; one that draws
+    /// already is let go where frames are no slower without it.
+    /// </summary>
     private const double GainForOneMore = 0.97;
 
     private readonly int _most;
@@ -51,23 +60,35 @@ internal sealed class HelperTrials
     private readonly int[] _limits;
 
     private readonly bool[] _isFound;
+
+    /// <summary>By what a scene is worth: how many triangles the scene had that its number was found on.</summary>
+    private readonly long[] _foundOn;
     private readonly List<double> _fewer = [], _more = [];
     private double _untilTrial = MillisecondsSoon;
     private int _lost;
     private bool _triesDownNext = true;
     private bool _isMoreNow;
+
+    /// <summary>
+    /// Whether the last frame drew with the number drawing now. The first frame after a change still carries some of
+    /// the work of the last: timed in single turns, one helper at 1920x1080 came out 2% faster than none, where whole
+    /// runs with it were some 5% faster. So each number draws two frames a turn, and only the second is timed.
+    /// </summary>
+    private bool _isSettled;
     private int _patience = 1, _patienceForFewer = 1;
 
     /// <summary>The two numbers tried, and what the scene they are tried on is worth: none while no trial runs.</summary>
     private (int Fewer, int More, int Worth)? _trial;
 
     private int _worth, _used = -1;
+    private long _triangles, _trialTriangles;
 
     public HelperTrials(int most)
     {
         _most = most;
         _limits = [.. Enumerable.Range(1, most)];
         _isFound = new bool[most];
+        _foundOn = new long[most];
     }
 
     /// <summary>Whether the last frame ended a trial that changed how many helpers pay.</summary>
@@ -80,10 +101,14 @@ internal sealed class HelperTrials
     public int Limit(int worth) => worth <= 0 ? 0 : _limits[Math.Min(worth, _most) - 1];
 
     /// <summary>How many helpers to draw with, where this many are worth it by the scene's size.</summary>
-    public int Choose(int worth)
+    /// <param name="worth">How many helpers the scene is worth.</param>
+    /// <param name="triangles">How many triangles there are to share out.</param>
+    public int Choose(int worth, long triangles)
     {
-        _worth = Math.Max(_worth, worth);
-        return Math.Min(worth, _trial is var (fewer, more, _) ? _isMoreNow ? more : fewer : Limit(worth));
+        (_worth, _triangles) = (Math.Max(_worth, worth), Math.Max(_triangles, triangles));
+        if (_trial is var (fewer, more, _))
+            return Math.Min(worth, _isMoreNow ? more : fewer);
+        return Math.Min(worth, Limit(worth) + (IsHeavier(worth, triangles) ? 1 : 0));
     }
 
     /// <summary>How many helpers drew a scene of this frame.</summary>
@@ -92,36 +117,44 @@ internal sealed class HelperTrials
     /// <summary>At the end of a frame: how long it took.</summary>
     public void Record(double milliseconds)
     {
-        var (worth, used) = (Math.Min(_worth, _most), _used);
-        (_worth, _used, HasChanged) = (0, -1, false);
+        var (worth, used, triangles) = (Math.Min(_worth, _most), _used, _triangles);
+        (_worth, _used, _triangles, HasChanged) = (0, -1, 0, false);
         if (_trial is not var (fewer, more, triedOn))
         {
             if (worth <= 0)
                 return;
-            if (!_isFound[worth - 1])
+            if (!_isFound[worth - 1] || IsHeavier(worth, triangles))
                 _untilTrial = Math.Min(_untilTrial, MillisecondsSoon);
             if ((_untilTrial -= milliseconds) <= 0)
-                Begin(worth);
+                Begin(worth, triangles);
             return;
         }
 
         var tried = _isMoreNow ? more : fewer;
         if (worth < more || used != tried)
         {
+            _isSettled = false;
             if (++_lost > MostFramesLost)
                 End(triedOn, Limit(triedOn), isTimed: false);
             return;
         }
 
+        if (!_isSettled)
+        {
+            _isSettled = true;
+            return;
+        }
+
         (_isMoreNow ? _more : _fewer).Add(milliseconds);
-        _isMoreNow = !_isMoreNow;
+        (_isMoreNow, _isSettled) = (!_isMoreNow, false);
         if (_fewer.Count < FramesEach || _more.Count < FramesEach)
             return;
 
         var (withFewer, withMore) = (Median(_fewer), Median(_more));
         var limit = Limit(triedOn);
-        var isOneMoreWorthIt = withMore < withFewer * GainForOneMore;
-        var chosen = isOneMoreWorthIt ? more : fewer;
+        var chosen = more > limit
+            ? withMore < withFewer * GainForOneMore ? more : limit
+            : withFewer <= withMore ? fewer : limit;
         var isOneMoreWasted = chosen == fewer;
         _patience = isOneMoreWasted ? Math.Min(2 * _patience, MostPatience) : 1;
         if (chosen != limit)
@@ -131,13 +164,21 @@ internal sealed class HelperTrials
         End(triedOn, chosen);
     }
 
-    private void Begin(int worth)
+    private void Begin(int worth, long triangles)
     {
+        _trialTriangles = triangles;
         var (limit, highest) = (Limit(worth), Math.Min(worth, _most));
-        var down = limit > 0 && (_triesDownNext || limit == highest);
+        var down = limit > 0 && (_triesDownNext || limit == highest) && !IsHeavier(worth, triangles);
         _trial = down ? (limit - 1, limit, worth) : (limit, limit + 1, worth);
         _triesDownNext = !down;
-        (_lost, _isMoreNow) = (0, true);
+        (_lost, _isMoreNow, _isSettled) = (0, true, false);
+    }
+
+    /// <summary>Whether the scene is much heavier than the one on which fewer helpers than it is worth were found.</summary>
+    private bool IsHeavier(int worth, long triangles)
+    {
+        var at = Math.Min(worth, _most) - 1;
+        return at >= 0 && _isFound[at] && _limits[at] <= at && triangles > HeavierToTryAgain * _foundOn[at];
     }
 
     private void End(int worth, int chosen, bool isTimed = true)
@@ -168,7 +209,7 @@ internal sealed class HelperTrials
     {
         var wasLowered = helpers < Limit(worth);
         _limits[worth - 1] = helpers;
-        _isFound[worth - 1] = true;
+        (_isFound[worth - 1], _foundOn[worth - 1]) = (true, _trialTriangles);
         for (var other = 1; other <= _most; other++)
         {
             ref var limit = ref _limits[other - 1];

@@ -327,7 +327,7 @@ internal sealed class SceneRenderer : IDisposable
         // Those that fit are set drawing; for the rest that are wanted, the first that are free make a picture.
         var unstarted = _later.Count;
         var worth = SharesOut ? HelpersWorth.HowMany(total, (long)width * height, available + unstarted) : 0;
-        var wanted = _trials?.Choose(worth) ?? (SharesOut ? available : 0);
+        var wanted = _trials?.Choose(worth, total) ?? (SharesOut ? available : 0);
         if (_starting is { IsAvailable: true } or { HasFailed: true })
             _starting = null;
         if (wanted > working && unstarted > 0 && _starting is null)

@@ -2,12 +2,15 @@ namespace Parapet.Desktop.Tests;
 
 public sealed class HelperTrialsTests
 {
+    /// <summary>How many frames a trial draws with each of its two numbers: 15 timed, each after one that is not.</summary>
+    private const int FramesATrialEach = 30;
+
     private static readonly double[] Idle = [30, 22, 19, 17], Busy = [30, 33, 34, 35];
 
     /// <summary>Machines by the frame each number of helpers draws, from none to three, in milliseconds.</summary>
     [Theory]
     [InlineData("idle cores: each helper pays", new[] { 30.0, 22, 19, 17 }, 3)]
-    [InlineData("the third saves too little to keep", new[] { 30.0, 22, 19, 18.8 }, 2)]
+    [InlineData("the third costs a little", new[] { 30.0, 22, 19, 20 }, 2)]
     [InlineData("busy cores: every helper costs", new[] { 30.0, 33, 34, 35 }, 0)]
     [InlineData("one pays, a second does not", new[] { 30.0, 24, 25, 27 }, 1)]
     public void Trials_settle_on_the_number_that_draws_the_fastest_frames(string machine, double[] frames, int best)
@@ -36,10 +39,10 @@ public sealed class HelperTrialsTests
     /// ones to as many helpers more as they are worth more, until they are tried themselves.
     /// </summary>
     [Theory]
-    [InlineData("busy cores: the big scene draws with helpers in a trial or two at most", true, 0, 60)]
-    [InlineData("idle cores, a small scene too small to pay: the big one still gets all three", false, 3, 60)]
+    [InlineData("busy cores: the big scene draws with helpers in a trial or two at most", true, 0, 2)]
+    [InlineData("idle cores, a small scene too small to pay: the big one still gets all three", false, 3, 2)]
     public void What_a_small_scene_finds_holds_a_growing_one_only_so_far(
-        string machine, bool isBusy, int best, int mostFramesWithHelpers)
+        string machine, bool isBusy, int best, int mostTrials)
     {
         var trials = new HelperTrials(3);
         var noise = new Random(5);
@@ -51,7 +54,19 @@ public sealed class HelperTrialsTests
         var withHelpers = Play(trials, Frames(4), 3, isBusy ? Busy : Idle, noise);
         Assert.True(best == trials.Limit(3), $"{machine}: {trials.Limit(3)} helpers, not {best}");
         if (isBusy)
-            Assert.True(withHelpers <= mostFramesWithHelpers, $"{machine}: {withHelpers} frames with helpers");
+            Assert.True(withHelpers <= mostTrials * FramesATrialEach, $"{machine}: {withHelpers} frames with helpers");
+    }
+
+    [Fact]
+    public void A_crowd_that_grows_heavier_gets_back_the_helper_its_start_was_too_light_for()
+    {
+        var trials = new HelperTrials(3);
+        var noise = new Random(11);
+        Play(trials, Frames(6), 1, [20, 22], noise, triangles: 40_000);
+        Assert.Equal(0, trials.Limit(1));
+
+        Play(trials, Frames(1), 1, [24, 20], noise, triangles: 60_000);
+        Assert.Equal(1, trials.Limit(1));
     }
 
     /// <summary>A trial of one fewer draws the slowest frames of all, so one that keeps finding it slower comes seldom.</summary>
@@ -63,7 +78,8 @@ public sealed class HelperTrialsTests
         var withHelpers = Play(trials, frames, 1, Idle, new Random(9));
 
         Assert.Equal(1, trials.Limit(1));
-        Assert.True(frames - withHelpers < 10 * 15, $"{frames - withHelpers} frames without the helper that pays");
+        Assert.True(
+            frames - withHelpers < 10 * FramesATrialEach, $"{frames - withHelpers} frames without the helper that pays");
     }
 
     [Fact]
@@ -72,7 +88,7 @@ public sealed class HelperTrialsTests
         var trials = new HelperTrials(3);
         for (var frame = 0; frame < Frames(40); frame++)
         {
-            var chosen = trials.Choose(3);
+            var chosen = trials.Choose(3, 100_000);
             trials.Used(0);
             // Were these frames counted, fewer helpers would look faster.
             trials.Record(10 + chosen);
@@ -85,12 +101,13 @@ public sealed class HelperTrialsTests
     private static int Frames(int pauses) => (int)(pauses * HelperTrials.MillisecondsBetween / 25);
 
     /// <summary>Draws frames of a scene worth this many helpers; gives how many of them drew with any.</summary>
-    private static int Play(HelperTrials trials, int frames, int worth, double[] times, Random noise)
+    private static int Play(
+        HelperTrials trials, int frames, int worth, double[] times, Random noise, long triangles = 100_000)
     {
         var withHelpers = 0;
         for (var frame = 0; frame < frames; frame++)
         {
-            var chosen = trials.Choose(worth);
+            var chosen = trials.Choose(worth, triangles);
             trials.Used(chosen);
             trials.Record(times[chosen] * (0.95 + 0.1 * noise.NextDouble()));
             withHelpers += chosen > 0 ? 1 : 0;
