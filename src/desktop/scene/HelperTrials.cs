@@ -3,14 +3,16 @@ namespace Parapet.Desktop;
 /// <summary>
 /// Finds out, by trying, how many helpers pay on this machine as it is now. What pays on idle cores costs on cores that
 /// other programs keep busy: a helper that waits for a core holds up the window's thread, which must lay its picture
-/// over. So every few seconds one helper fewer, or one more, is tried in every other frame, and whichever draws the
-/// faster frames is kept. Trying them in turns, frame by frame, leaves out how the scene changes meanwhile.
+/// over. So every few seconds one helper fewer, or one more, is tried in turns with the number there is, two frames at a
+/// time, and whichever draws the faster frames is kept. Trying them in short turns leaves out how the scene changes
+/// meanwhile.
 /// </summary>
 /// <remarks>
 /// What is found holds for scenes worth as many helpers as the one it was found on. A smaller scene takes no more, and a
-/// bigger one as many more as it is worth more, until it is tried itself, which it soon is: a crowd that grows while
-/// the cores are busy keeps drawing with few helpers, and one that was too small for a helper does not keep a big one
-/// from them. Only frames in which the helpers were worth the number tried count, and only when that many drew: a
+/// bigger one as many more as it is worth more, until it is tried itself, which it soon is; and where fewer than a scene
+/// is worth were found, a much heavier scene of the same worth is given one more and tried soon. So a crowd that grows
+/// while the cores are busy keeps drawing with few helpers, and one that was too small for a helper does not keep the
+/// whole crowd from them. Only frames in which the helpers were worth the number tried count, and only when that many drew: a
 /// helper making a picture of a new size says nothing of the two.
 /// </remarks>
 internal sealed class HelperTrials
@@ -63,6 +65,7 @@ internal sealed class HelperTrials
 
     /// <summary>By what a scene is worth: how many triangles the scene had that its number was found on.</summary>
     private readonly long[] _foundOn;
+
     private readonly List<double> _fewer = [], _more = [];
     private double _untilTrial = MillisecondsSoon;
     private int _lost;
@@ -75,6 +78,7 @@ internal sealed class HelperTrials
     /// runs with it were some 5% faster. So each number draws two frames a turn, and only the second is timed.
     /// </summary>
     private bool _isSettled;
+
     private int _patience = 1, _patienceForFewer = 1;
 
     /// <summary>The two numbers tried, and what the scene they are tried on is worth: none while no trial runs.</summary>
