@@ -3,17 +3,17 @@ namespace Parapet.Desktop;
 /// <summary>
 /// Finds out, by trying, how many helpers pay on this machine as it is now. What pays on idle cores costs on cores that
 /// other programs keep busy: a helper that waits for a core holds up the window's thread, which must lay its picture
-/// over. So every few seconds one helper fewer, or one more, is tried in turns with the number there is, two frames at a
-/// time, and whichever draws the faster frames is kept. Trying them in short turns leaves out how the scene changes
+/// over. So every few seconds one helper fewer, or one more, is tried in turns with the number there is, two frames at
+/// a time, and whichever draws the faster frames is kept. Trying them in short turns leaves out how the scene changes
 /// meanwhile.
 /// </summary>
 /// <remarks>
-/// What is found holds for scenes worth as many helpers as the one it was found on. A smaller scene takes no more, and a
-/// bigger one as many more as it is worth more, until it is tried itself, which it soon is; and where fewer than a scene
-/// is worth were found, a much heavier scene of the same worth is given one more and tried soon. So a crowd that grows
-/// while the cores are busy keeps drawing with few helpers, and one that was too small for a helper does not keep the
-/// whole crowd from them. Only frames in which the helpers were worth the number tried count, and only when that many drew: a
-/// helper making a picture of a new size says nothing of the two.
+/// What is found holds for scenes worth as many helpers as the one it was found on. A smaller scene takes no more, and
+/// a bigger one as many more as it is worth more, until it is tried itself, which it soon is; and where fewer than a
+/// scene is worth were found, a much heavier scene of the same worth is given one more and tried soon. So a crowd that
+/// grows while the cores are busy keeps drawing with few helpers, and one that was too small for a helper does not keep
+/// the whole crowd from them. Only frames in which the helpers were worth the number tried count, and only when that
+/// many drew: a helper making a picture of a new size says nothing of the two.
 /// </remarks>
 internal sealed class HelperTrials
 {
@@ -58,12 +58,15 @@ internal sealed class HelperTrials
 
     private readonly int _most;
 
-    /// <summary>By what a scene is worth, from one helper up: how many pay, and whether a trial found it so.</summary>
+    /// <summary>
+    /// By what a scene is worth, from one helper up: how many pay, as found or as guessed from others.
+    /// </summary>
     private readonly int[] _limits;
 
-    private readonly bool[] _isFound;
-
-    /// <summary>By what a scene is worth: how many triangles the scene had that its number was found on.</summary>
+    /// <summary>
+    /// By what a scene is worth: how many triangles the scene had that its number was found on, none where no trial
+    /// found it (a scene worth a helper has triangles).
+    /// </summary>
     private readonly long[] _foundOn;
 
     private readonly List<double> _fewer = [], _more = [];
@@ -81,27 +84,32 @@ internal sealed class HelperTrials
 
     private int _patience = 1, _patienceForFewer = 1;
 
-    /// <summary>The two numbers tried, and what the scene they are tried on is worth: none while no trial runs.</summary>
-    private (int Fewer, int More, int Worth)? _trial;
+    /// <summary>
+    /// The two numbers tried, and what the scene they are tried on is worth and holds: none while no trial runs.
+    /// </summary>
+    private (int Fewer, int More, int Worth, long Triangles)? _trial;
 
     private int _worth, _used = -1;
-    private long _triangles, _trialTriangles;
+    private long _triangles;
 
     public HelperTrials(int most)
     {
         _most = most;
         _limits = [.. Enumerable.Range(1, most)];
-        _isFound = new bool[most];
         _foundOn = new long[most];
     }
 
     /// <summary>Whether the last frame ended a trial that changed how many helpers pay.</summary>
     public bool HasChanged { get; private set; }
 
-    /// <summary>How many helpers the last trial that changed the number found to pay, and for how big a scene.</summary>
+    /// <summary>
+    /// How many helpers the last trial that changed the number found to pay, and for how big a scene.
+    /// </summary>
     public (int Helpers, int Worth) Found { get; private set; }
 
-    /// <summary>How many helpers pay at most in a scene worth this many, as last found or as guessed from others.</summary>
+    /// <summary>
+    /// How many helpers pay at most in a scene worth this many, as last found or as guessed from others.
+    /// </summary>
     public int Limit(int worth) => worth <= 0 ? 0 : _limits[Math.Min(worth, _most) - 1];
 
     /// <summary>How many helpers to draw with, where this many are worth it by the scene's size.</summary>
@@ -110,7 +118,7 @@ internal sealed class HelperTrials
     public int Choose(int worth, long triangles)
     {
         (_worth, _triangles) = (Math.Max(_worth, worth), Math.Max(_triangles, triangles));
-        if (_trial is var (fewer, more, _))
+        if (_trial is var (fewer, more, _, _))
             return Math.Min(worth, _isMoreNow ? more : fewer);
         return Math.Min(worth, Limit(worth) + (IsHeavier(worth, triangles) ? 1 : 0));
     }
@@ -123,11 +131,11 @@ internal sealed class HelperTrials
     {
         var (worth, used, triangles) = (Math.Min(_worth, _most), _used, _triangles);
         (_worth, _used, _triangles, HasChanged) = (0, -1, 0, false);
-        if (_trial is not var (fewer, more, triedOn))
+        if (_trial is not var (fewer, more, triedOn, _))
         {
             if (worth <= 0)
                 return;
-            if (!_isFound[worth - 1] || IsHeavier(worth, triangles))
+            if (_foundOn[worth - 1] == 0 || IsHeavier(worth, triangles))
                 _untilTrial = Math.Min(_untilTrial, MillisecondsSoon);
             if ((_untilTrial -= milliseconds) <= 0)
                 Begin(worth, triangles);
@@ -139,7 +147,7 @@ internal sealed class HelperTrials
         {
             _isSettled = false;
             if (++_lost > MostFramesLost)
-                End(triedOn, Limit(triedOn), isTimed: false);
+                End(Limit(triedOn), isTimed: false);
             return;
         }
 
@@ -165,32 +173,34 @@ internal sealed class HelperTrials
             _patienceForFewer = 1;
         else if (more == limit)
             _patienceForFewer = Math.Min(2 * _patienceForFewer, MostPatienceForFewer);
-        End(triedOn, chosen);
+        End(chosen);
     }
 
     private void Begin(int worth, long triangles)
     {
-        _trialTriangles = triangles;
         var (limit, highest) = (Limit(worth), Math.Min(worth, _most));
         var down = limit > 0 && (_triesDownNext || limit == highest) && !IsHeavier(worth, triangles);
-        _trial = down ? (limit - 1, limit, worth) : (limit, limit + 1, worth);
+        _trial = down ? (limit - 1, limit, worth, triangles) : (limit, limit + 1, worth, triangles);
         _triesDownNext = !down;
         (_lost, _isMoreNow, _isSettled) = (0, true, false);
     }
 
-    /// <summary>Whether the scene is much heavier than the one on which fewer helpers than it is worth were found.</summary>
+    /// <summary>
+    /// Whether the scene is much heavier than the one on which fewer helpers than it is worth were found.
+    /// </summary>
     private bool IsHeavier(int worth, long triangles)
     {
         var at = Math.Min(worth, _most) - 1;
-        return at >= 0 && _isFound[at] && _limits[at] <= at && triangles > HeavierToTryAgain * _foundOn[at];
+        return at >= 0 && _foundOn[at] > 0 && _limits[at] <= at && triangles > HeavierToTryAgain * _foundOn[at];
     }
 
-    private void End(int worth, int chosen, bool isTimed = true)
+    private void End(int chosen, bool isTimed = true)
     {
+        var (_, _, worth, triangles) = _trial!.Value;
         var before = Limit(worth);
         HasChanged = chosen != before;
         if (isTimed)
-            Learn(worth, chosen);
+            Learn(worth, chosen, triangles);
         if (HasChanged)
             (_triesDownNext, Found) = (chosen < before, (chosen, worth));
 
@@ -209,11 +219,11 @@ internal sealed class HelperTrials
     /// Helpers that cost in a scene cost in a smaller one too, and a bigger one is given only as many more as it is
     /// worth more; helpers that pay in a scene pay in a bigger one.
     /// </summary>
-    private void Learn(int worth, int helpers)
+    private void Learn(int worth, int helpers, long triangles)
     {
         var wasLowered = helpers < Limit(worth);
         _limits[worth - 1] = helpers;
-        (_isFound[worth - 1], _foundOn[worth - 1]) = (true, _trialTriangles);
+        _foundOn[worth - 1] = triangles;
         for (var other = 1; other <= _most; other++)
         {
             ref var limit = ref _limits[other - 1];

@@ -2,7 +2,7 @@ namespace Parapet.Desktop.Tests;
 
 public sealed class HelperTrialsTests
 {
-    /// <summary>How many frames a trial draws with each of its two numbers: 15 timed, each after one that is not.</summary>
+    /// <summary>How many frames a trial draws with each of its numbers: 15 timed, each after one that is not.</summary>
     private const int FramesATrialEach = 30;
 
     private static readonly double[] Idle = [30, 22, 19, 17], Busy = [30, 33, 34, 35];
@@ -69,7 +69,7 @@ public sealed class HelperTrialsTests
         Assert.Equal(1, trials.Limit(1));
     }
 
-    /// <summary>A trial of one fewer draws the slowest frames of all, so one that keeps finding it slower comes seldom.</summary>
+    /// <summary>A trial of one fewer draws the slowest frames, so one that keeps losing comes more seldom.</summary>
     [Fact]
     public void A_helper_that_keeps_paying_is_tried_away_ever_more_seldom()
     {
@@ -78,8 +78,8 @@ public sealed class HelperTrialsTests
         var withHelpers = Play(trials, frames, 1, Idle, new Random(9));
 
         Assert.Equal(1, trials.Limit(1));
-        Assert.True(
-            frames - withHelpers < 10 * FramesATrialEach, $"{frames - withHelpers} frames without the helper that pays");
+        var without = frames - withHelpers;
+        Assert.True(without < 10 * FramesATrialEach, $"{without} frames without the helper that pays");
     }
 
     [Fact]
