@@ -4,8 +4,8 @@ namespace Parapet.Desktop;
 /// Finds out, by trying, how many helpers pay on this machine as it is now. What pays on idle cores costs on cores that
 /// other programs keep busy: a helper that waits for a core holds up the window's thread, which must lay its picture
 /// over. So every few seconds one helper fewer, or one more, is tried in turns with the number there is, two frames at
-/// a time, and whichever draws the faster frames is kept. Trying them in short turns leaves out how the scene changes
-/// meanwhile.
+/// a time, and the one more is kept only where it draws clearly faster frames. Trying them in short turns leaves out
+/// how the scene changes meanwhile.
 /// </summary>
 /// <remarks>
 /// What is found holds for scenes worth as many helpers as the one it was found on. A smaller scene takes no more, and
@@ -35,6 +35,13 @@ internal sealed class HelperTrials
     /// <summary>Frames timed with each of the two numbers tried.</summary>
     private const int FramesEach = 15;
 
+    /// <summary>
+    /// A trial ends early where this many frames timed with each number are all slower with one than with the other:
+    /// two numbers that draw alike part so cleanly once in 126 trials. Most trials are that plain, and a trial's
+    /// frames with the worse number are the slowest the game draws.
+    /// </summary>
+    private const int FramesEachWhenPlain = 5;
+
     /// <summary>A trial that finds this many frames without its choice is given up: the scene has changed.</summary>
     private const int MostFramesLost = 4 * FramesEach;
 
@@ -51,8 +58,8 @@ internal sealed class HelperTrials
     private const int MostPatienceForFewer = 8;
 
     /// <summary>
-    /// One helper more must make frames this much faster to be added, as each costs memory and a core; one that draws
-    /// already is let go where frames are no slower without it.
+    /// One helper more must make frames this much faster to be added or kept: each costs memory and a core, and is one
+    /// more thread for the frame to wait on, which on busy cores lengthens its slowest frames before its usual ones.
     /// </summary>
     private const double GainForOneMore = 0.97;
 
@@ -159,14 +166,12 @@ internal sealed class HelperTrials
 
         (_isMoreNow ? _more : _fewer).Add(milliseconds);
         (_isMoreNow, _isSettled) = (!_isMoreNow, false);
-        if (_fewer.Count < FramesEach || _more.Count < FramesEach)
+        if ((_fewer.Count < FramesEach || _more.Count < FramesEach) && !IsPlain())
             return;
 
         var (withFewer, withMore) = (Median(_fewer), Median(_more));
         var limit = Limit(triedOn);
-        var chosen = more > limit
-            ? withMore < withFewer * GainForOneMore ? more : limit
-            : withFewer <= withMore ? fewer : limit;
+        var chosen = withMore < withFewer * GainForOneMore ? more : fewer;
         var isOneMoreWasted = chosen == fewer;
         _patience = isOneMoreWasted ? Math.Min(2 * _patience, MostPatience) : 1;
         if (chosen != limit)
@@ -233,6 +238,11 @@ internal sealed class HelperTrials
                 limit = wasLowered ? Math.Min(limit, helpers + other - worth) : Math.Max(limit, helpers);
         }
     }
+
+    /// <summary>Whether the frames timed so far are all faster with one of the two numbers than with the other.</summary>
+    private bool IsPlain() =>
+        _fewer.Count == _more.Count && _more.Count >= FramesEachWhenPlain
+            && (_fewer.Min() > _more.Max() || _more.Min() > _fewer.Max());
 
     private static double Median(List<double> times)
     {

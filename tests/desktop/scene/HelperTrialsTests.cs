@@ -13,7 +13,8 @@ public sealed class HelperTrialsTests
     [InlineData("the third costs a little", new[] { 30.0, 22, 19, 20 }, 2)]
     [InlineData("busy cores: every helper costs", new[] { 30.0, 33, 34, 35 }, 0)]
     [InlineData("one pays, a second does not", new[] { 30.0, 24, 25, 27 }, 1)]
-    public void Trials_settle_on_the_number_that_draws_the_fastest_frames(string machine, double[] frames, int best)
+    [InlineData("each saves but 2%", new[] { 30.0, 29.4, 28.8, 28.2 }, 0)]
+    public void Trials_settle_on_the_number_that_pays_its_way(string machine, double[] frames, int best)
     {
         var trials = new HelperTrials(3);
         var noise = new Random(7);
@@ -67,6 +68,18 @@ public sealed class HelperTrialsTests
 
         Play(trials, Frames(1), 1, [24, 20], noise, triangles: 60_000);
         Assert.Equal(1, trials.Limit(1));
+    }
+
+    /// <summary>The frames a trial draws with the worse number are the slowest, so a plain one ends early.</summary>
+    [Fact]
+    public void A_plain_trial_ends_after_a_few_frames_each()
+    {
+        var trials = new HelperTrials(1);
+        var frames = Frames(1);
+        var withHelpers = Play(trials, frames, 1, [30, 20], new Random(13));
+
+        Assert.Equal(1, trials.Limit(1));
+        Assert.True(frames - withHelpers <= 10, $"{frames - withHelpers} frames without the helper");
     }
 
     /// <summary>A trial of one fewer draws the slowest frames, so one that keeps losing comes more seldom.</summary>
