@@ -10,9 +10,9 @@ namespace Parapet.Desktop;
 /// <remarks>
 /// What is found holds for scenes worth as many helpers as the one it was found on. A smaller scene takes no more, and
 /// a bigger one as many more as it is worth more, until it is tried itself, which it soon is; and where fewer than a
-/// scene is worth were found, a much heavier scene of the same worth is given one more and tried soon. So a crowd that
-/// grows while the cores are busy keeps drawing with few helpers, and one that was too small for a helper does not keep
-/// the whole crowd from them. Only frames in which the helpers were worth the number tried count, and only when that
+/// scene is worth were found, a much heavier scene of the same worth is soon tried with one more. So a crowd that grows
+/// while the cores are busy keeps drawing with few helpers, and one that was too small for a helper does not keep the
+/// whole crowd from them. Only frames in which the helpers were worth the number tried count, and only when that
 /// many drew: a helper making a picture of a new size says nothing of the two.
 /// </remarks>
 internal sealed class HelperTrials
@@ -27,20 +27,34 @@ internal sealed class HelperTrials
     private const double MillisecondsSoon = 500;
 
     /// <summary>
-    /// A scene this many times as heavy as the one on which fewer helpers than it is worth were found to pay is given
-    /// one more, and tried soon: a crowd that has only begun to arrive says little of the same crowd whole.
+    /// A scene this many times as heavy as the one on which fewer helpers than it is worth were found to pay is soon
+    /// tried with one more: a crowd that has only begun to arrive says little of the same crowd whole. Until then it
+    /// draws with as many as were found, which on busy cores are the faster frames.
     /// </summary>
+    /// <remarks>
+    /// Where one more made the frame slower by some part of it, the scene must be heavier by twice that part too: a
+    /// helper takes over at most half of the added triangles, and they are no more than the whole frame, so it cannot
+    /// win back what it cost on less. On busy cores one more costs a third of the frame and more, and a crowd that only
+    /// fills out is not tried again and again.
+    /// </remarks>
     private const double HeavierToTryAgain = 1.25;
 
     /// <summary>Frames timed with each of the two numbers tried.</summary>
     private const int FramesEach = 15;
 
     /// <summary>
-    /// A trial ends early where this many frames timed with each number are all slower with one than with the other:
-    /// two numbers that draw alike part so cleanly once in 126 trials. Most trials are that plain, and a trial's
-    /// frames with the worse number are the slowest the game draws.
+    /// A trial may end early once this many frames are timed with each number: a trial's frames with the worse number
+    /// are the slowest the game draws.
     /// </summary>
     private const int FramesEachWhenPlain = 5;
+
+    /// <summary>
+    /// It ends where its frames part the two numbers this plainly: where, of every frame with one number set beside
+    /// every frame with the other, so many more are slower with one than half of them are, by this many times the
+    /// spread that chance gives that count. Two numbers that draw alike part so plainly about once in 60 trials at five
+    /// frames each; on busy cores a frame or two of the better number often comes out slower than some of the worse.
+    /// </summary>
+    private const double PlainParting = 2.3;
 
     /// <summary>A trial that finds this many frames without its choice is given up: the scene has changed.</summary>
     private const int MostFramesLost = 4 * FramesEach;
@@ -63,6 +77,12 @@ internal sealed class HelperTrials
     /// </summary>
     private const double GainForOneMore = 0.97;
 
+    /// <summary>
+    /// Nor is one more kept where the slowest quarter of its frames are slower: a game is felt by its slow frames, and
+    /// on busy cores a helper that pays at the median came out one to three milliseconds slower there.
+    /// </summary>
+    private const double SlowPart = 0.75;
+
     private readonly int _most;
 
     /// <summary>
@@ -75,6 +95,9 @@ internal sealed class HelperTrials
     /// found it (a scene worth a helper has triangles).
     /// </summary>
     private readonly long[] _foundOn;
+
+    /// <summary>By what a scene is worth: what part of the frame one more than was found added to it, if any.</summary>
+    private readonly double[] _oneMoreCost;
 
     private readonly List<double> _fewer = [], _more = [];
     private double _untilTrial = MillisecondsSoon;
@@ -104,6 +127,7 @@ internal sealed class HelperTrials
         _most = most;
         _limits = [.. Enumerable.Range(1, most)];
         _foundOn = new long[most];
+        _oneMoreCost = new double[most];
     }
 
     /// <summary>Whether the last frame ended a trial that changed how many helpers pay.</summary>
@@ -127,7 +151,7 @@ internal sealed class HelperTrials
         (_worth, _triangles) = (Math.Max(_worth, worth), Math.Max(_triangles, triangles));
         if (_trial is var (fewer, more, _, _))
             return Math.Min(worth, _isMoreNow ? more : fewer);
-        return Math.Min(worth, Limit(worth) + (IsHeavier(worth, triangles) ? 1 : 0));
+        return Math.Min(worth, Limit(worth));
     }
 
     /// <summary>How many helpers drew a scene of this frame.</summary>
@@ -169,15 +193,17 @@ internal sealed class HelperTrials
         if ((_fewer.Count < FramesEach || _more.Count < FramesEach) && !IsPlain())
             return;
 
-        var (withFewer, withMore) = (Median(_fewer), Median(_more));
+        var (withFewer, withMore) = (Part(_fewer, 0.5), Part(_more, 0.5));
         var limit = Limit(triedOn);
-        var chosen = withMore < withFewer * GainForOneMore ? more : fewer;
+        var isSteadier = Part(_more, SlowPart) <= Part(_fewer, SlowPart);
+        var chosen = withMore < withFewer * GainForOneMore && isSteadier ? more : fewer;
         var isOneMoreWasted = chosen == fewer;
         _patience = isOneMoreWasted ? Math.Min(2 * _patience, MostPatience) : 1;
         if (chosen != limit)
             _patienceForFewer = 1;
         else if (more == limit)
             _patienceForFewer = Math.Min(2 * _patienceForFewer, MostPatienceForFewer);
+        _oneMoreCost[triedOn - 1] = Math.Max(0, (withMore / withFewer) - 1);
         End(chosen);
     }
 
@@ -196,7 +222,8 @@ internal sealed class HelperTrials
     private bool IsHeavier(int worth, long triangles)
     {
         var at = Math.Min(worth, _most) - 1;
-        return at >= 0 && _foundOn[at] > 0 && _limits[at] <= at && triangles > HeavierToTryAgain * _foundOn[at];
+        return at >= 0 && _foundOn[at] > 0 && _limits[at] <= at
+            && triangles > Math.Max(HeavierToTryAgain, 1 + (2 * _oneMoreCost[at])) * _foundOn[at];
     }
 
     private void End(int chosen, bool isTimed = true)
@@ -239,14 +266,28 @@ internal sealed class HelperTrials
         }
     }
 
-    /// <summary>Whether the frames timed so far are all faster with one of the two numbers than with the other.</summary>
-    private bool IsPlain() =>
-        _fewer.Count == _more.Count && _more.Count >= FramesEachWhenPlain
-            && (_fewer.Min() > _more.Max() || _more.Min() > _fewer.Max());
+    /// <summary>Whether the frames timed so far part the two numbers plainly: see <see cref="PlainParting"/>.</summary>
+    private bool IsPlain()
+    {
+        var each = _more.Count;
+        if (_fewer.Count != each || each < FramesEachWhenPlain)
+            return false;
 
-    private static double Median(List<double> times)
+        var slowerWithMore = 0.0;
+        foreach (var more in _more)
+        {
+            foreach (var fewer in _fewer)
+                slowerWithMore += more > fewer ? 1 : more == fewer ? 0.5 : 0;
+        }
+
+        var byChance = Math.Sqrt(each * each * (2.0 * each + 1) / 12);
+        return Math.Abs(slowerWithMore - each * each / 2.0) >= PlainParting * byChance;
+    }
+
+    /// <summary>The frame time that this part of the frames take at most.</summary>
+    private static double Part(List<double> times, double part)
     {
         times.Sort();
-        return times[times.Count / 2];
+        return times[(int)(times.Count * part)];
     }
 }

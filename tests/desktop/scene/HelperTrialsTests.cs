@@ -23,6 +23,27 @@ public sealed class HelperTrialsTests
         Assert.True(best == trials.Limit(3), $"{machine}: {trials.Limit(3)} helpers, not {best}");
     }
 
+    /// <summary>
+    /// On busy cores a helper can pay at the median and cost in the slowest frames, and those are what a player feels:
+    /// here two frames in three are faster with it, the third much slower.
+    /// </summary>
+    [Fact]
+    public void A_helper_that_pays_at_the_median_but_slows_the_slowest_frames_is_let_go()
+    {
+        var trials = new HelperTrials(1);
+        var noise = new Random(19);
+        var withHelper = 0;
+        for (var frame = 0; frame < Frames(4); frame++)
+        {
+            var chosen = trials.Choose(1, 100_000);
+            trials.Used(chosen);
+            var time = chosen == 0 ? 30 : ++withHelper % 3 == 0 ? 36 : 28;
+            trials.Record(time * (0.98 + (0.04 * noise.NextDouble())));
+        }
+
+        Assert.Equal(0, trials.Limit(1));
+    }
+
     [Fact]
     public void Helpers_come_back_once_the_cores_are_free_again()
     {
@@ -58,16 +79,27 @@ public sealed class HelperTrialsTests
             Assert.True(withHelpers <= mostTrials * FramesATrialEach, $"{machine}: {withHelpers} frames with helpers");
     }
 
-    [Fact]
-    public void A_crowd_that_grows_heavier_gets_back_the_helper_its_start_was_too_light_for()
+    /// <summary>
+    /// A crowd too light for a helper at its start is tried with one again once it is half as heavy again, unless the
+    /// helper cost it so much that so many more triangles cannot win that back; where the cores are busy, only the
+    /// trial's frames draw with the helper.
+    /// </summary>
+    [Theory]
+    [InlineData("idle cores: the heavier crowd gets the helper back", new[] { 20.0, 22 }, new[] { 24.0, 20 }, 1, 30)]
+    [InlineData("busy cores: tried, and still faster alone", new[] { 20.0, 22 }, new[] { 20.0, 24 }, 0, 20)]
+    [InlineData("the helper cost a third: not tried again", new[] { 20.0, 27 }, new[] { 20.0, 27 }, 0, 0)]
+    public void A_crowd_that_grows_heavier_is_tried_again_where_one_more_could_pay(
+        string machine, double[] light, double[] heavy, int best, int mostWithHelper)
     {
         var trials = new HelperTrials(3);
         var noise = new Random(11);
-        Play(trials, Frames(6), 1, [20, 22], noise, triangles: 40_000);
+        Play(trials, Frames(6), 1, light, noise, triangles: 40_000);
         Assert.Equal(0, trials.Limit(1));
 
-        Play(trials, Frames(1), 1, [24, 20], noise, triangles: 60_000);
-        Assert.Equal(1, trials.Limit(1));
+        var withHelper = Play(trials, Frames(1), 1, heavy, noise, triangles: 60_000);
+        Assert.True(best == trials.Limit(1), $"{machine}: {trials.Limit(1)} helpers, not {best}");
+        if (best == 0)
+            Assert.True(withHelper <= mostWithHelper, $"{machine}: {withHelper} frames with the helper");
     }
 
     /// <summary>The frames a trial draws with the worse number are the slowest, so a plain one ends early.</summary>
@@ -80,6 +112,21 @@ public sealed class HelperTrialsTests
 
         Assert.Equal(1, trials.Limit(1));
         Assert.True(frames - withHelpers <= 10, $"{frames - withHelpers} frames without the helper");
+    }
+
+    /// <summary>
+    /// On busy cores frames spread widely, and a few with the helper come out faster than some without it; a trial
+    /// still ends as soon as they part plainly enough.
+    /// </summary>
+    [Fact]
+    public void A_trial_whose_frames_part_all_but_plainly_ends_early_too()
+    {
+        var trials = new HelperTrials(1);
+        var withHelpers = Play(trials, Frames(1), 1, [45, 52], new Random(17), spread: 0.3);
+
+        // Some ten frames draw with the helper before the first trial, and a trial draws two for each it times.
+        Assert.Equal(0, trials.Limit(1));
+        Assert.True(withHelpers <= 10 + (2 * 8), $"{withHelpers} frames with the helper that costs");
     }
 
     /// <summary>A trial of one fewer draws the slowest frames, so one that keeps losing comes more seldom.</summary>
@@ -115,14 +162,15 @@ public sealed class HelperTrialsTests
 
     /// <summary>Draws frames of a scene worth this many helpers; gives how many of them drew with any.</summary>
     private static int Play(
-        HelperTrials trials, int frames, int worth, double[] times, Random noise, long triangles = 100_000)
+        HelperTrials trials, int frames, int worth, double[] times, Random noise, long triangles = 100_000,
+        double spread = 0.1)
     {
         var withHelpers = 0;
         for (var frame = 0; frame < frames; frame++)
         {
             var chosen = trials.Choose(worth, triangles);
             trials.Used(chosen);
-            trials.Record(times[chosen] * (0.95 + 0.1 * noise.NextDouble()));
+            trials.Record(times[chosen] * (1 + spread * (noise.NextDouble() - 0.5)));
             withHelpers += chosen > 0 ? 1 : 0;
         }
 
