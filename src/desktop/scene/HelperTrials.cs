@@ -4,8 +4,8 @@ namespace Parapet.Desktop;
 /// Finds out, by trying, how many helpers pay on this machine as it is now. What pays on idle cores costs on cores that
 /// other programs keep busy: a helper that waits for a core holds up the window's thread, which must lay its picture
 /// over. So every few seconds one helper fewer, or one more, is tried in turns with the number there is, two frames at
-/// a time, and the one more is kept only where it draws clearly faster frames. Trying them in short turns leaves out
-/// how the scene changes meanwhile.
+/// a time, and the one more is kept only where it draws clearly faster frames; where it came out about level, two more
+/// are tried next. Trying them in short turns leaves out how the scene changes meanwhile.
 /// </summary>
 /// <remarks>
 /// What is found holds for scenes worth as many helpers as the one it was found on. A smaller scene takes no more, and
@@ -83,6 +83,13 @@ internal sealed class HelperTrials
     /// </summary>
     private const double SlowPart = 0.75;
 
+    /// <summary>
+    /// Where one more was not kept but came out no slower than this, two more are tried next, soon, each of them to pay
+    /// its way: the first helper's picture can cost the window's thread nearly as much to lay over as its share saves,
+    /// and on idle cores three helpers made the frame a quarter faster where one, tried in turns, came out level.
+    /// </summary>
+    private const double LevelForTwoMore = 1.1;
+
     private readonly int _most;
 
     /// <summary>
@@ -104,6 +111,7 @@ internal sealed class HelperTrials
     private int _lost;
     private bool _triesDownNext = true;
     private bool _isMoreNow;
+    private bool _triesTwoMore;
 
     /// <summary>
     /// Whether the last frame drew with the number drawing now. The first frame after a change still carries some of
@@ -196,9 +204,12 @@ internal sealed class HelperTrials
         var (withFewer, withMore) = (Part(_fewer, 0.5), Part(_more, 0.5));
         var limit = Limit(triedOn);
         var isSteadier = Part(_more, SlowPart) <= Part(_fewer, SlowPart);
-        var chosen = withMore < withFewer * GainForOneMore && isSteadier ? more : fewer;
+        var chosen = withMore < withFewer * Math.Pow(GainForOneMore, more - fewer) && isSteadier ? more : fewer;
         var isOneMoreWasted = chosen == fewer;
-        _patience = isOneMoreWasted ? Math.Min(2 * _patience, MostPatience) : 1;
+        _triesTwoMore = chosen == fewer && more == fewer + 1 && more < Math.Min(triedOn, _most)
+            && withMore <= withFewer * LevelForTwoMore;
+        if (!_triesTwoMore)
+            _patience = isOneMoreWasted ? Math.Min(2 * _patience, MostPatience) : 1;
         if (chosen != limit)
             _patienceForFewer = 1;
         else if (more == limit)
@@ -210,8 +221,11 @@ internal sealed class HelperTrials
     private void Begin(int worth, long triangles)
     {
         var (limit, highest) = (Limit(worth), Math.Min(worth, _most));
-        var down = limit > 0 && (_triesDownNext || limit == highest) && !IsHeavier(worth, triangles);
-        _trial = down ? (limit - 1, limit, worth, triangles) : (limit, limit + 1, worth, triangles);
+        var isUp = (!_triesDownNext || _triesTwoMore) && limit < highest;
+        var down = limit > 0 && !isUp && !IsHeavier(worth, triangles);
+        var more = _triesTwoMore && limit + 2 <= highest ? limit + 2 : limit + 1;
+        _trial = down ? (limit - 1, limit, worth, triangles) : (limit, more, worth, triangles);
+        _triesTwoMore = false;
         _triesDownNext = !down;
         (_lost, _isMoreNow, _isSettled) = (0, true, false);
     }
@@ -240,7 +254,7 @@ internal sealed class HelperTrials
         var goesOn = HasChanged && (_triesDownNext ? chosen > 0 : chosen < Math.Min(worth, _most));
         var isUpNext = chosen < Math.Min(worth, _most) && (chosen == 0 || !_triesDownNext);
         _trial = null;
-        _untilTrial = goesOn || !isTimed
+        _untilTrial = goesOn || !isTimed || _triesTwoMore
             ? MillisecondsSoon
             : (isUpNext ? _patience : _patienceForFewer) * MillisecondsBetween;
         _fewer.Clear();

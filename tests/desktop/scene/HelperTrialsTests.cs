@@ -44,6 +44,22 @@ public sealed class HelperTrialsTests
         Assert.Equal(0, trials.Limit(1));
     }
 
+    /// <summary>
+    /// On idle cores the first helper's picture can cost the window's thread as much to lay over as its share saves,
+    /// where two or three pay: a crowd that grows finds one helper level with none at every size.
+    /// </summary>
+    [Fact]
+    public void A_first_helper_that_costs_what_it_saves_does_not_hide_the_ones_that_pay()
+    {
+        var trials = new HelperTrials(3);
+        var noise = new Random(11);
+        Play(trials, Frames(3), 1, [10, 10.3, 10.6, 10.9], noise);
+        Play(trials, Frames(3), 2, [20, 20.6, 17, 18], noise);
+        Play(trials, Frames(8), 3, [30, 31, 24, 21], noise);
+
+        Assert.Equal(3, trials.Limit(3));
+    }
+
     [Fact]
     public void Helpers_come_back_once_the_cores_are_free_again()
     {
