@@ -206,7 +206,7 @@ internal sealed class HelperTrials
         var isSteadier = Part(_more, SlowPart) <= Part(_fewer, SlowPart);
         var chosen = withMore < withFewer * Math.Pow(GainForOneMore, more - fewer) && isSteadier ? more : fewer;
         var isOneMoreWasted = chosen == fewer;
-        _triesTwoMore = chosen == fewer && more == fewer + 1 && more < Math.Min(triedOn, _most)
+        _triesTwoMore = isOneMoreWasted && more == fewer + 1 && more < Math.Min(triedOn, _most)
             && withMore <= withFewer * LevelForTwoMore;
         if (!_triesTwoMore)
             _patience = isOneMoreWasted ? Math.Min(2 * _patience, MostPatience) : 1;
