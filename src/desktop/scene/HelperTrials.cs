@@ -56,6 +56,18 @@ internal sealed class HelperTrials
     /// </summary>
     private const double PlainParting = 2.3;
 
+    /// <summary>
+    /// Or it ends after two frames each, keeping the number there is, where every frame with the number tried came out
+    /// this much slower than every frame with the one there is. On busy cores one more helper often costs a quarter of
+    /// the frame, and those trials' frames are the slowest the game draws: on frames spread as they are there, ending
+    /// so halves what such a trial draws with the worse number, and keeps the number about as often as waiting for the
+    /// plain parting. A number that a trial found is never changed on so few frames; a guessed one, as every scene's
+    /// first is, may be, where the number tried is as much faster.
+    /// </summary>
+    private const double FarSlower = 1.05;
+
+    private const int FramesEachWhenFar = 2;
+
     /// <summary>A trial that finds this many frames without its choice is given up: the scene has changed.</summary>
     private const int MostFramesLost = 4 * FramesEach;
 
@@ -198,11 +210,14 @@ internal sealed class HelperTrials
 
         (_isMoreNow ? _more : _fewer).Add(milliseconds);
         (_isMoreNow, _isSettled) = (!_isMoreNow, false);
-        if ((_fewer.Count < FramesEach || _more.Count < FramesEach) && !IsPlain())
+        var limit = Limit(triedOn);
+        var (withTried, withThere) = limit == fewer ? (_more, _fewer) : (_fewer, _more);
+        var isGuess = _foundOn[triedOn - 1] == 0;
+        var isFar = IsFarSlower(withTried, withThere) || (isGuess && IsFarSlower(withThere, withTried));
+        if ((_fewer.Count < FramesEach || _more.Count < FramesEach) && !IsPlain() && !isFar)
             return;
 
         var (withFewer, withMore) = (Part(_fewer, 0.5), Part(_more, 0.5));
-        var limit = Limit(triedOn);
         var isSteadier = Part(_more, SlowPart) <= Part(_fewer, SlowPart);
         var chosen = withMore < withFewer * Math.Pow(GainForOneMore, more - fewer) && isSteadier ? more : fewer;
         var isOneMoreWasted = chosen == fewer;
@@ -297,6 +312,12 @@ internal sealed class HelperTrials
         var byChance = Math.Sqrt(each * each * (2.0 * each + 1) / 12);
         return Math.Abs(slowerWithMore - each * each / 2.0) >= PlainParting * byChance;
     }
+
+    /// <summary>
+    /// Whether one number came out plainly slower than the other on few frames: see <see cref="FarSlower"/>.
+    /// </summary>
+    private static bool IsFarSlower(List<double> slower, List<double> faster) =>
+        slower.Count == faster.Count && slower.Count >= FramesEachWhenFar && slower.Min() > FarSlower * faster.Max();
 
     /// <summary>The frame time that this part of the frames take at most.</summary>
     private static double Part(List<double> times, double part)

@@ -145,6 +145,38 @@ public sealed class HelperTrialsTests
         Assert.True(withHelpers <= 10 + (2 * 8), $"{withHelpers} frames with the helper that costs");
     }
 
+    /// <summary>
+    /// On busy cores one more helper often costs a quarter of the frame, and the frames of its trials are the slowest
+    /// the game draws: most of those trials end after two frames timed with it, each after one that is not, and so
+    /// does the first, which tries the number guessed.
+    /// </summary>
+    [Fact]
+    public void A_trial_of_one_more_that_comes_out_far_slower_ends_after_two_frames_each()
+    {
+        var trials = new HelperTrials(1);
+        var noise = new Random(23);
+
+        // A trial draws its numbers two frames a turn, so a helper after three frames without begins another.
+        var (withHelper, trialsRun, without, untilFound) = (0, 0, 3, 0);
+        for (var frame = 0; frame < Frames(200); frame++)
+        {
+            var chosen = trials.Choose(1, 100_000);
+            trials.Used(chosen);
+            trials.Record((chosen == 0 ? 45 : 56) * (1 + (0.25 * (noise.NextDouble() - 0.5))));
+            trialsRun += chosen > 0 && without >= 3 ? 1 : 0;
+            without = chosen > 0 ? 0 : without + 1;
+            withHelper += chosen;
+            if (untilFound == 0 && trials.Limit(1) == 0)
+                untilFound = withHelper;
+        }
+
+        Assert.Equal(0, trials.Limit(1));
+        Assert.True(trialsRun > 5, $"{trialsRun} trials");
+        Assert.True(untilFound <= 10 + 4, $"{untilFound} frames with the helper until the first trial ended");
+        var later = withHelper - untilFound;
+        Assert.True(later <= 6 * (trialsRun - 1), $"{later} frames with the helper in {trialsRun - 1} later trials");
+    }
+
     /// <summary>A trial of one fewer draws the slowest frames, so one that keeps losing comes more seldom.</summary>
     [Fact]
     public void A_helper_that_keeps_paying_is_tried_away_ever_more_seldom()
