@@ -5,7 +5,8 @@ namespace Parapet.Desktop;
 /// other programs keep busy: a helper that waits for a core holds up the window's thread, which must lay its picture
 /// over. So every few seconds one helper fewer, or one more, is tried in turns with the number there is, two frames at
 /// a time, and the one more is kept only where it draws clearly faster frames; where it came out about level, two more
-/// are tried next. Trying them in short turns leaves out how the scene changes meanwhile.
+/// are tried next. Trying them in short turns leaves out how the scene changes meanwhile. One more is not tried at all
+/// while the cores stand busy: see <see cref="IdleForMore"/>.
 /// </summary>
 /// <remarks>
 /// What is found holds for scenes worth as many helpers as the one it was found on. A smaller scene takes no more, and
@@ -102,7 +103,16 @@ internal sealed class HelperTrials
     /// </summary>
     private const double LevelForTwoMore = 1.1;
 
+    /// <summary>
+    /// A trial of more helpers waits while fewer cores than this stood idle since the last look: a helper takes a core
+    /// of its own, and the driver's fill of its picture more, and where other programs keep the cores busy it takes
+    /// them from the window's thread. With twelve busy programs on fifteen cores about one stood idle, and one more
+    /// helper made the frame a quarter slower; with six, seven did, and helpers paid.
+    /// </summary>
+    private const double IdleForMore = 2;
+
     private readonly int _most;
+    private readonly Func<double?> _idleCores;
 
     /// <summary>
     /// By what a scene is worth, from one helper up: how many pay, as found or as guessed from others.
@@ -134,6 +144,9 @@ internal sealed class HelperTrials
 
     private int _patience = 1, _patienceForFewer = 1;
 
+    /// <summary>Whether the cores were looked at, at the first scene worth a helper.</summary>
+    private bool _hasLooked;
+
     /// <summary>
     /// The two numbers tried, and what the scene they are tried on is worth and holds: none while no trial runs.
     /// </summary>
@@ -142,9 +155,11 @@ internal sealed class HelperTrials
     private int _worth, _used = -1;
     private long _triangles;
 
-    public HelperTrials(int most)
+    /// <param name="most">How many helpers there can be.</param>
+    /// <param name="idleCores">How many cores stood idle since it was last called, where that is known.</param>
+    public HelperTrials(int most, Func<double?>? idleCores = null)
     {
-        _most = most;
+        (_most, _idleCores) = (most, idleCores ?? (() => null));
         _limits = [.. Enumerable.Range(1, most)];
         _foundOn = new long[most];
         _oneMoreCost = new double[most];
@@ -186,6 +201,8 @@ internal sealed class HelperTrials
         {
             if (worth <= 0)
                 return;
+            if (!_hasLooked)
+                GuessAtFirst();
             if (_foundOn[worth - 1] == 0 || IsHeavier(worth, triangles))
                 _untilTrial = Math.Min(_untilTrial, MillisecondsSoon);
             if ((_untilTrial -= milliseconds) <= 0)
@@ -233,11 +250,34 @@ internal sealed class HelperTrials
         End(chosen);
     }
 
+    /// <summary>
+    /// Until it is tried, every scene is guessed to take as many helpers as it is worth, which pays on idle cores; where
+    /// the cores stand busy at the first scene worth one, it is guessed to take none, and more are tried once the
+    /// cores are idle again.
+    /// </summary>
+    private void GuessAtFirst()
+    {
+        _hasLooked = true;
+        if (!(_idleCores() < IdleForMore))
+            return;
+        for (var worth = 1; worth <= _most; worth++)
+        {
+            if (_foundOn[worth - 1] == 0)
+                _limits[worth - 1] = 0;
+        }
+    }
+
     private void Begin(int worth, long triangles)
     {
         var (limit, highest) = (Limit(worth), Math.Min(worth, _most));
         var isUp = (!_triesDownNext || _triesTwoMore) && limit < highest;
         var down = limit > 0 && !isUp && !IsHeavier(worth, triangles);
+        if (!down && _idleCores() < IdleForMore)
+        {
+            _untilTrial = MillisecondsSoon;
+            return;
+        }
+
         var more = _triesTwoMore && limit + 2 <= highest ? limit + 2 : limit + 1;
         _trial = down ? (limit - 1, limit, worth, triangles) : (limit, more, worth, triangles);
         _triesTwoMore = false;

@@ -85,7 +85,7 @@ internal sealed class SceneRenderer : IDisposable
         if (_helpers.Count > 0)
             _merge = new DepthMerge(gl, most, software?.StoresDepthTruncated ?? false);
         if (_helpers.Count > 0 && !_isAsked)
-            _trials = new HelperTrials(most);
+            _trials = new HelperTrials(most, new IdleCores().Since);
     }
 
     /// <summary>

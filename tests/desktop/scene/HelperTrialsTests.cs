@@ -177,6 +177,30 @@ public sealed class HelperTrialsTests
         Assert.True(later <= 6 * (trialsRun - 1), $"{later} frames with the helper in {trialsRun - 1} later trials");
     }
 
+    /// <summary>
+    /// Where other programs keep the cores busy, a helper can only take them from the window's thread: none is guessed
+    /// or tried then, even where it would pay once they are free; where cores stand idle, or come to, the one that
+    /// costs is found by trial, and the one that pays is tried again and kept.
+    /// </summary>
+    [Theory]
+    [InlineData("about one core idle: no helper draws after the first frame", 0.9, 0.9, 0, 1)]
+    [InlineData("cores to spare: tried, let go, tried again and kept", 6, 6, 1, int.MaxValue)]
+    [InlineData("busy at first, then idle: tried once the cores are free, and kept", 0.9, 6, 1, int.MaxValue)]
+    public void Helpers_are_guessed_and_tried_only_where_cores_stand_idle(
+        string machine, double idleAtFirst, double idleLater, int best, int mostWithHelper)
+    {
+        var idle = idleAtFirst;
+        var trials = new HelperTrials(1, () => idle);
+        var noise = new Random(29);
+        var withHelper = Play(trials, Frames(2), 1, [45, 56], noise);
+        Assert.Equal(0, trials.Limit(1));
+
+        idle = idleLater;
+        withHelper += Play(trials, Frames(20), 1, [30, 20], noise);
+        Assert.True(best == trials.Limit(1), $"{machine}: {trials.Limit(1)} helpers, not {best}");
+        Assert.True(withHelper <= mostWithHelper, $"{machine}: {withHelper} frames with the helper");
+    }
+
     /// <summary>A trial of one fewer draws the slowest frames, so one that keeps losing comes more seldom.</summary>
     [Fact]
     public void A_helper_that_keeps_paying_is_tried_away_ever_more_seldom()
