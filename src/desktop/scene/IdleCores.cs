@@ -18,7 +18,8 @@ internal sealed class IdleCores
             return;
         try
         {
-            var mask = (ulong)(long)System.Diagnostics.Process.GetCurrentProcess().ProcessorAffinity;
+            using var process = System.Diagnostics.Process.GetCurrentProcess();
+            var mask = (ulong)(long)process.ProcessorAffinity;
             for (var core = 0; core < 64; core++)
             {
                 if ((mask & (1UL << core)) != 0)

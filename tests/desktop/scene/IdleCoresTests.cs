@@ -24,7 +24,8 @@ public sealed class IdleCoresTests
             return;
         }
 
-        var usable = BitOperations.PopCount((ulong)(long)Process.GetCurrentProcess().ProcessorAffinity);
+        using var process = Process.GetCurrentProcess();
+        var usable = BitOperations.PopCount((ulong)(long)process.ProcessorAffinity);
         Assert.InRange(quiet!.Value, 0, usable);
         Assert.InRange(busy!.Value, 0, usable - 0.5);
     }
