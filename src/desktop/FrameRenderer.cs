@@ -126,8 +126,8 @@ internal sealed class FrameRenderer : IDisposable
 
         // The whole frame, with a step run in between: that is what must fit the frame rate.
         var frame = Stopwatch.GetElapsedTime(_began);
+        _governor?.Record(frame, _scene.WasHelped);
         _scene.Finished(frame);
-        _governor?.Record(frame);
     }
 
     /// <summary>A picture on its own, outside the run of frames.</summary>

@@ -102,6 +102,9 @@ internal sealed class SceneRenderer : IDisposable
     /// </summary>
     public bool SharesOut { get; set; } = true;
 
+    /// <summary>Helpers drew a share of a scene in the frame now ending; <see cref="Finished"/> begins anew.</summary>
+    public bool WasHelped { get; private set; }
+
     /// <summary>
     /// The far round shadows are each drawn as one triangle cut to their shape, as a software driver does unless told
     /// otherwise: see <see cref="FarShadows"/>.
@@ -172,7 +175,7 @@ internal sealed class SceneRenderer : IDisposable
     /// <param name="frame">How long the frame took, from its start to now.</param>
     public void Finished(TimeSpan frame)
     {
-        _helpersMustWait = false;
+        (_helpersMustWait, WasHelped) = (false, false);
         if (_trials is null)
             return;
         _trials.Record(frame.TotalMilliseconds);
@@ -402,6 +405,7 @@ internal sealed class SceneRenderer : IDisposable
 
         _drawing.RemoveAll(helper => helper.Given.Count == 0);
         _trials?.Used(_drawing.Count);
+        WasHelped |= _drawing.Count > 0;
         foreach (var helper in _drawing)
             helper.Begin(view, FenceForHelper(ref fenced));
 
