@@ -183,6 +183,10 @@ internal sealed class HelperTrials
     /// <param name="triangles">How many triangles there are to share out.</param>
     public int Choose(int worth, long triangles)
     {
+        // The first scene worth a helper is chosen for after the look at the cores, or busy cores would still have a
+        // helper make its picture, or a later one start, for that one frame.
+        if (!_hasLooked && worth > 0)
+            GuessAtFirst();
         (_worth, _triangles) = (Math.Max(_worth, worth), Math.Max(_triangles, triangles));
         if (_trial is var (fewer, more, _, _))
             return Math.Min(worth, _isMoreNow ? more : fewer);
@@ -201,8 +205,6 @@ internal sealed class HelperTrials
         {
             if (worth <= 0)
                 return;
-            if (!_hasLooked)
-                GuessAtFirst();
             if (_foundOn[worth - 1] == 0 || IsHeavier(worth, triangles))
                 _untilTrial = Math.Min(_untilTrial, MillisecondsSoon);
             if ((_untilTrial -= milliseconds) <= 0)

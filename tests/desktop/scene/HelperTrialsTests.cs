@@ -183,7 +183,7 @@ public sealed class HelperTrialsTests
     /// costs is found by trial, and the one that pays is tried again and kept.
     /// </summary>
     [Theory]
-    [InlineData("about one core idle: no helper draws after the first frame", 0.9, 0.9, 0, 1)]
+    [InlineData("about one core idle: no helper draws, not even in the first frame", 0.9, 0.9, 0, 0)]
     [InlineData("cores to spare: tried, let go, tried again and kept", 6, 6, 1, int.MaxValue)]
     [InlineData("busy at first, then idle: tried once the cores are free, and kept", 0.9, 6, 1, int.MaxValue)]
     public void Helpers_are_guessed_and_tried_only_where_cores_stand_idle(
