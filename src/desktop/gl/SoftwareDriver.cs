@@ -36,10 +36,9 @@ internal sealed class SoftwareDriver
 
     /// <summary>
     /// Pixels for the first job to fill, by blending layers over the whole picture: far longer than this thread takes to
-    /// hand over the jobs after it, which wait behind it: at 540x960 on fifteen cores those seven were handed over in
-    /// 0.1 ms, where twice this many pixels took some 5 ms to fill, all of it added to the frame.
+    /// hand over the jobs after it, which wait behind it.
     /// </summary>
-    private const long FirstJobPixels = 8_000_000;
+    private const long FirstJobPixels = 16_000_000;
 
     private readonly GL _gl;
     private int _waiting;
@@ -112,7 +111,7 @@ internal sealed class SoftwareDriver
     /// The driver keeps what each of its jobs used until that job's place is taken again, and it takes the first place
     /// that is free, so the places that filled up while a big picture was slow to fill kept it for good. Jobs that are
     /// slow to fill, handed over one after another, keep the first places busy and have it take every place in turn.
-    /// Those after the first wait behind it, and fill one pixel each. They add nothing to the picture.
+    /// Those after the first wait behind it. They add nothing to the picture.
     /// </summary>
     public void LetGoOfLarger(RenderTarget target)
     {
@@ -139,13 +138,8 @@ internal sealed class SoftwareDriver
             for (var layer = 0; layer < (job == 0 ? layers : 1); layer++)
                 _gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
             Flush();
-
-            // Those after the first need only take a place each: one pixel apiece.
-            _gl.Enable(EnableCap.ScissorTest);
-            _gl.Scissor(0, 0, 1, 1);
         }
 
-        _gl.Disable(EnableCap.ScissorTest);
         _gl.Disable(EnableCap.Blend);
     }
 
