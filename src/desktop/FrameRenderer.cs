@@ -21,6 +21,12 @@ internal sealed class FrameRenderer : IDisposable
     /// </summary>
     private const int FramesBeforeLettingGo = 120;
 
+    /// <summary>
+    /// Frames drawn smaller before the driver gives back what the larger size held: time for the helpers to make their
+    /// pictures of the new size and draw with them.
+    /// </summary>
+    private const int FramesBeforeGivingBack = 30;
+
     private readonly GL _gl;
     private readonly SceneRenderer _scene;
     private readonly CanvasRenderer _canvases;
@@ -39,8 +45,14 @@ internal sealed class FrameRenderer : IDisposable
     /// <summary>When the picture shown next was begun.</summary>
     private long _began;
 
-    /// <summary>How many pixels the last frame drew into, the window's and the supersampled picture's.</summary>
-    private long _drawn;
+    /// <summary>
+    /// The most pixels a frame drew into since the driver last gave back what a larger size held, the window's and the
+    /// supersampled picture's.
+    /// </summary>
+    private long _mostDrawn;
+
+    /// <summary>Frames drawn into fewer pixels than <see cref="_mostDrawn"/> in a row.</summary>
+    private int _framesSmaller;
 
 
     /// <param name="share">Makes a context that shares this one's objects, for drawing on other threads.</param>
@@ -107,9 +119,7 @@ internal sealed class FrameRenderer : IDisposable
         }
 
         _scene.EndFrame();
-        if (drawn < _drawn)
-            _software?.LetGoOfLarger(_window);
-        _drawn = drawn;
+        GiveBackLarger(drawn);
         _gl.Flush();
     }
 
@@ -150,6 +160,25 @@ internal sealed class FrameRenderer : IDisposable
     {
         DrawScenes(target);
         DrawInterface(target, DrawUnderRaised(target));
+    }
+
+    /// <summary>
+    /// Has the driver give back what it held for a larger size, some frames after the size drawn came down. The
+    /// supersampling is turned off in the frame that first runs too slow, when the crowd arrives, and that frame is
+    /// drawn before every helper holds a picture of the window's size; the giving back would add several milliseconds
+    /// of fill to it. The size going back up meanwhile uses again what is held.
+    /// </summary>
+    private void GiveBackLarger(long drawn)
+    {
+        if (drawn >= _mostDrawn)
+        {
+            (_mostDrawn, _framesSmaller) = (drawn, 0);
+        }
+        else if (++_framesSmaller >= FramesBeforeGivingBack)
+        {
+            _software?.LetGoOfLarger(_window);
+            (_mostDrawn, _framesSmaller) = (drawn, 0);
+        }
     }
 
     /// <summary>How many helpers to start, and why that many, for the log.</summary>
