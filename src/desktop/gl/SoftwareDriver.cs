@@ -30,7 +30,8 @@ internal sealed class SoftwareDriver
 
     /// <summary>
     /// More than the driver keeps jobs, with room to spare: handing over four after a visit to a big window left it
-    /// holding most of the visit, six gave it all back.
+    /// holding most of the visit, six gave it all back. Far more would cost every frame after: handed 64, the driver
+    /// kept as many places, and from then on each giving back took 60 to 100 ms, each job waiting for the oldest.
     /// </summary>
     private const int JobsToCycle = 8;
 
