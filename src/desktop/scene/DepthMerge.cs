@@ -118,6 +118,46 @@ internal sealed class DepthMerge
         _gl.ActiveTexture(TextureUnit.Texture0);
     }
 
+    /// <summary>
+    /// Lays a picture a few pixels big, its layers never filled, over the bound target's corner, so that the driver
+    /// compiles the pass before play rather than in the first frame that helpers draw. The target is to be cleared
+    /// after. A driver may compile apart for pictures whose sides are powers of two, which a window's seldom are.
+    /// </summary>
+    public void WarmUp()
+    {
+        const int Side = 3;
+        var picture = NewPicture(_gl, Side, Side, !_readsSeen);
+        _gl.Viewport(0, 0, Side, Side);
+        Draw([picture]);
+        _gl.DeleteTextures([picture.Colours, picture.StoredDepths, picture.Depths]);
+    }
+
+    /// <summary>
+    /// The layers of a helper's picture, not yet filled: its colour, the depth its test stores, and, unless the driver
+    /// is known to store a depth by cutting it off, the depth its shader saw.
+    /// </summary>
+    public static HelperPicture NewPicture(GL gl, int width, int height, bool storesTruncated)
+    {
+        var colours = Layer(InternalFormat.Rgba8, PixelFormat.Rgba, PixelType.UnsignedByte);
+        return storesTruncated
+            ? new HelperPicture(
+                colours, Layer(InternalFormat.DepthComponent32f, PixelFormat.DepthComponent, PixelType.Float), 0)
+            : new HelperPicture(
+                colours, Layer(InternalFormat.DepthComponent24, PixelFormat.DepthComponent, PixelType.UnsignedInt),
+                Layer(InternalFormat.R32f, PixelFormat.Red, PixelType.Float));
+
+        unsafe uint Layer(InternalFormat format, PixelFormat layout, PixelType type)
+        {
+            var texture = gl.GenTexture();
+            gl.BindTexture(TextureTarget.Texture2D, texture);
+            gl.TexImage2D(TextureTarget.Texture2D, 0, format, (uint)width, (uint)height, 0, layout, type, null);
+            gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)GLEnum.Nearest);
+            gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)GLEnum.Nearest);
+            gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxLevel, 0);
+            return texture;
+        }
+    }
+
     /// <summary>The fragment shader a helper draws its solid batches with.</summary>
     public static string PixelFor(bool storesTruncated) => storesTruncated ? PixelWithStep : PixelWithDepth;
 

@@ -24,9 +24,9 @@ internal sealed class SceneRenderer : IDisposable
     private readonly List<SecondDrawer> _helpers;
 
     /// <summary>
-    /// Helpers whose contexts are made but which are not started yet. Unless helpers were asked for by number, one
-    /// starts with the window and the rest once a scene is big enough for them: each holds memory for its context and
-    /// for what it draws once it has drawn, even while it is given nothing more.
+    /// Helpers whose contexts are made but which are not started yet. Unless helpers were asked for by number, each
+    /// starts once a scene is big enough for it: each holds memory for what its context has drawn, even while it is
+    /// given nothing more, and a window too big for helpers to pay starts none.
     /// </summary>
     private readonly Queue<SecondDrawer> _later;
     private readonly DepthMerge? _merge;
@@ -76,15 +76,15 @@ internal sealed class SceneRenderer : IDisposable
         if (software is not null)
             (_farShadows, CutsFarShadows) = (new FarShadows(gl, Gatherer.FarBlob), true);
         _isAsked = helpers.IsAsked;
-        var first = _isAsked ? helpers.Count : Math.Min(helpers.Count, 1);
+        var first = _isAsked ? helpers.Count : 0;
         var (started, later) = share is null
             ? ([], [])
             : SecondDrawer.StartSome(share, first, helpers.Why, helpers.Count - first);
         (_helpers, _later) = ([.. started], new Queue<SecondDrawer>(later));
         var most = _helpers.Count + _later.Count;
-        if (_helpers.Count > 0)
+        if (most > 0)
             _merge = new DepthMerge(gl, most, software?.StoresDepthTruncated ?? false);
-        if (_helpers.Count > 0 && !_isAsked)
+        if (most > 0 && !_isAsked)
             _trials = new HelperTrials(most, new IdleCores().Since);
     }
 
@@ -221,11 +221,9 @@ internal sealed class SceneRenderer : IDisposable
         if (_merge is null)
             return;
 
-        // Each helper keeps the one pixel it warmed up with; laying it over that one pixel warms the merge.
-        _gl.Viewport(0, 0, 1, 1);
-        _merge.Draw([_helpers[0].Picture]);
+        _merge.WarmUp();
         target.Bind();
-        _helpersMustWait = true;
+        target.Clear(Colour.Black);
     }
 
     private static bool IsLeftToCanvas(Renderer renderer) =>
@@ -243,7 +241,7 @@ internal sealed class SceneRenderer : IDisposable
         while (solid < batches.Count && batches[solid].Look is { Blend: Blend.Opaque, IsOnTop: false, IsShadow: false })
             solid++;
 
-        if (sharedInto is not null && _helpers.Count > 0)
+        if (sharedInto is not null && _helpers.Count + _later.Count > 0)
             Share(batches, solid, view, sharedInto);
         var next = 0;
         for (; next < solid; next++)
@@ -327,17 +325,28 @@ internal sealed class SceneRenderer : IDisposable
             working += helper.HasFailed ? 0 : 1;
         }
 
+        DropRefused();
+
         // Those that fit are set drawing; for the rest that are wanted, the first that are free make a picture.
         var unstarted = _later.Count;
         var worth = SharesOut ? HelpersWorth.HowMany(total, (long)width * height, available + unstarted) : 0;
         var wanted = _trials?.Choose(worth, total) ?? (SharesOut ? available : 0);
         if (_starting is { IsAvailable: true } or { HasFailed: true })
             _starting = null;
-        if (wanted > working && unstarted > 0 && _starting is null)
+
+        // In the run of frames one starts at a time and warms up while this thread goes on; a still picture waits.
+        while (wanted > working && _later.Count > 0 && _starting is null)
         {
             _helpers.Add(_starting = _later.Dequeue());
             _starting.StartLater();
+            working++;
+            if (!IsStill)
+                break;
+            _starting.Wait();
+            DropRefused();
+            _starting = null;
         }
+
         foreach (var helper in _helpers)
         {
             if (_drawing.Count < wanted && helper.Fits(width, height))
@@ -412,6 +421,15 @@ internal sealed class SceneRenderer : IDisposable
         // A fence signals only once the driver has been handed the work before it.
         if (fenced)
             _gl.Flush();
+    }
+
+    /// <summary>What one context could not do on a thread of its own, the others, made as it was, cannot either.</summary>
+    private void DropRefused()
+    {
+        if (_starting is not { WasRefused: true })
+            return;
+        while (_later.TryDequeue(out var refused))
+            refused.Dispose();
     }
 
     /// <summary>A fence for one helper to wait on, where this thread has work that it must wait for.</summary>

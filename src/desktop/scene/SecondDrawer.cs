@@ -32,6 +32,7 @@ internal sealed class SecondDrawer : IDisposable
     private (int Width, int Height) _size;
     private nint _fence;
     private volatile Exception? _failure;
+    private volatile bool _isOpen;
     private int _drawings;
 
     // Touched only on the thread, once it has its context.
@@ -66,6 +67,9 @@ internal sealed class SecondDrawer : IDisposable
 
     /// <summary>It failed, and has been told so; it takes no more work.</summary>
     public bool HasFailed { get; private set; }
+
+    /// <summary>It failed before it could draw: its context could not be used on its thread.</summary>
+    public bool WasRefused => HasFailed && !_isOpen;
 
     /// <summary>It keeps the depth its test stored in the target's own steps, and no depth as its shader saw it.</summary>
     private bool StoresSteps => _software?.StoresDepthTruncated ?? false;
@@ -114,6 +118,9 @@ internal sealed class SecondDrawer : IDisposable
         var helpers = count == 1 ? "1 helper thread" : $"{count} helper threads";
         if (wanted + later == 0)
             Log.Info($"Drawing on the window's thread alone: {why}.");
+        else if (refusal is null && ready.Count == count)
+            Log.Info($"Drawing with {helpers} beside the window's, each started once scenes are big enough for it: "
+                + $"{why}.");
         else if (refusal is null && ready.Count > 0)
             Log.Info($"Drawing with {helpers} beside the window's, {ready.Count} of them started once scenes are big "
                 + $"enough for them: {why}.");
@@ -209,9 +216,9 @@ internal sealed class SecondDrawer : IDisposable
             return true;
         if (_failure is null || !_done.IsSet)
             return false;
-        if (!HasFailed)
-            Log.Warning($"{_thread.Name} failed, and the window's thread draws its share from now on: "
-                + _failure.Message);
+        Log.Warning(_isOpen
+            ? $"{_thread.Name} failed, and the window's thread draws its share from now on: {_failure.Message}"
+            : $"{_thread.Name} could not start, and no more helpers will: {_failure.Message}");
         HasFailed = true;
         return true;
     }
@@ -279,12 +286,10 @@ internal sealed class SecondDrawer : IDisposable
         _software = SoftwareDriver.Detect(_gl);
         _surface = new ShaderProgram(_gl, Shaders.Surface, DepthMerge.PixelFor(StoresSteps));
         WarmUp();
+        _isOpen = true;
     }
 
-    /// <summary>
-    /// The driver compiles anew for each mix of states, so each is drawn once before play. The picture is kept, one
-    /// pixel big, for the window's thread to warm its laying over with.
-    /// </summary>
+    /// <summary>The driver compiles anew for each mix of states, so each is drawn once, one pixel big, before work.</summary>
     private void WarmUp()
     {
         var instance = new Instance(Matrix4x4.CreateTranslation(0, -1, 5), Colour.White);
@@ -369,7 +374,7 @@ internal sealed class SecondDrawer : IDisposable
     }
 
     /// <summary>Exactly the size asked, or none at all: it is made only when the size drawn changes.</summary>
-    private unsafe void MakePicture((int Width, int Height) size)
+    private void MakePicture((int Width, int Height) size)
     {
         DropPicture();
         if (size.Width <= 0 || size.Height <= 0)
@@ -378,21 +383,11 @@ internal sealed class SecondDrawer : IDisposable
         var (width, height) = size;
         _framebuffer = _gl.GenFramebuffer();
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);
-        var colours = Texture(
-            FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, PixelFormat.Rgba, PixelType.UnsignedByte);
-        Picture = StoresSteps
-            ? new HelperPicture(
-                colours,
-                Texture(
-                    FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent32f, PixelFormat.DepthComponent,
-                    PixelType.Float),
-                0)
-            : new HelperPicture(
-                colours,
-                Texture(
-                    FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24, PixelFormat.DepthComponent,
-                    PixelType.UnsignedInt),
-                Texture(FramebufferAttachment.ColorAttachment1, InternalFormat.R32f, PixelFormat.Red, PixelType.Float));
+        Picture = DepthMerge.NewPicture(_gl, width, height, StoresSteps);
+        Attach(FramebufferAttachment.ColorAttachment0, Picture.Colours);
+        Attach(FramebufferAttachment.DepthAttachment, Picture.StoredDepths);
+        if (!StoresSteps)
+            Attach(FramebufferAttachment.ColorAttachment1, Picture.Depths);
         _gl.DrawBuffers(StoresSteps
             ? [DrawBufferMode.ColorAttachment0]
             : [DrawBufferMode.ColorAttachment0, DrawBufferMode.ColorAttachment1]);
@@ -406,17 +401,8 @@ internal sealed class SecondDrawer : IDisposable
         Made = size;
         _software?.DrawsForAHelper((long)width * height);
 
-        uint Texture(FramebufferAttachment slot, InternalFormat format, PixelFormat layout, PixelType type)
-        {
-            var texture = _gl.GenTexture();
-            _gl.BindTexture(TextureTarget.Texture2D, texture);
-            _gl.TexImage2D(TextureTarget.Texture2D, 0, format, (uint)width, (uint)height, 0, layout, type, null);
-            _gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)GLEnum.Nearest);
-            _gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)GLEnum.Nearest);
-            _gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxLevel, 0);
+        void Attach(FramebufferAttachment slot, uint texture) =>
             _gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, slot, TextureTarget.Texture2D, texture, 0);
-            return texture;
-        }
     }
 
     private void DropPicture()
