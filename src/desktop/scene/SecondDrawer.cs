@@ -134,7 +134,7 @@ internal sealed class SecondDrawer : IDisposable
 
     /// <summary>
     /// Starts one made ready by <see cref="StartSome"/>, while the window's thread goes on: it takes work once it has
-    /// warmed up, and a failure meanwhile is told as any other.
+    /// warmed up; a failure meanwhile is told, as one to start, by the next look at it.
     /// </summary>
     public void StartLater()
     {
