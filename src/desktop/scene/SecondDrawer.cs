@@ -305,8 +305,7 @@ internal sealed class SecondDrawer : IDisposable
             batch.DrawShare(puff, 0, 1);
         }
 
-        // Nothing reads it: the first share comes with a picture of the size drawn.
-        DropPicture();
+        _gl.Finish();
     }
 
     private void AwaitFence()
