@@ -28,6 +28,14 @@ internal static class HelpersWorth
     /// </summary>
     private const double LeastTrianglesPerPixel = 0.05;
 
+    /// <summary>
+    /// A helper past the first must take at least this many triangles off each thread's share, where the h-th takes
+    /// triangles/(h(h+1)). A third for a thousand enemies at 540x960, some 142,000 triangles, takes 11,800 off: it drew
+    /// frames of 12.4 ms against two helpers' 13.6, both well inside the time a display shows each picture, and held
+    /// 10 MB more, its picture and its context. For three thousand, some 290,000, it takes 24,000 off.
+    /// </summary>
+    private const int LeastTakenOffEach = 15_000;
+
     public static int HowMany(long triangles, long pixels, int available)
     {
         if (triangles < LeastTriangles || pixels <= 0)
@@ -36,7 +44,8 @@ internal static class HelpersWorth
         if (perPixel <= LeastTrianglesPerPixel)
             return 0;
         var helpers = 0;
-        while (helpers < available && perPixel > PixelAgainstTriangle * (helpers + 1) * (helpers + 2))
+        while (helpers < available && perPixel > PixelAgainstTriangle * (helpers + 1) * (helpers + 2)
+            && (helpers == 0 || triangles >= (long)LeastTakenOffEach * (helpers + 1) * (helpers + 2)))
             helpers++;
         return helpers;
     }
