@@ -24,9 +24,9 @@ internal sealed class SceneRenderer : IDisposable
     private readonly List<SecondDrawer> _helpers;
 
     /// <summary>
-    /// Helpers whose contexts are made but which are not started yet. Unless helpers were asked for by number, each
-    /// starts once a scene is big enough for it: each holds memory for what its context has drawn, even while it is
-    /// given nothing more, and a window too big for helpers to pay starts none.
+    /// Helpers not started yet, whose contexts are not made yet either. Unless helpers were asked for by number, each
+    /// starts once a scene is big enough for it: each context holds memory of the driver's, and more for what it has
+    /// drawn, even while it is given nothing more, and a window too big for helpers to pay starts none.
     /// </summary>
     private readonly Queue<SecondDrawer> _later;
     private readonly DepthMerge? _merge;

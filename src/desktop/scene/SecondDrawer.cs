@@ -20,7 +20,7 @@ internal sealed class SecondDrawer : IDisposable
     /// <summary>A fence is set on the window's context, which signals it once its work is done.</summary>
     private const ulong FencePatienceNanoseconds = 1_000_000_000;
 
-    private readonly SharedContext _context;
+    private readonly Func<SharedContext> _makeContext;
     private readonly Thread _thread;
     private readonly SemaphoreSlim _asked = new(0);
     private readonly ManualResetEventSlim _done = new(false);
@@ -35,15 +35,18 @@ internal sealed class SecondDrawer : IDisposable
     private volatile bool _isOpen;
     private int _drawings;
 
+    /// <summary>Made by the window's thread just before this thread starts.</summary>
+    private SharedContext _context = null!;
+
     // Touched only on the thread, once it has its context.
     private GL _gl = null!;
     private ShaderProgram _surface = null!;
     private SoftwareDriver? _software;
     private uint _framebuffer;
 
-    private SecondDrawer(SharedContext context, int number)
+    private SecondDrawer(Func<SharedContext> share, int number)
     {
-        _context = context;
+        _makeContext = share;
         (_draw, _resize) = (Draw, () => MakePicture(_size));
         _thread = new Thread(Run) { Name = $"Second drawer {number}", IsBackground = true };
     }
@@ -68,7 +71,9 @@ internal sealed class SecondDrawer : IDisposable
     /// <summary>It failed, and has been told so; it takes no more work.</summary>
     public bool HasFailed { get; private set; }
 
-    /// <summary>It failed before it could draw: its context could not be used on its thread.</summary>
+    /// <summary>
+    /// It failed before it could draw: the driver gave it no context, or one it could not use on its thread.
+    /// </summary>
     public bool WasRefused => HasFailed && !_isOpen;
 
     /// <summary>It keeps the depth its test stored in the target's own steps, and no depth as its shader saw it.</summary>
@@ -87,8 +92,9 @@ internal sealed class SecondDrawer : IDisposable
     public bool Fits(int width, int height) => IsAvailable && Made == (width, height);
 
     /// <summary>
-    /// Starts as many as are asked for and the driver has contexts for, makes the contexts of those to be started
-    /// later, and says in the log how many.
+    /// Starts as many as are asked for and the driver has contexts for, makes ready those to be started later, and
+    /// says in the log how many. The later ones' contexts are made only as they start: until then the driver holds
+    /// nothing for them.
     /// </summary>
     /// <param name="wanted">How many to start.</param>
     /// <param name="why">What decided how many, for the log.</param>
@@ -100,18 +106,11 @@ internal sealed class SecondDrawer : IDisposable
         string? refusal = null;
         while (started.Count + ready.Count < wanted + later && refusal is null)
         {
-            try
-            {
-                var drawer = new SecondDrawer(share(), started.Count + ready.Count + 1);
-                if (started.Count == wanted)
-                    ready.Add(drawer);
-                else if ((refusal = drawer.Start()) is null)
-                    started.Add(drawer);
-            }
-            catch (WindowException failure)
-            {
-                refusal = failure.Message;
-            }
+            var drawer = new SecondDrawer(share, started.Count + ready.Count + 1);
+            if (started.Count == wanted)
+                ready.Add(drawer);
+            else if ((refusal = drawer.Start()) is null)
+                started.Add(drawer);
         }
 
         var count = started.Count + ready.Count;
@@ -133,11 +132,23 @@ internal sealed class SecondDrawer : IDisposable
     }
 
     /// <summary>
-    /// Starts one made ready by <see cref="StartSome"/>, while the window's thread goes on: it takes work once it has
-    /// warmed up; a failure meanwhile is told, as one to start, by the next look at it.
+    /// Makes the context of one made ready by <see cref="StartSome"/>, and starts it, while the window's thread goes
+    /// on: it takes work once it has warmed up. A failure to make its context, or meanwhile, is told, as one to start,
+    /// by the next look at it.
     /// </summary>
     public void StartLater()
     {
+        try
+        {
+            _context = _makeContext();
+        }
+        catch (WindowException failure)
+        {
+            _failure = failure;
+            _done.Set();
+            return;
+        }
+
         _thread.Start();
         Log.Info($"{_thread.Name} started, as the scenes have grown.");
     }
@@ -191,9 +202,19 @@ internal sealed class SecondDrawer : IDisposable
         _done.Dispose();
     }
 
-    /// <returns>Why its context cannot be used on another thread, or none.</returns>
+    /// <returns>Why the driver gave it no context, or one it cannot use on another thread, or none.</returns>
     private string? Start()
     {
+        try
+        {
+            _context = _makeContext();
+        }
+        catch (WindowException failure)
+        {
+            Dispose();
+            return failure.Message;
+        }
+
         _thread.Start();
         _done.Wait();
         if (_failure is null)

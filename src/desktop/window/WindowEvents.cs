@@ -59,6 +59,11 @@ internal sealed unsafe class WindowEvents
 
     private void Handle(in SDL_Event happened)
     {
+        // A helper's hidden window, made as the helper starts, says nothing of the window the player sees.
+        if (happened.Type is >= SDL_EventType.SDL_EVENT_WINDOW_FIRST and <= SDL_EventType.SDL_EVENT_WINDOW_LAST
+            && happened.window.windowID != SDL_GetWindowID(_window))
+            return;
+
         switch (happened.Type)
         {
             case SDL_EventType.SDL_EVENT_QUIT:
