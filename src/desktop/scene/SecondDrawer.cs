@@ -326,7 +326,8 @@ internal sealed class SecondDrawer : IDisposable
             batch.DrawShare(puff, 0, 1);
         }
 
-        _gl.Finish();
+        // Nothing reads it: the first share comes with a picture of the size drawn.
+        DropPicture();
     }
 
     private void AwaitFence()

@@ -29,15 +29,22 @@ public sealed unsafe class FailingHelperTests
 
             var player = new CasualPlayer(game);
             player.PlayUntil(() => Driver.View.IsFighting);
+
+            // Drawn at the window's size, never twice it, the fight is shared out in every frame: both helpers are
+            // drawing when the driver breaks, and each is told so by its next share.
+            Screen.QualityLevel = 0;
             game.RunFor(3);
             _isBroken = true;
             game.RunFor(1);
-            player.PlayUntil(() => Driver.View.Shown<VictoryMenu>() is not null || Driver.View.Shown<FailMenu>() is not null);
+            Assert.Equal(2, Failures().Count);
 
-            var failures = said.Where(line => line.Message.Contains("failed, and the window's thread draws")).ToList();
-            Assert.Equal(2, failures.Count);
-            Assert.All(failures, line => Assert.Contains("OutOfMemory", line.Message));
+            player.PlayUntil(() => Driver.View.Shown<VictoryMenu>() is not null || Driver.View.Shown<FailMenu>() is not null);
+            Assert.Equal(2, Failures().Count);
+            Assert.All(Failures(), line => Assert.Contains("OutOfMemory", line.Message));
             Assert.Empty(game.Errors);
+
+            List<LogEntry> Failures() =>
+                [.. said.Where(line => line.Message.Contains("failed, and the window's thread draws"))];
         });
 
     /// <summary>A driver that says it ran out of memory, from the moment the test breaks it.</summary>
