@@ -138,13 +138,9 @@ internal sealed class SecondDrawer : IDisposable
     /// </summary>
     public void StartLater()
     {
-        try
+        if (MakeContext() is { } refusal)
         {
-            _context = _makeContext();
-        }
-        catch (WindowException failure)
-        {
-            _failure = failure;
+            _failure = refusal;
             _done.Set();
             return;
         }
@@ -205,14 +201,10 @@ internal sealed class SecondDrawer : IDisposable
     /// <returns>Why the driver gave it no context, or one it cannot use on another thread, or none.</returns>
     private string? Start()
     {
-        try
-        {
-            _context = _makeContext();
-        }
-        catch (WindowException failure)
+        if (MakeContext() is { } refusal)
         {
             Dispose();
-            return failure.Message;
+            return refusal.Message;
         }
 
         _thread.Start();
@@ -222,6 +214,20 @@ internal sealed class SecondDrawer : IDisposable
 
         Dispose();
         return _failure.Message;
+    }
+
+    /// <returns>Why the driver gave it no context, or none.</returns>
+    private WindowException? MakeContext()
+    {
+        try
+        {
+            _context = _makeContext();
+            return null;
+        }
+        catch (WindowException refusal)
+        {
+            return refusal;
+        }
     }
 
     private void Hand(Job job, nint fence)

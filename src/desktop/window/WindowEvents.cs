@@ -28,6 +28,7 @@ internal sealed unsafe class WindowEvents
     };
 
     private readonly SDL_Window* _window;
+    private readonly SDL_WindowID _windowId;
     private readonly Host _host;
 
     /// <summary>The system's fingers, each at the index that the game knows it by.</summary>
@@ -39,6 +40,7 @@ internal sealed unsafe class WindowEvents
     public WindowEvents(SDL_Window* window, Host host)
     {
         _window = window;
+        _windowId = SDL_GetWindowID(window);
         _host = host;
         Measure();
     }
@@ -61,7 +63,7 @@ internal sealed unsafe class WindowEvents
     {
         // A helper's hidden window, made as the helper starts, says nothing of the window the player sees.
         if (happened.Type is >= SDL_EventType.SDL_EVENT_WINDOW_FIRST and <= SDL_EventType.SDL_EVENT_WINDOW_LAST
-            && happened.window.windowID != SDL_GetWindowID(_window))
+            && happened.window.windowID != _windowId)
             return;
 
         switch (happened.Type)
